@@ -1,0 +1,9 @@
+namespace LastLift.Engine;
+
+/// <summary>Something that can be shown on a surface or in the UI. Its size is known without drawing it.</summary>
+public abstract class Picture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Vector2 Size => new(Width, Height);
+}

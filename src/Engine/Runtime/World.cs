@@ -1,0 +1,82 @@
+namespace LastLift.Engine;
+
+/// <summary>One running game: its scenes, its clock and the order of a frame. A process runs one at a time.</summary>
+public sealed class World : IDisposable
+{
+    /// <summary>A longer frame is cut to this, so that a stall does not throw the game forward.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private static World? _current;
+
+    public World(WorldSetup setup)
+    {
+        _current?.Dispose();
+        StaticState.Reset();
+        _current = this;
+        Setup = setup;
+        Dice = new Dice(setup.Seed);
+        Scenes = new SceneHost(setup.BuildScene);
+    }
+
+    /// <summary>Raised last in every frame, when storage is written.</summary>
+    public event Action? FrameEnded;
+
+    /// <summary>Raised when the game closes, while every object is still alive.</summary>
+    public event Action? Closing;
+
+    public static World Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    internal static World? Running => _current;
+
+    internal WorldSetup Setup { get; }
+    internal Dice Dice { get; }
+    internal SceneHost Scenes { get; }
+    internal FrameClock Clock { get; } = new();
+    internal BehaviourLists Behaviours { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal Undertaker Undertaker { get; } = new();
+    internal List<Component> ComponentScratch { get; } = [];
+
+    /// <summary>Plays one frame that is the given length of real time.</summary>
+    public void Advance(float realSeconds)
+    {
+        Clock.BeginFrame(Math.Min(realSeconds, LongestFrame));
+        Scenes.LoadRequested();
+        Behaviours.Call(Phases.Start);
+
+        while (Clock.TryBeginStep())
+            Step();
+
+        Behaviours.StartAndCall(Phases.Frame);
+
+        Scheduler.Resume(WaitPoint.Frame);
+        Tweens.Advance();
+
+        Behaviours.StartAndCall(Phases.AfterFrame);
+
+        Scheduler.Resume(WaitPoint.EndOfFrame);
+        Undertaker.Sweep();
+
+        Log.Guard(FrameEnded);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Log.Guard(Closing);
+        Scenes.DestroyAll();
+        Log.Guard(FrameEnded);
+        _current = null;
+    }
+
+    private void Step()
+    {
+        Behaviours.StartAndCall(Phases.Step);
+
+        Scheduler.Resume(WaitPoint.Step);
+        Clock.EndStep();
+    }
+}

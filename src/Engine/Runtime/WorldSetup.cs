@@ -1,0 +1,18 @@
+namespace LastLift.Engine;
+
+/// <summary>What a game is handed from outside, so that one seed and one input give one run.</summary>
+public sealed record WorldSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Builds the scene of a name, detached, or throws.</summary>
+    public Func<string, Node> BuildScene { get; init; } =
+        name => throw new InvalidOperationException($"There is no scene named \"{name}\".");
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public Action<LogLevel, string> WriteLog { get; init; } = Log.ToConsole;
+
+    /// <summary>Of the monitor, in frames a second.</summary>
+    public int RefreshRate { get; init; } = 60;
+}
