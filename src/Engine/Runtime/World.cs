@@ -52,6 +52,7 @@ public sealed class World : IDisposable
 
         Scheduler.Resume(WaitPoint.Frame);
         Tweens.Advance();
+        Behaviours.StartAndCall(Phases.Animate);
 
         Behaviours.StartAndCall(Phases.AfterFrame);
 

@@ -19,12 +19,15 @@ public abstract partial class Behaviour : Component
     /// <summary>Runs each frame after waits, tweens and animation.</summary>
     protected virtual void OnAfterFrame() { }
 
+    private protected virtual void OnAnimate() { }
+
     private protected sealed override void JoinFrames() => World.Current.Behaviours.Join(this, _started);
 
     internal static Phases PhasesOf(Type type)
     {
         return Heard(nameof(OnStep), Phases.Step)
             | Heard(nameof(OnFrame), Phases.Frame)
+            | Heard(nameof(OnAnimate), Phases.Animate)
             | Heard(nameof(OnAfterFrame), Phases.AfterFrame);
 
         Phases Heard(string callback, Phases phase)
@@ -50,6 +53,9 @@ public abstract partial class Behaviour : Component
                 break;
             case Phases.Frame:
                 OnFrame();
+                break;
+            case Phases.Animate:
+                OnAnimate();
                 break;
             case Phases.AfterFrame:
                 OnAfterFrame();

@@ -8,6 +8,7 @@ internal enum Phases
     Step = 2,
     Frame = 4,
     AfterFrame = 8,
+    Animate = 16,
 }
 
 /// <summary>Who is called in each phase of a frame, in the order in which they joined.</summary>
@@ -15,7 +16,7 @@ internal sealed class BehaviourLists
 {
     private static readonly Dictionary<Type, Phases> PhasesByType = [];
 
-    private readonly List<Behaviour>[] _lists = [[], [], [], []];
+    private readonly List<Behaviour>[] _lists = [[], [], [], [], []];
 
     public void Join(Behaviour behaviour, bool started)
     {
