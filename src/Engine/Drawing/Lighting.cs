@@ -22,6 +22,15 @@ public sealed record Lighting
     /// <summary>The sky overhead; towards the horizon it turns into the fog's colour.</summary>
     public Color Zenith { get; set; } = Color.Hex(0x3F8FE8);
 
+    /// <summary>How much of the sky the clouds cover, from 0 to 1.</summary>
+    public float Clouds { get; set; } = 0.45f;
+
+    /// <summary>How brightly the stars shine, from 0 to 1.</summary>
+    public float Stars { get; set; }
+
+    /// <summary>How far from the camera things cast shadows. The shorter, the finer they are.</summary>
+    public float ShadowDistance { get; set; } = 170;
+
     public Color Fog { get; set; } = Color.Hex(0xCFE6F7);
     public float FogStart { get; set; } = 120;
     public float FogEnd { get; set; } = 450;

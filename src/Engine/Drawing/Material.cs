@@ -25,5 +25,16 @@ public sealed class Material
     /// <summary>The strength of the sun's highlight and the sky's reflection, from 0 to 1.</summary>
     public float Gloss { get; set; }
 
+    /// <summary>Light of the surface's own colour, added to what falls on it.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>How much of the surface has burnt away in patches, from 0 to 1.</summary>
+    public float Dissolve { get; set; }
+
+    /// <summary>The colour of the rim of those patches.</summary>
+    public Color BurnColor { get; set; } = Color.Hex(0xFF9A2E);
+
+    public bool IgnoresFog { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -1,0 +1,20 @@
+namespace LastLift.Engine;
+
+/// <summary>Shows a ribbon through world points that always turns its face to the camera: a beam or a trail.</summary>
+public sealed class LineView : Component
+{
+    public List<Vector3> Points { get; init; } = [];
+    public float Width { get; set; } = 0.3f;
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>The width at the last point, where it differs from the first.</summary>
+    public float? EndWidth { get; set; }
+
+    /// <summary>The colour at the last point, where it differs from the first.</summary>
+    public Color? EndColor { get; set; }
+
+    /// <summary>Its x runs along the line. Without one, the ribbon has a solid core and soft edges.</summary>
+    public Picture? Picture { get; set; }
+
+    public bool Additive { get; set; }
+}
