@@ -36,12 +36,14 @@ public sealed class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal Undertaker Undertaker { get; } = new();
+    internal VoiceList Voices { get; } = new();
     internal List<Component> ComponentScratch { get; } = [];
 
     /// <summary>Plays one frame that is the given length of real time.</summary>
     public void Advance(float realSeconds)
     {
         Clock.BeginFrame(Math.Min(realSeconds, LongestFrame));
+        Voices.Advance(realSeconds);
         Scenes.LoadRequested();
         Behaviours.Call(Phases.Start);
 

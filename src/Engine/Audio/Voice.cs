@@ -1,0 +1,11 @@
+namespace LastLift.Engine;
+
+/// <summary>One playing of a clip, as the game knows it.</summary>
+/// <param name="Played">Seconds of the clip that are behind it.</param>
+public readonly record struct Voice(long Id, Speaker Speaker, SoundClip Clip, float Volume, bool IsOneOff, float Played)
+{
+    public bool Loops => Speaker.Loop && !IsOneOff;
+
+    public bool IsHeld =>
+        Mixer.Paused || (Loops && Time.Scale == 0 && Speaker.Bus != Mixer.MusicBus && !Speaker.LoopsThroughPause);
+}
