@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         Setup = setup;
         Dice = new Dice(setup.Seed);
         Scenes = new SceneHost(setup.BuildScene);
+        Pointer = new PointerInput(Ui);
     }
 
     /// <summary>Raised last in every frame, when storage is written.</summary>
@@ -25,6 +26,10 @@ public sealed class World : IDisposable
     public event Action? Closing;
 
     public static World Current => _current ?? throw new InvalidOperationException("No game is running.");
+
+    public UiScreen Ui { get; } = new();
+    public PointerInput Pointer { get; }
+    public KeyInput Keys { get; } = new();
 
     internal static World? Running => _current;
 
@@ -50,6 +55,8 @@ public sealed class World : IDisposable
         while (Clock.TryBeginStep())
             Step();
 
+        Keys.Dispatch();
+        Pointer.Dispatch();
         Behaviours.StartAndCall(Phases.Frame);
 
         Scheduler.Resume(WaitPoint.Frame);

@@ -1,6 +1,6 @@
 namespace LastLift.Engine;
 
-public sealed partial class Node
+public partial class Node
 {
     /// <summary>The first component on this node that is a <typeparamref name="T"/>, class or interface.</summary>
     public T? Get<T>() where T : class

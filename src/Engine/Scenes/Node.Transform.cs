@@ -1,7 +1,7 @@
 namespace LastLift.Engine;
 
 // Space is left-handed: x right, y up, z forward. World values are worked out when they are asked for.
-public sealed partial class Node
+public partial class Node
 {
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;

@@ -4,7 +4,7 @@ namespace LastLift.Engine;
 /// An object of a scene: a place in the tree, a transform and a list of components. A new node is detached and
 /// inert, so a template can be built whole; it comes alive when it is put under a node that is on the stage.
 /// </summary>
-public sealed partial class Node(string name)
+public partial class Node(string name)
 {
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
@@ -95,6 +95,7 @@ public sealed partial class Node(string name)
         Parent = parent;
         parent._children.Add(this);
         MarkMoved();
+        OnParentChanged();
         if (keepWorldPose)
         {
             SetPose(position, rotation);
@@ -127,6 +128,8 @@ public sealed partial class Node(string name)
         Bury();
         Parent?._children.Remove(this);
     }
+
+    private protected virtual void OnParentChanged() { }
 
     private void Bury()
     {

@@ -8,7 +8,7 @@ public sealed class TextLayout
 {
     private const float LineHeight = 1.18f;
     private const float ShrinkStep = 0.95f;
-    private const string ColorOpens = "<color=";
+    private const string ColorOpens = "<color=#";
     private const string ColorCloses = "</color>";
 
     private readonly List<(char Character, Color? Color)> _characters = [];
@@ -50,7 +50,8 @@ public sealed class TextLayout
             }
             else if (text.StartsWith(ColorOpens) && text.IndexOf('>') is > 0 and var end)
             {
-                (color, length) = (Color.Parse(text[ColorOpens.Length..end].ToString()), end + 1);
+                color = Color.Hex(Convert.ToUInt32(text[ColorOpens.Length..end].ToString(), 16));
+                length = end + 1;
             }
             else
             {
