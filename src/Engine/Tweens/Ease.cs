@@ -10,6 +10,7 @@ public enum Ease
     InCubic,
     OutCubic,
     InOutCubic,
+    OutQuint,
     InQuart,
     OutQuart,
     InOutQuart,
