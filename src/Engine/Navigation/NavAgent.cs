@@ -1,0 +1,98 @@
+namespace LastLift.Engine;
+
+/// <summary>Walks its node over the floors to a destination, keeping apart from others and facing where it goes.</summary>
+public sealed partial class NavAgent : Component
+{
+    /// <summary>How far from the floor an agent or its destination may be put and still count as on it.</summary>
+    internal const float Reach = 5;
+
+    private readonly List<Vector3> _corners = [];
+    private int _nextCorner;
+    private NavGrid? _grid;
+    private NavCell? _cell;
+    private Vector3 _feet;
+
+    /// <summary>Units a second; a negative speed counts as 0.</summary>
+    public float Speed { get; set; } = 6;
+
+    public float Acceleration { get; set; } = 45;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 540;
+
+    public float Radius { get; set; } = 1;
+
+    /// <summary>A stopped agent keeps its path.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>The point last asked for.</summary>
+    public Vector3 Destination { get; private set; }
+
+    /// <summary>False again once the agent has arrived. Paths are planned at once and never left pending.</summary>
+    public bool HasPath => _nextCorner < _corners.Count;
+
+    /// <summary>False when the last destination could not be reached, so that the path only leads near it.</summary>
+    public bool IsPathComplete { get; private set; } = true;
+
+    public bool IsOnMesh => IsRunning && FindFloor();
+
+    private static Navigation Navigation => World.Current.Navigation;
+
+    /// <summary>Returns false, and changes nothing, when the agent is disabled or off the floors.</summary>
+    public bool SetDestination(Vector3 point)
+    {
+        if (!IsOnMesh)
+            return false;
+
+        Destination = point;
+        Plan();
+        return true;
+    }
+
+    /// <summary>Puts the agent somewhere and drops its path. From just beside a floor it steps over smoothly.</summary>
+    public bool Warp(Vector3 point)
+    {
+        Node.Position = point;
+        ClearPath();
+        return FindFloor();
+    }
+
+    public void ClearPath()
+    {
+        _corners.Clear();
+        _nextCorner = 0;
+    }
+
+    protected override void OnEnabled() => Navigation.Add(this);
+
+    protected override void OnDisabled()
+    {
+        Navigation.Remove(this);
+        ClearPath();
+    }
+
+    private void Plan()
+    {
+        IsPathComplete = Navigation.Plan(_cell!, _feet, Destination, _corners);
+        _nextCorner = 0;
+        (_nearestToCorner, _stalledSeconds) = (float.MaxValue, 0);
+    }
+
+    /// <summary>Looks for the floor again if the floors have changed or something else has moved the node.</summary>
+    private bool FindFloor()
+    {
+        var position = Node.Position;
+        if (_grid == Navigation.Grid && Vector3.DistanceSquared(position, _feet + _offFloor) < 1e-4f)
+            return _cell is not null;
+
+        _grid = Navigation.Grid;
+        _cell = _grid.Nearest(position, Reach);
+        _feet = _cell?.Clamp(position) ?? position;
+        _offFloor = position - _feet;
+        if (_cell is null)
+            ClearPath();
+        else if (HasPath || (IsRunning && !IsPathComplete))
+            Plan();
+        return _cell is not null;
+    }
+}

@@ -1,0 +1,77 @@
+namespace LastLift.Engine;
+
+/// <summary>The walkable floors of the running game and the crowd that walks on them.</summary>
+public sealed class Navigation
+{
+    private readonly List<NavShape> _shapes = [];
+    private readonly List<NavAgent> _agents = [];
+    private NavGrid? _grid;
+    private PathFinder? _finder;
+    private long _round;
+
+    /// <summary>Made anew when first needed after a change, so a whole scene is read in one go.</summary>
+    internal NavGrid Grid => _grid ??= NavGridBuilder.Build(_shapes);
+
+    /// <summary>Finds the walkable point nearest to a point, if one lies within the radius.</summary>
+    public bool TrySample(Vector3 point, float radius, out Vector3 onFloor)
+    {
+        var cell = Grid.Nearest(point, radius);
+        onFloor = cell?.Clamp(point) ?? point;
+        return cell is not null;
+    }
+
+    /// <summary>Whether both points have floor within the radius, and one can walk from one to the other.</summary>
+    public bool Connects(Vector3 from, Vector3 to, float radius) =>
+        Grid.Nearest(from, radius) is { } start && Grid.Nearest(to, radius)?.Island == start.Island;
+
+    /// <summary>Reads the surfaces and obstacles again; call it after moving one.</summary>
+    public void Refresh() => (_grid, _finder) = (null, null);
+
+    internal void Add(NavShape shape)
+    {
+        _shapes.Add(shape);
+        Refresh();
+    }
+
+    internal void Remove(NavShape shape)
+    {
+        _shapes.Remove(shape);
+        Refresh();
+    }
+
+    internal void Add(NavAgent agent) => _agents.Add(agent);
+
+    internal void Remove(NavAgent agent) => _agents.Remove(agent);
+
+    /// <summary>Plans a way to a point, or as near to it as one can walk, and tells whether it gets there.</summary>
+    internal bool Plan(NavCell start, Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        var goal = Grid.Nearest(to, NavAgent.Reach);
+        var complete = goal?.Island == start.Island;
+        if (goal is null || !complete)
+            goal = Grid.NearestOnIsland(to, start);
+
+        _finder ??= new PathFinder(Grid);
+        _finder.Find(start, from, goal, goal.Clamp(to), corners);
+        return complete;
+    }
+
+    internal void Advance(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+
+        _round++;
+        foreach (var agent in _agents)
+            agent.BeginRound(_round);
+
+        for (var i = 0; i < _agents.Count; i++)
+        {
+            for (var j = i + 1; j < _agents.Count; j++)
+                NavAgent.KeepApart(_agents[i], _agents[j], tieBreak: i + 2 * j);
+        }
+
+        foreach (var agent in _agents)
+            agent.Walk(seconds);
+    }
+}
