@@ -61,6 +61,7 @@ public sealed partial class NavAgent : Component
     {
         _corners.Clear();
         _nextCorner = 0;
+        IsPathComplete = true;
     }
 
     protected override void OnEnabled() => Navigation.Add(this);
@@ -91,7 +92,7 @@ public sealed partial class NavAgent : Component
         _offFloor = position - _feet;
         if (_cell is null)
             ClearPath();
-        else if (HasPath || (IsRunning && !IsPathComplete))
+        else if (HasPath || !IsPathComplete)
             Plan();
         return _cell is not null;
     }

@@ -33,6 +33,8 @@ public sealed class World : IDisposable
 
     internal static World? Running => _current;
 
+    public Navigation Navigation { get; } = new();
+
     internal WorldSetup Setup { get; }
     internal Dice Dice { get; }
     internal SceneHost Scenes { get; }
@@ -62,6 +64,7 @@ public sealed class World : IDisposable
         Scheduler.Resume(WaitPoint.Frame);
         Tweens.Advance();
         Behaviours.StartAndCall(Phases.Animate);
+        Navigation.Advance(Time.Delta);
 
         Behaviours.StartAndCall(Phases.AfterFrame);
 
