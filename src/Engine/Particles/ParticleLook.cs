@@ -1,0 +1,19 @@
+namespace LastLift.Engine;
+
+/// <summary>How an emitter's particles are drawn: unlit pictures that face the camera, unless there is a mesh.</summary>
+public sealed record ParticleLook
+{
+    /// <summary>Null is a soft disc.</summary>
+    public Picture? Picture { get; init; }
+
+    public bool Additive { get; init; }
+
+    /// <summary>
+    /// Above 0 the picture is a streak along the velocity, its top at the particle, as wide as its size and as long
+    /// as its size plus this many seconds of flight.
+    /// </summary>
+    public float Stretch { get; init; }
+
+    /// <summary>Lit, tumbling pieces in place of pictures, tinted by the particle's colour.</summary>
+    public Mesh? Mesh { get; init; }
+}

@@ -1,0 +1,59 @@
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+
+namespace LastLift.Engine;
+
+/// <summary>
+/// Pins the body on its node to another at the node's origin, while that body is free. Limits count from the rest
+/// pose, whatever pose an animation has left the two in.
+/// </summary>
+public abstract class Joint : Component
+{
+    private BallSocket? _pin;
+
+    /// <summary>While this one is kinematic, the joint holds on to the world instead.</summary>
+    public required Body Connected { get; init; }
+
+    /// <summary>This node's rotation in the connected node's space, in the rest pose.</summary>
+    public Quaternion Rest { get; init; } = Quaternion.Identity;
+
+    internal void Fasten(Jitter2.World space)
+    {
+        if (Node.OwnBody?.Free?.Rigid is not { } limb)
+            return;
+
+        var holder = Connected.Free?.Rigid ?? space.NullBody;
+        if (_pin is { IsValid: true } && _pin.Body1 == holder)
+            return;
+
+        Unfasten();
+        _pin = space.CreateConstraint<BallSocket>(holder, limb);
+        _pin.Initialize(Node.Position);
+
+        // The solver takes the pose at this moment as the zero of each limit.
+        var actual = limb.Orientation;
+        var atRest = Connected.Node.Rotation * Rest;
+        limb.Orientation = atRest;
+        Limit(space, holder, limb, atRest);
+        limb.Orientation = actual;
+    }
+
+    private protected abstract void Limit(Jitter2.World space, RigidBody holder, RigidBody limb, Quaternion atRest);
+
+    protected sealed override void OnEnabled() => World.Current.Physics.Solver.Add(this);
+
+    protected sealed override void OnDisabled()
+    {
+        World.Current.Physics.Solver.Remove(this);
+        Unfasten();
+    }
+
+    private void Unfasten()
+    {
+        if (_pin is not { IsValid: true, Body1: var holder, Body2: var limb })
+            return;
+
+        foreach (var constraint in limb.Constraints.Where(held => held.Body1 == holder).ToList())
+            limb.World.Remove(constraint);
+    }
+}

@@ -1,0 +1,149 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+
+namespace LastLift.Engine;
+
+/// <summary>Moves the free bodies with Jitter2. It holds solids only, and does not run while nothing is free.</summary>
+internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroadPhaseFilter, IDisposable
+{
+    /// <summary>Parents before children, because placing a bone moves the bones under it.</summary>
+    private readonly List<FreeBody> _bodies = [];
+
+    private readonly List<Collider> _changed = [];
+    private readonly List<Joint> _joints = [];
+    private Jitter2.World? _space;
+
+    // Joints open with a single substep; few iterations in each of two are cheaper than many in one.
+    private Jitter2.World Space => _space ??= new Jitter2.World
+    {
+        Gravity = Physics.Gravity,
+        SolveMode = SolveMode.Deterministic,
+        SubstepCount = 2,
+        SolverIterations = (3, 1),
+        BroadPhaseFilter = this,
+    };
+
+    public void Add(FreeBody body)
+    {
+        var place = _bodies.Count;
+        while (place > 0 && _bodies[place - 1].Depth > body.Depth)
+            place--;
+        _bodies.Insert(place, body);
+    }
+
+    public void Add(Joint joint) => _joints.Add(joint);
+
+    public void Remove(Joint joint) => _joints.Remove(joint);
+
+    public void NoteChange(Collider solid)
+    {
+        if (solid.AwaitsSolver)
+            return;
+
+        solid.AwaitsSolver = true;
+        _changed.Add(solid);
+    }
+
+    public RigidBody CreateMover()
+    {
+        var rigid = Space.CreateRigidBody();
+        rigid.BeginCollide += arbiter => contacts.Note(rigid, arbiter);
+        return rigid;
+    }
+
+    public void Remove(RigidBody rigid)
+    {
+        // Whatever lay asleep on it must notice that it has gone.
+        foreach (var contact in rigid.Contacts)
+            (contact.Body1 == rigid ? contact.Body2 : contact.Body1).SetActivationState(true);
+
+        rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+        Space.Remove(rigid);
+    }
+
+    public void Step(float seconds)
+    {
+        DropRetired();
+        foreach (var solid in _changed)
+            Update(solid);
+        _changed.Clear();
+        if (_bodies.Count == 0)
+            return;
+
+        foreach (var body in _bodies)
+            body.BeforeStep(this, seconds);
+        foreach (var joint in _joints)
+            joint.Fasten(Space);
+
+        Space.Step(seconds, multiThread: false);
+        foreach (var body in _bodies)
+            body.AfterStep();
+    }
+
+    public void Show(float stepFraction)
+    {
+        foreach (var body in _bodies)
+            body.Show(stepFraction);
+    }
+
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        table.Blocks(((SolverShape)proxyA).Collider.Node.Layer, ((SolverShape)proxyB).Collider.Node.Layer);
+
+    public void Dispose() => _space?.Dispose();
+
+    private void DropRetired()
+    {
+        foreach (var body in _bodies)
+        {
+            if (body.IsRetired)
+                body.Leave(this);
+        }
+
+        _bodies.RemoveAll(static body => body.IsRetired);
+    }
+
+    private void Update(Collider collider)
+    {
+        collider.AwaitsSolver = false;
+        var isSolid = collider.IsRunning && !collider.IsTrigger;
+        var carrier = collider.Owner?.Free;
+        if (collider.InSolver is { } old && (!isSolid || old.Carrier != carrier))
+            Withdraw(old);
+        if (!isSolid)
+            return;
+
+        var shape = collider.InSolver ?? Enter(collider, carrier);
+        shape.Local = shape.Local with { Shape = collider.Placed.Shape };
+        if (carrier is null)
+            (shape.RigidBody.Position, shape.RigidBody.Orientation) = (collider.Placed.Centre, collider.Placed.Rotation);
+    }
+
+    private SolverShape Enter(Collider collider, FreeBody? carrier)
+    {
+        var shape = collider.InSolver = new SolverShape(collider, carrier)
+        {
+            Local = new PlacedShape(collider.Placed.Shape, Vector3.Zero, Quaternion.Identity),
+        };
+        if (carrier is not null)
+        {
+            carrier.Add(shape);
+            return shape;
+        }
+
+        // Contacts take the greater of two frictions, so leaving it at 0 here lets the mover's decide.
+        var fixture = Space.CreateRigidBody();
+        (fixture.MotionType, fixture.Friction, fixture.Position) = (MotionType.Static, 0, collider.Placed.Centre);
+        fixture.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        return shape;
+    }
+
+    private void Withdraw(SolverShape shape)
+    {
+        shape.Collider.InSolver = null;
+        if (shape.Carrier is { } carrier)
+            carrier.Remove(shape);
+        else
+            Remove(shape.RigidBody);
+    }
+}

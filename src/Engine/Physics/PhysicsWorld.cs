@@ -1,0 +1,34 @@
+using System.Diagnostics;
+
+namespace LastLift.Engine;
+
+/// <summary>The physics of one running game, and the order of a step.</summary>
+internal sealed class PhysicsWorld : IDisposable
+{
+    private readonly ContactLog _contacts = new();
+    private readonly TriggerWatch _triggers;
+
+    public PhysicsWorld(CollisionTable table)
+    {
+        _triggers = new TriggerWatch(table);
+        Solver = new Solver(table, _contacts);
+        Colliders = new ColliderIndex(Solver.NoteChange);
+    }
+
+    public ColliderIndex Colliders { get; }
+    public Solver Solver { get; }
+    public TimeSpan TimeSpent { get; private set; }
+
+    public void Step(float seconds)
+    {
+        var start = Stopwatch.GetTimestamp();
+        _triggers.Find(Colliders.Refreshed());
+        Solver.Step(seconds);
+        TimeSpent += Stopwatch.GetElapsedTime(start);
+
+        _contacts.Report();
+        _triggers.Report();
+    }
+
+    public void Dispose() => Solver.Dispose();
+}
