@@ -1,6 +1,6 @@
 namespace LastLift.Engine;
 
-public sealed partial class Node
+public partial class Node
 {
     /// <summary>Raised when the world pose or the layer changes after the pose was last read.</summary>
     internal event Action? Disturbed;

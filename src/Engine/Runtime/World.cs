@@ -16,6 +16,8 @@ public sealed class World : IDisposable
         Setup = setup;
         Dice = new Dice(setup.Seed);
         Scenes = new SceneHost(setup.BuildScene);
+        Physics = new PhysicsWorld(setup.Collisions);
+        Particles = new ParticleRunner(setup.Seed);
         Pointer = new PointerInput(Ui);
     }
 
@@ -38,6 +40,8 @@ public sealed class World : IDisposable
     internal WorldSetup Setup { get; }
     internal Dice Dice { get; }
     internal SceneHost Scenes { get; }
+    internal PhysicsWorld Physics { get; }
+    internal ParticleRunner Particles { get; }
     internal FrameClock Clock { get; } = new();
     internal BehaviourLists Behaviours { get; } = new();
     internal Scheduler Scheduler { get; } = new();
@@ -56,6 +60,7 @@ public sealed class World : IDisposable
 
         while (Clock.TryBeginStep())
             Step();
+        Physics.Solver.Show(Clock.StepFraction);
 
         Keys.Dispatch();
         Pointer.Dispatch();
@@ -67,6 +72,7 @@ public sealed class World : IDisposable
         Navigation.Advance(Time.Delta);
 
         Behaviours.StartAndCall(Phases.AfterFrame);
+        Particles.Advance();
 
         Scheduler.Resume(WaitPoint.EndOfFrame);
         Undertaker.Sweep();
@@ -82,13 +88,14 @@ public sealed class World : IDisposable
         Log.Guard(Closing);
         Scenes.DestroyAll();
         Log.Guard(FrameEnded);
+        Physics.Dispose();
         _current = null;
     }
 
     private void Step()
     {
         Behaviours.StartAndCall(Phases.Step);
-
+        Log.Guard(Physics, static physics => physics.Step(Time.Delta));
         Scheduler.Resume(WaitPoint.Step);
         Clock.EndStep();
     }

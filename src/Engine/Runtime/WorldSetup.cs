@@ -9,6 +9,8 @@ public sealed record WorldSetup
     public Func<string, Node> BuildScene { get; init; } =
         name => throw new InvalidOperationException($"There is no scene named \"{name}\".");
 
+    public CollisionTable Collisions { get; init; } = CollisionTable.Everything;
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public Action<LogLevel, string> WriteLog { get; init; } = Log.ToConsole;

@@ -136,6 +136,7 @@ public partial class Node
             return;
 
         _moved = true;
+        Disturbed?.Invoke();
         foreach (var child in _children)
             child.MarkMoved();
     }

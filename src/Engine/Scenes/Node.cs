@@ -15,7 +15,15 @@ public partial class Node(string name)
     public string Tag { get; set; } = "";
 
     /// <summary>0 to 31. A child made by <see cref="Child(string, Vector3)"/> starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Disturbed?.Invoke();
+        }
+    }
 
     public Node? Parent { get; private set; }
     public ListView<Node> Children => new(_children);

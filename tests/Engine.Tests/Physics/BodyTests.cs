@@ -1,0 +1,116 @@
+namespace LastLift.Engine.Tests;
+
+public class BodyTests
+{
+    private static readonly WorldSetup LimbsPassEachOther = new() { Collisions = new CollisionTable().Block(0, 0, 1) };
+
+    [Fact]
+    public void A_crate_lands_reports_the_blow_rests_and_falls_again_when_the_floor_goes()
+    {
+        using var world = new TestWorld();
+        var floor = Things.Floor();
+        var crate = Things.Spawn(new BoxCollider { Center = Vector3.Up / 2 }, Vector3.Up * 14, new Body()).Body!;
+
+        world.RunUntil(() => crate.IsResting);
+
+        var blow = crate.Node.Require<Ear>().Contacts[0];
+        Assert.Equal(0, crate.Node.Position.Y, 0.05);
+        Assert.Same(floor, blow.Other);
+        Assert.Equal(1, blow.Normal.Y, 0.01);
+        Assert.Equal(28, blow.RelativeVelocity.Y, 1.5);
+        Assert.Equal(-1, floor.Node.Require<Ear>().Contacts[0].Normal.Y, 0.01);
+
+        floor.Node.Destroy();
+        world.RunUntil(() => crate.Node.Position.Y < -5, mostSeconds: 1);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.3f)]
+    public void An_impulse_and_drag_carry_a_body_equally_far_in_slow_motion(float scale)
+    {
+        using var world = new TestWorld();
+        (Time.Scale, Time.Step) = (scale, Time.NormalStep * scale);
+        var body = new Body { Mass = 2, Drag = 1, UseGravity = false, IsKinematic = true };
+        Things.Spawn(new SphereCollider(), Vector3.Zero, body);
+
+        body.IsKinematic = false;
+        body.AddImpulse(Vector3.Right * 20);
+        world.Run(1 / scale);
+
+        Assert.Equal(10 * (1 - 1 / MathF.E), body.Node.Position.X, 0.3);
+    }
+
+    [Fact]
+    public void A_blast_pushes_away_and_up_and_not_beyond_its_radius()
+    {
+        using var world = new TestWorld();
+        Body[] bodies = [.. new[] { 2f, 8f, 12f }.Select(x => Things.Spawn(new BoxCollider(), Vector3.Right * x, new Body()).Body!)];
+
+        foreach (var body in bodies)
+            body.AddExplosionImpulse(10, Vector3.Zero, radius: 10, upwards: 1);
+
+        Assert.True(bodies[0].Velocity is { X: > 0, Y: > 0 });
+        Assert.Equal([8.5f, 2.5f, 0], bodies.Select(body => MathF.Round(body.Velocity.Length(), 2)));
+    }
+
+    [Fact]
+    public void A_thrown_rag_doll_holds_together_keeps_its_knees_and_comes_to_rest()
+    {
+        using var world = new TestWorld(LimbsPassEachOther);
+        Things.Floor();
+        var limbs = Things.RagDoll(Vector3.Up * 3);
+        var shin = limbs[0].Node.Find("Shin")!;
+        shin.LocalAngles = new Vector3(60, 0, 0);
+
+        limbs.ForEach(limb => limb.IsKinematic = false);
+        limbs[0].AddExplosionImpulse(250, new Vector3(-2, 3, -1), radius: 20, upwards: 1);
+        world.RunUntil(
+            () =>
+            {
+                var bend = 2 * MathF.Atan(shin.LocalRotation.X / shin.LocalRotation.W) * Scalar.ToDegrees;
+                Assert.InRange(bend, -30, 150);
+                return limbs[0].IsResting;
+            },
+            mostSeconds: 6);
+
+        Assert.True(limbs[0].Node.Position.X > 5);
+        Assert.All(limbs, limb => Assert.InRange(limb.Node.Position.Y, -0.1f, 1.5f));
+        Assert.Equal(1.1f, shin.LocalPosition.Length(), 0.1);
+    }
+
+    [Fact]
+    public void A_rag_doll_made_kinematic_again_stays_where_it_is_put_and_can_fall_a_second_time()
+    {
+        using var world = new TestWorld(LimbsPassEachOther);
+        Things.Floor();
+        var limbs = Things.RagDoll(Vector3.Zero);
+        var hips = limbs[0].Node;
+        limbs.ForEach(limb => limb.IsKinematic = false);
+        world.Run(1);
+
+        limbs.ForEach(limb => limb.IsKinematic = true);
+        hips.Position = new Vector3(30, 10, 0);
+        world.Run(0.5f);
+        Assert.Equal(10, hips.Position.Y, 0.001);
+
+        limbs.ForEach(limb => limb.IsKinematic = false);
+        world.RunUntil(() => limbs[0].IsResting, mostSeconds: 6);
+        Assert.All(limbs, limb => Assert.True(Vector3.Distance(limb.Node.Position, Vector3.Right * 30) < 5));
+    }
+
+    [Fact]
+    public void A_missile_stops_at_a_thin_trigger_at_any_speed()
+    {
+        using var world = new TestWorld();
+        var sheet = Things.Spawn(new BoxCollider { Size = new Vector3(5, 5, 0.01f), IsTrigger = true }, Vector3.Forward * 50);
+        var missile = Stage.Spawn(new Node("Missile"));
+        var ear = missile.Add(new Ear());
+        missile.Add(new SweptBody { Hits = LayerMask.All, Velocity = Vector3.Forward * 2000 });
+
+        world.Run(0.2f);
+
+        Assert.Same(sheet, Assert.Single(ear.Contacts).Other);
+        Assert.Equal(49.7f, missile.Position.Z, 0.05);
+    }
+}

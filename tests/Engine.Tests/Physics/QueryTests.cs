@@ -1,0 +1,58 @@
+namespace LastLift.Engine.Tests;
+
+public class QueryTests
+{
+    private static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("cylinder")]
+    [InlineData("hull")]
+    public void Queries_meet_the_surface_of_a_scaled_shape_as_soon_as_it_has_moved(string shape)
+    {
+        using var world = new TestWorld();
+        var collider = Things.Spawn(OfUnitRadius(shape), Vector3.Right * 50);
+        Assert.False(Physics.Raycast(Ahead, 1000, LayerMask.All, out _));
+
+        collider.Node.Position = Vector3.Forward * 500;
+        collider.Node.LocalScale = new Vector3(3);
+
+        Assert.True(Physics.Raycast(Ahead, 1000, LayerMask.All, out var hit));
+        Assert.Equal(497, hit.Distance, 0.05);
+        Assert.True(hit.Normal.AngleTo(Vector3.Back) < 3);
+        Assert.True(Physics.SphereCast(Ahead, 2, 1000, LayerMask.All, out var swept));
+        Assert.Equal(495, swept.Distance, 0.05);
+        Assert.Single(Physics.OverlapSphere(Vector3.Forward * 495, 2.1f, LayerMask.All));
+        Assert.Empty(Physics.OverlapSphere(Vector3.Forward * 495, 1.9f, LayerMask.All));
+        Assert.False(Physics.Raycast(new Ray(collider.Node.Position, Vector3.Up), 1000, LayerMask.All, out _));
+    }
+
+    [Fact]
+    public void A_ray_takes_the_nearest_live_collider_of_its_layers_triggers_included()
+    {
+        using var world = new TestWorld();
+        var far = Things.Spawn(new BoxCollider(), Vector3.Forward * 30);
+        var trigger = Things.Spawn(new BoxCollider { IsTrigger = true }, Vector3.Forward * 20);
+        Things.Spawn(new BoxCollider(), Vector3.Forward * 10).Enabled = false;
+        Things.Spawn(new BoxCollider(), Vector3.Forward * 5).Node.Layer = 3;
+        List<RayHit> hits = [];
+
+        Physics.Raycast(Ahead, 100, LayerMask.Of(0), out var nearest);
+        Physics.RaycastAll(Ahead, 100, LayerMask.Of(0), hits);
+
+        Assert.Same(trigger, nearest.Collider);
+        Assert.Equal([trigger, far], hits.Select(hit => hit.Collider));
+        Assert.False(Physics.Raycast(Ahead, 19, LayerMask.Of(0), out _));
+    }
+
+    private static Collider OfUnitRadius(string shape) => shape switch
+    {
+        "box" => new BoxCollider { Size = new Vector3(2) },
+        "sphere" => new SphereCollider { Radius = 1 },
+        "capsule" => new CapsuleCollider { Radius = 1, Height = 5 },
+        "cylinder" => new CylinderCollider { Radius = 1, Axis = Vector3.Right },
+        _ => new HullCollider { Points = [new(-1, -1, -1), new(1, -1, -1), new(0, 2, -1), new(0, 0, 4)] },
+    };
+}
