@@ -1,0 +1,7 @@
+namespace LastLift.Presentation;
+
+/// <summary>A closing cutscene that the <see cref="CutsceneStarter"/> gate can start.</summary>
+public interface ICutsceneStarter
+{
+    void StartCutscene();
+}
