@@ -1,0 +1,21 @@
+namespace LastLift.Content;
+
+/// <summary>Which layer of the UI lies over which.</summary>
+public static class UiOrder
+{
+    public const int TouchField = -10;
+    public const int Screen = 0;
+    public const int Menu = 10;
+    public const int Popup = 20;
+
+    /// <summary>Stays in sight over popups, because they pay into it and take from it.</summary>
+    public const int Wallet = 40;
+
+    /// <summary>A popup that covers even the wallet.</summary>
+    public const int Dialog = 50;
+
+    public const int FlyingRewards = 60;
+    public const int Tutorial = 1000;
+    public const int Loading = 2000;
+    public const int Advertisement = 3000;
+}
