@@ -3,6 +3,7 @@ namespace LastLift.Core;
 public sealed partial class GameManager
 {
     private const float FinisherSeconds = 2.5f;
+    private const float ScreamDelay = 0.5f;
 
     /// <summary>The first step of the end.</summary>
     public event Action? GameEnded;
@@ -23,10 +24,14 @@ public sealed partial class GameManager
 
         _isEnd = true;
         Log.Guard(GameEnded);
+        Log.Guard(ReleaseControls);
         Log.Guard(() => SlowMotionManager.Instance?.StopSlowMotion());
         MoneyRound = MathF.Ceiling(MoneyRound);
+        // PENDING(UIGame): Log.Guard(() => _uiGame?.End(win));
+        // PENDING(LevelSystem): Log.Guard(() => LevelSystem.Instance.StopMusic());
         foreach (var listener in Delegate.EnumerateInvocationList(GameWin))
             Log.Guard(win, listener);
+        Log.Guard(win ? Win : Lose);
         Log.Guard(DisableUIPointer);
     }
 
@@ -35,6 +40,27 @@ public sealed partial class GameManager
     {
         if (!_isEnd)
             _ = Finish(win);
+    }
+
+    private static void ReleaseControls()
+    {
+        MultiTouchDisabler.Instance?.StopMultiTouch();
+        FixedTouchField.Instance?.Pressed = false;
+        FixedTouchField.Instance?.Hide();
+    }
+
+    private static void Win()
+    {
+        // PENDING(LevelSystem): Log.Guard(() => GameAnalTool.OnEventComplited(LevelSystem.Instance.CurentLvl + 1));
+        // PENDING(LevelSystem): LevelSystem.Instance.CompliteLvl();
+    }
+
+    private void Lose()
+    {
+        CallLater(() => ZombieScreamOnFail?.Play(), ScreamDelay);
+        // PENDING(LevelSystem): Log.Guard(() => GameAnalTool.OnEventFail(LevelSystem.Instance.CurentLvl + 1));
+        foreach (var victim in Peoples)
+            Log.Guard(victim.KillWithRagdoll);
     }
 
     private async Job Finish(bool win)

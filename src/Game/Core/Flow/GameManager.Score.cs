@@ -37,6 +37,8 @@ public sealed partial class GameManager
         if (killType == EnumAchievementsKill.MonsterKill)
             variant = MonsterKillChooser?.GetCurrentMonsterKillTypeAndSetNextType() ?? variant;
         Count(killType);
+        // PENDING(MyPlayerSettings): MoneyRound += MyPlayerSettings.RewardToKillStart
+            // PENDING(MyPlayerSettings): + MyPlayerSettings.RewardToKillPerLevel * MyPlayerSettings.RewardToKill;
         ZombieKillsSounds?.PlayKillSound(killType, variant);
         FloatingTextFactoryHelper?.SpawnText(killType, floatingTextSpawnPosition, variant);
     }
@@ -48,9 +50,11 @@ public sealed partial class GameManager
 
     public void SetMoneyCount(int value)
     {
+        // PENDING(MyPlayerSettings): MyPlayerSettings.AddMoney(value);
         MoneyRound = value;
     }
 
+    // PENDING(MyPlayerSettings): public void RemoveMoney(int value) => MyPlayerSettings.RemoveMoney(value);
 
     public void AddBarrel() => BarrelCounter.All++;
 

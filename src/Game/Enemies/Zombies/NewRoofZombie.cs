@@ -15,7 +15,7 @@ public sealed partial class NewRoofZombie : Zombie
     private ZombieHead head = null!;
     private DamageTriger body = null!;
     private bool _liveShotShow;
-    // PENDING(CutsceneStarter): private CutsceneStarter? _cutsceneStarter;
+    private CutsceneStarter? _cutsceneStarter;
 
     public enum RunStyle
     {
@@ -123,9 +123,9 @@ public sealed partial class NewRoofZombie : Zombie
         head.Hit += headHit;
         body.Hit += Damage;
         body.Explod += bodyExplod;
-        // PENDING(CutsceneStarter): _cutsceneStarter?.StartCutscene -= OnStartCutscene;
-        // PENDING(CutsceneStarter): _cutsceneStarter = CutsceneStarter.Instance;
-        // PENDING(CutsceneStarter): _cutsceneStarter?.StartCutscene += OnStartCutscene;
+        _cutsceneStarter?.StartCutscene -= OnStartCutscene;
+        _cutsceneStarter = CutsceneStarter.Instance;
+        _cutsceneStarter?.StartCutscene += OnStartCutscene;
     }
 
     private void Unhook()
@@ -235,7 +235,7 @@ public sealed partial class NewRoofZombie : Zombie
 
     private void DisableObject()
     {
-        // PENDING(CutsceneStarter): _cutsceneStarter?.StartCutscene -= OnStartCutscene;
+        _cutsceneStarter?.StartCutscene -= OnStartCutscene;
         StopJumpRoutine();
     }
 }

@@ -85,7 +85,7 @@ public sealed class CinimatickController : Singleton<CinimatickController>
             EventToEndAnimation?.Invoke();
         }
 
-        Hands = null;
+        Hands = GunAndHandReference.Instance?.Node;
         CameraMain = MainCameraReference.Instance?.MainCamera;
     }
 
