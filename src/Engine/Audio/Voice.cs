@@ -7,5 +7,5 @@ public readonly record struct Voice(long Id, Speaker Speaker, SoundClip Clip, fl
     public bool Loops => Speaker.Loop && !IsOneOff;
 
     public bool IsHeld =>
-        Mixer.Paused || (Loops && Time.Scale == 0 && Speaker.Bus != Mixer.MusicBus && !Speaker.LoopsThroughPause);
+        Mixer.Paused || (Loops && Time.StandsStill && Speaker.Bus != Mixer.MusicBus && !Speaker.LoopsThroughPause);
 }

@@ -14,6 +14,7 @@ public sealed class World : IDisposable
         StaticState.Reset();
         _current = this;
         Setup = setup;
+        Settings = new SettingsStore(setup.Folder, setup.ShowNotice);
         Dice = new Dice(setup.Seed);
         Scenes = new SceneHost(setup.BuildScene);
         Physics = new PhysicsWorld(setup.Collisions);
@@ -21,7 +22,7 @@ public sealed class World : IDisposable
         Pointer = new PointerInput(Ui);
     }
 
-    /// <summary>Raised last in every frame, when storage is written.</summary>
+    /// <summary>Raised last in every frame, before storage is written.</summary>
     public event Action? FrameEnded;
 
     /// <summary>Raised when the game closes, while every object is still alive.</summary>
@@ -38,6 +39,7 @@ public sealed class World : IDisposable
     public Navigation Navigation { get; } = new();
 
     internal WorldSetup Setup { get; }
+    internal SettingsStore Settings { get; }
     internal Dice Dice { get; }
     internal SceneHost Scenes { get; }
     internal PhysicsWorld Physics { get; }
@@ -78,6 +80,7 @@ public sealed class World : IDisposable
         Undertaker.Sweep();
 
         Log.Guard(FrameEnded);
+        Settings.EndFrame();
     }
 
     public void Dispose()
@@ -89,6 +92,7 @@ public sealed class World : IDisposable
         Scenes.DestroyAll();
         Log.Guard(FrameEnded);
         Physics.Dispose();
+        Settings.Write();
         _current = null;
     }
 

@@ -13,6 +13,12 @@ public sealed record WorldSetup
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    public IDataFolder Folder { get; init; } = new MemoryFolder();
+
+    public Action<StorageNotice> ShowNotice { get; init; } = _ => { };
+
+    public OutsideServices? Services { get; init; }
+
     public Action<LogLevel, string> WriteLog { get; init; } = Log.ToConsole;
 
     /// <summary>Of the monitor, in frames a second.</summary>

@@ -20,6 +20,7 @@ internal sealed class FrameClock
     public float RealDelta { get; private set; }
     public long Frame { get; private set; }
     public float Scale { get; set; } = 1;
+    public bool IsHeld { get; set; }
     public float Step { get; set; } = Time.NormalStep;
     public int TargetFrameRate { get; set; } = 60;
 
@@ -31,7 +32,7 @@ internal sealed class FrameClock
         Frame++;
         RealDelta = realSeconds;
         RealNow += realSeconds;
-        Delta = _frameDelta = realSeconds * Scale;
+        Delta = _frameDelta = IsHeld ? 0 : realSeconds * Scale;
         Now += Delta;
         _unstepped += Delta;
         _steps = 0;

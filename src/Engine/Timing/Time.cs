@@ -21,6 +21,15 @@ public static class Time
         set => Clock.Scale = Math.Max(0, value);
     }
 
+    /// <summary>Stops game time for something laid over the game, and leaves the scale to whoever owns it.</summary>
+    public static bool IsHeld
+    {
+        get => Clock.IsHeld;
+        set => Clock.IsHeld = value;
+    }
+
+    public static bool StandsStill => IsHeld || Scale == 0;
+
     /// <summary>The game time of one physics step.</summary>
     public static float Step
     {

@@ -1,6 +1,6 @@
 namespace LastLift.Config;
 
-/// <summary>What can be upgraded on a gun.</summary>
+/// <summary>An upgradable quality of a gun. The names are part of the saved game.</summary>
 public enum GunStatType
 {
     FireRate = 1,

@@ -13,7 +13,7 @@ public sealed class BossController : Behaviour
 
     /// <summary>What one particle takes from the body or from a plate.</summary>
     public static float DamagePerHit =>
-        10.5f; // PENDING(MyPlayerSettings): MyPlayerSettings.DamageStart + MyPlayerSettings.DamagePerLevel * MyPlayerSettings.Damage;
+        MyPlayerSettings.DamageStart + MyPlayerSettings.DamagePerLevel * MyPlayerSettings.Damage;
 
     public required Slider Slider { get; init; }
 
@@ -62,13 +62,13 @@ public sealed class BossController : Behaviour
         Slider.Value = health;
         if (health % 2 == 0)
         {
-            // PENDING(SoundHapticController): SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Light);
+            SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Light);
         }
 
         if (health > 0)
             return;
 
-        // PENDING(SoundHapticController): SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Medium);
+        SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Medium);
         Destroy();
     }
 

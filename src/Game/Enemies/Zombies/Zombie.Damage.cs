@@ -59,7 +59,7 @@ public abstract partial class Zombie : IDamagable, IExploding, IRagdollExploding
             Bloat();
         if (KickReaction)
             Stagger();
-        // PENDING(SoundHapticController): SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Light);
+        SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Light);
 
         if (hp <= 0)
         {
@@ -140,7 +140,7 @@ public abstract partial class Zombie : IDamagable, IExploding, IRagdollExploding
         OnDie?.Invoke();
         OnDieGeneric?.Invoke(this);
         Collapse(pos);
-        // PENDING(SoundHapticController): SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Medium);
+        SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Medium);
         PayReward();
         CallLater(HideAfterDie, HideAfterDieTime);
     }

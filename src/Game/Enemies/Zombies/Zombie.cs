@@ -145,7 +145,8 @@ public abstract partial class Zombie : Behaviour, ITick
         if (IsBoss || DeathSoundPrefab is null)
             return;
 
-        // PENDING(AudioService): AudioService.PlaySound("zombieDeath", DeathSoundPrefab, DieSoundSeconds, MostDieSounds, Node, parent: null);
+        AudioService.Instance?.PlaySound(
+            "zombieDeath", DeathSoundPrefab, DieSoundSeconds, MostDieSounds, Node, parent: null);
     }
 
     public void BossRoar() => PlayBossSound(BossAudioSource, "Add istochnik zvuka bossAudioSource!");

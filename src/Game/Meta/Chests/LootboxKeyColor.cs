@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>The colours of keys, chests and leagues. The names are part of stored keys.</summary>
+/// <summary>The colour of a chest, its key and a league. The names are part of the saved game.</summary>
 public enum LootboxKeyColor
 {
     Yellow = 0,

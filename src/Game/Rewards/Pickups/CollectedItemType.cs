@@ -1,6 +1,6 @@
 namespace LastLift.Rewards;
 
-/// <summary>What can be picked up in a level. The names are part of stored keys.</summary>
+/// <summary>What can be picked up in a level. The names are part of the saved game.</summary>
 public enum CollectedItemType
 {
     LootboxKey = 0,

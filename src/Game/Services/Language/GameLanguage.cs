@@ -1,6 +1,6 @@
 namespace LastLift.Services;
 
-/// <summary>The languages of the game's texts.</summary>
+/// <summary>The languages that the game's texts come in.</summary>
 public enum GameLanguage
 {
     English = 10,

@@ -1,0 +1,21 @@
+namespace LastLift.Core;
+
+/// <summary>Raises an event at the first press on its rectangle.</summary>
+public sealed class OnPointerDownSceneEvent : Component, IPressHandler
+{
+    private bool _isTriggered;
+
+    public Action? OnPointerDown { get; set; }
+
+    void IPressHandler.OnPress(PointerEvent pointer)
+    {
+        if (_isTriggered)
+            return;
+
+        _isTriggered = true;
+        OnPointerDown?.Invoke();
+        Enabled = false;
+    }
+
+    void IPressHandler.OnRelease(PointerEvent pointer) { }
+}

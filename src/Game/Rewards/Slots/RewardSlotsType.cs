@@ -1,0 +1,36 @@
+namespace LastLift.Rewards;
+
+/// <summary>The slot machine's prizes, numbered like the symbols that show them.</summary>
+public enum RewardSlotsType
+{
+    None = -1,
+    Tinsel_Gun = RowType.Tinsel_Gun,
+    Crosheir_tinsel = RowType.Crosheir_tinsel,
+    Helicopter_tinsel = RowType.Helicopter_tinsel,
+    Rocket = RowType.Rocket,
+    Money = RowType.Money,
+    Random = RowType.Random,
+    MaxMoney = RowType.MaxMoney,
+    Zombie = RowType.Zombie,
+    Annihilator_T2000 = RowType.Annihilator_T2000,
+    Annihilator_T5000 = RowType.Annihilator_T5000,
+    Nitron_Z600 = RowType.Nitron_Z600,
+    Nitron_P800 = RowType.Nitron_P800,
+    Red_Death = RowType.Red_Death,
+    Power_Energy = RowType.Power_Energy,
+    Laser_Darkside = RowType.Laser_Darkside,
+    Cross = RowType.Cross,
+    Rhombus = RowType.Rhombus,
+    Heart = RowType.Heart,
+    Classic = RowType.Classic,
+    Secret = RowType.Secret,
+    Flower = RowType.Flower,
+    Beads = RowType.Beads,
+    Double_Cross = RowType.Double_Cross,
+    Darkside_aim = RowType.Darkside_aim,
+    Ambulance = RowType.Ambulance,
+    Jungles = RowType.Jungles,
+    FBI = RowType.FBI,
+    Ship = RowType.Ship,
+    Orange = RowType.Orange,
+}

@@ -1,0 +1,35 @@
+namespace LastLift.Rewards;
+
+/// <summary>The symbols on a reel. <see cref="Random"/> stands for any of the five before it.</summary>
+public enum RowType
+{
+    Tinsel_Gun = 0,
+    Crosheir_tinsel = 1,
+    Helicopter_tinsel = 2,
+    Rocket = 3,
+    Money = 4,
+    Random = 5,
+    MaxMoney = 6,
+    Zombie = 7,
+    Annihilator_T2000 = 8,
+    Annihilator_T5000 = 9,
+    Nitron_Z600 = 10,
+    Nitron_P800 = 11,
+    Red_Death = 12,
+    Power_Energy = 13,
+    Laser_Darkside = 14,
+    Cross = 15,
+    Rhombus = 16,
+    Heart = 17,
+    Classic = 18,
+    Secret = 19,
+    Flower = 20,
+    Beads = 21,
+    Double_Cross = 22,
+    Darkside_aim = 23,
+    Ambulance = 24,
+    Jungles = 25,
+    FBI = 26,
+    Ship = 27,
+    Orange = 28,
+}

@@ -1,0 +1,4 @@
+namespace LastLift.Services;
+
+/// <summary>The reward of a notification, and whether the player opened the game through it.</summary>
+public readonly record struct PushRewardStruct(PushReward Reward, int Count, bool Clicked);
