@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace LastLift.Desktop;
+
+/// <summary>Collects blended polygons and draws them in order, one call to each run that shares a texture.</summary>
+internal sealed unsafe class QuadBatch(GpuResources resources)
+{
+    private readonly GrowingBuffer<QuadVertex> _vertices = new();
+    private readonly GrowingBuffer<int> _indices = new();
+    private readonly List<(Style Style, int First)> _runs = [];
+    private readonly Geometry _geometry = new(QuadVertex.Layout);
+
+    /// <summary>Whether solid things hide what is added from now on.</summary>
+    public bool DepthTested { get; set; }
+
+    /// <summary>The pixels to which what is added from now on is confined.</summary>
+    public PixelBox? Clip { get; set; }
+
+    /// <summary>Room for the corners of a convex polygon, in order round it, which the caller must fill.</summary>
+    public Span<QuadVertex> Add(Texture texture, int corners = 4)
+    {
+        var style = new Style(texture, DepthTested, Clip);
+        if (_runs.Count == 0 || _runs[^1].Style != style)
+            _runs.Add((style, _indices.Count));
+
+        var indices = _indices.Extend((corners - 2) * 3);
+        for (var i = 0; i < corners - 2; i++)
+        {
+            indices[i * 3] = _vertices.Count;
+            indices[i * 3 + 1] = _vertices.Count + i + 1;
+            indices[i * 3 + 2] = _vertices.Count + i + 2;
+        }
+
+        return _vertices.Extend(corners);
+    }
+
+    /// <summary>Adds a whole picture by its bottom left corner and its two sides.</summary>
+    public void AddPicture(Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color)
+    {
+        var quad = Add(texture);
+        quad[0] = new QuadVertex(corner, Vector2.Zero, color);
+        quad[1] = new QuadVertex(corner + up, Vector2.UnitY, color);
+        quad[2] = new QuadVertex(corner + up + across, Vector2.One, color);
+        quad[3] = new QuadVertex(corner + across, Vector2.UnitX, color);
+    }
+
+    /// <summary>Adds a character by its pen point and the two sides of its em square.</summary>
+    public void AddGlyph(char character, Vector3 pen, Vector3 across, Vector3 up, in GlyphInk ink)
+    {
+        if (resources.Glyphs.Find(character) is not { } glyph)
+            return;
+
+        var quad = Add(resources.Glyphs.Texture);
+        var growth = MathF.Min(ink.Growth, GlyphField.MostGrowth);
+        for (var i = 0; i < 4; i++)
+        {
+            var em = glyph.Corner(i, growth);
+            var color = ink.Bottom.Mix(ink.Top, em.Y / Typeface.Text.CapHeight);
+            quad[i] = new QuadVertex(pen + across * em.X + up * em.Y, glyph.UvAt(em), Rgba.Premultiplied(color), growth);
+        }
+    }
+
+    /// <summary>Draws into the bound framebuffer and empties the batch.</summary>
+    public void Flush(in Matrix4x4 toClip)
+    {
+        if (_runs.Count == 0)
+            return;
+
+        _geometry.Fill<QuadVertex>(_vertices.Span, _indices.Span, Gl.StreamDraw);
+        var runs = CollectionsMarshal.AsSpan(_runs);
+        for (var i = 0; i < runs.Length; i++)
+        {
+            Use(runs[i].Style, toClip);
+            var end = i + 1 < runs.Length ? runs[i + 1].First : _indices.Count;
+            _geometry.Draw(new IndexRange(runs[i].First, end - runs[i].First));
+        }
+
+        Gl.Disable(Gl.ScissorTest);
+        _vertices.Clear();
+        _indices.Clear();
+        _runs.Clear();
+    }
+
+    private void Use(in Style style, in Matrix4x4 toClip)
+    {
+        var shader = style.Texture == resources.Glyphs.Texture ? resources.GlyphShader : resources.PictureShader;
+        shader.Use();
+        shader.Set("worldToClip", toClip);
+        shader.Set("picture", style.Texture);
+        shader.Set("field", GlyphAtlas.Measures);
+        GpuState.SeeThrough(style.DepthTested);
+        GpuState.Switch(Gl.ScissorTest, style.Clip is not null);
+        if (style.Clip is { } box)
+            Gl.Scissor(box.X, box.Y, box.Width, box.Height);
+    }
+
+    private readonly record struct Style(Texture Texture, bool DepthTested, PixelBox? Clip);
+}
+
+/// <summary>How a glyph is filled: a gradient from the baseline to the height of a capital, widened by some ems.</summary>
+internal readonly record struct GlyphInk(Color Bottom, Color Top, float Growth = 0);

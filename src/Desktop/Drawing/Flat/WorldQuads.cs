@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace LastLift.Desktop;
+
+/// <summary>The decals, sprites, texts, lines and particles of one picture, sorted from far to near.</summary>
+internal sealed unsafe class WorldQuads(GpuResources resources)
+{
+    private readonly QuadBatch _flats = new(resources);
+    private readonly QuadBatch _decals = new(resources) { DepthTested = true };
+    private readonly DecalPrints _prints = new(resources);
+    private readonly List<Entry> _entries = [];
+    private Viewpoint _view;
+    private Lighting _lighting = new();
+
+    public void Gather(SceneContents contents, in Viewpoint view, Lighting lighting)
+    {
+        (_view, _lighting) = (view, lighting);
+        _prints.AddTo(_decals, contents, view, lighting);
+
+        foreach (var component in contents.Flats)
+        {
+            var flat = component as FlatView;
+            var distance = Vector3.Distance(view.Position, component.Node.Position);
+            _entries.Add(new Entry(component, flat?.OnTop ?? false, flat?.Order ?? 0, distance, _entries.Count));
+        }
+
+        CollectionsMarshal.AsSpan(_entries).Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        foreach (var entry in _entries)
+            Add(entry);
+        _entries.Clear();
+    }
+
+    public void DrawDecals()
+    {
+        // They lie exactly in the faces that they are printed on.
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(-1, -8);
+        _decals.Flush(_view.WorldToClip);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    public void DrawFlats() => _flats.Flush(_view.WorldToClip);
+
+    private void Add(in Entry entry)
+    {
+        _flats.DepthTested = !entry.OnTop;
+        switch (entry.Component)
+        {
+            case SpriteView sprite:
+                AddSprite(sprite, entry.OnTop ? 1 : _lighting.Clearness(entry.Distance));
+                break;
+            case LineView line:
+                AddLine(line);
+                break;
+        }
+    }
+
+    private (Vector3 Across, Vector3 Up) Axes(FlatView flat)
+    {
+        if (!flat.FacesCamera)
+            return (flat.Node.Matrix.X.AsVector3(), flat.Node.Matrix.Y.AsVector3());
+
+        var scale = flat.Node.WorldScale;
+        return (_view.Right * scale.X, _view.Up * scale.Y);
+    }
+
+    private void AddSprite(SpriteView sprite, float clearness)
+    {
+        var (across, up) = Axes(sprite);
+        across *= sprite.Size.X;
+        up *= sprite.Size.Y;
+        var corner = sprite.Node.Position - across * sprite.Pivot.X - up * sprite.Pivot.Y;
+        var color = Rgba.Premultiplied(sprite.Color.WithAlpha(sprite.Color.A * clearness), sprite.Additive);
+        _flats.AddPicture(resources.Pictures[sprite.Sprite ?? PlainPictures.White], corner, across, up, color);
+    }
+
+    private void AddLine(LineView line)
+    {
+        var texture = resources.Pictures[line.Picture ?? PlainPictures.SoftBand];
+        for (var i = 1; i < line.Points.Count; i++)
+        {
+            var quad = _flats.Add(texture);
+            (quad[0], quad[1]) = Rung(line, i - 1);
+            (quad[3], quad[2]) = Rung(line, i);
+        }
+    }
+
+    /// <summary>The ribbon's two edges at one of its points.</summary>
+    private (QuadVertex, QuadVertex) Rung(LineView line, int index)
+    {
+        var points = line.Points;
+        var share = (float)index / (points.Count - 1);
+        var along = points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)];
+        var width = Scalar.Mix(line.Width, line.EndWidth ?? line.Width, share);
+        var aside = Vector3.Cross(points[index] - _view.Position, along).Normalized * (width / 2);
+        var color = Rgba.Premultiplied(line.Color.Mix(line.EndColor ?? line.Color, share), line.Additive);
+        return (
+            new QuadVertex(points[index] - aside, new Vector2(share, 0), color),
+            new QuadVertex(points[index] + aside, new Vector2(share, 1), color));
+    }
+
+    private readonly record struct Entry(Component Component, bool OnTop, int Order, float Distance, int Found)
+    {
+        // The order in which they were found breaks ties, so that nothing flickers.
+        public (bool, int, float, int) Key => (OnTop, Order, -Distance, Found);
+    }
+}

@@ -1,0 +1,121 @@
+namespace LastLift.Desktop;
+
+/// <summary>Renders portraits and studios into textures: a still one once, a moving one once in each frame.</summary>
+internal sealed class PhotoBooth(GpuResources resources)
+{
+    private const int MostSizesKept = 4;
+
+    /// <summary>From the upper left, behind the viewer, wherever the viewer stands.</summary>
+    private static readonly Vector3 KeyLight = new(0.5f, -0.7f, 0.55f);
+
+    private readonly Lighting _lighting = new()
+    {
+        SunColor = Color.Hex(0xFFF6E6),
+        SunStrength = 0.95f,
+        AmbientSky = Color.Hex(0xC3D2EE),
+        AmbientEquator = Color.Hex(0xB4B8CC),
+        AmbientGround = Color.Hex(0x8F8894),
+        FogStart = float.MaxValue / 2,
+        FogEnd = float.MaxValue,
+    };
+
+    private readonly GpuCache<Picture, Photo> _photos = new(_ => new Photo());
+    private readonly List<SmoothTarget> _targets = [];
+    private SceneRenderer? _renderer;
+    private float _pixelsPerUnit;
+    private long _frame;
+    private bool _busy;
+
+    private SceneRenderer Renderer => _renderer ??= new SceneRenderer(resources);
+
+    public void BeginFrame(float pixelsPerUnit)
+    {
+        _photos.Sweep();
+        _pixelsPerUnit = pixelsPerUnit;
+        _frame++;
+    }
+
+    /// <summary>The picture's texture. Inside another rendered picture it is the one of last time, if any.</summary>
+    public Texture? Take(Picture picture)
+    {
+        var photo = _photos[picture];
+        var moves = picture is not Portrait { TurnSpeed: 0 };
+        if (!_busy && (photo.Target is null || (moves && photo.Frame != _frame)))
+        {
+            var view = picture is Portrait portrait ? Pose(portrait, photo, moves) : Pose((StudioPicture)picture);
+            Expose(photo, view, moves ? picture.Size * _pixelsPerUnit : picture.Size);
+            if (!moves)
+                photo.Target!.Texture.BuildMipmaps();
+        }
+
+        return photo.Target?.Texture;
+    }
+
+    private Viewpoint Pose(Portrait portrait, Photo photo, bool keepModel)
+    {
+        var model = photo.Model ?? portrait.Build();
+        photo.Model = keepModel ? model : null;
+        photo.Framing ??= new PortraitFraming(portrait, model);
+        Renderer.Contents.Add(model, LayerMask.All);
+        return photo.Framing.View(portrait, portrait.TurnSpeed * Time.RealNow);
+    }
+
+    private Viewpoint Pose(StudioPicture picture)
+    {
+        var studio = picture.Studio;
+        if (studio.IsRunning)
+            Renderer.Contents.Add(studio.Node, LayerMask.All);
+
+        var rotation = studio.Node.Rotation * Quaternion.FromAngles(studio.Pitch, 0, 0);
+        var span = MathF.Max(1e-4f, studio.Span * MathF.Abs(studio.Node.WorldScale.Y));
+        var aspect = (float)picture.Width / picture.Height;
+        return Viewpoint.Framing(studio.Node.ToWorldPoint(studio.Focus), rotation, span, studio.FieldOfView, aspect);
+    }
+
+    private void Expose(Photo photo, in Viewpoint view, Vector2 pixels)
+    {
+        var smooth = TargetOf(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        _lighting.SunDirection = view.Rotation * KeyLight;
+        _busy = true;
+        Renderer.Draw(view, _lighting, smooth);
+        _busy = false;
+
+        if (photo.Target?.Width != smooth.Width || photo.Target.Height != smooth.Height)
+        {
+            photo.Target?.Dispose();
+            photo.Target = TextureTarget.Colored(smooth.Width, smooth.Height);
+        }
+
+        photo.Target.Bind();
+        smooth.CopyToBound();
+        photo.Frame = _frame;
+    }
+
+    private SmoothTarget TargetOf(int width, int height)
+    {
+        foreach (var target in _targets)
+        {
+            if (target.Width == width && target.Height == height)
+                return target;
+        }
+
+        if (_targets.Count == MostSizesKept)
+        {
+            _targets[0].Dispose();
+            _targets.RemoveAt(0);
+        }
+
+        _targets.Add(SmoothTarget.Create(width, height));
+        return _targets[^1];
+    }
+
+    private sealed class Photo : IDisposable
+    {
+        public TextureTarget? Target { get; set; }
+        public long Frame { get; set; }
+        public Node? Model { get; set; }
+        public PortraitFraming? Framing { get; set; }
+
+        public void Dispose() => Target?.Dispose();
+    }
+}

@@ -1,0 +1,47 @@
+namespace LastLift.Desktop;
+
+/// <summary>Everything drawable under some nodes, found afresh for each picture.</summary>
+internal sealed class SceneContents
+{
+    public List<MeshView> Meshes { get; } = [];
+    public List<Decal> Decals { get; } = [];
+
+    /// <summary>Sprites, texts, lines and particle emitters.</summary>
+    public List<Component> Flats { get; } = [];
+
+    public void Clear()
+    {
+        Meshes.Clear();
+        Decals.Clear();
+        Flats.Clear();
+    }
+
+    /// <summary>Adds a node's tree, on the stage or off it, but for what a studio under the node films.</summary>
+    public void Add(Node node, LayerMask seen)
+    {
+        if (seen.Contains(node.Layer))
+        {
+            foreach (var component in node.Components)
+                Add(component);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.Active && !child.Has<Studio>())
+                Add(child, seen);
+        }
+    }
+
+    private void Add(Component component)
+    {
+        if (!component.Enabled)
+            return;
+
+        if (component is MeshView mesh)
+            Meshes.Add(mesh);
+        else if (component is Decal decal)
+            Decals.Add(decal);
+        else if (component is FlatView or LineView)
+            Flats.Add(component);
+    }
+}

@@ -1,0 +1,185 @@
+using System.Runtime.InteropServices;
+
+namespace LastLift.Desktop;
+
+/// <summary>Culls the meshes of one picture and turns them into as few draw calls as it can.</summary>
+internal sealed unsafe class MeshQueue(GpuResources resources)
+{
+    /// <summary>Up to here, moving a mesh's vertices into the stream costs less than a call of its own.</summary>
+    private const int MostStreamedVertices = 900;
+
+    private readonly MeshStream _stream = new();
+    private readonly SurfaceBatches _batches = new();
+    private readonly SurfaceBatches _casterBatches = new();
+    private readonly GrowingBuffer<IndexRange> _ranges = new();
+    private readonly GrowingBuffer<float> _chunkDistances = new();
+    private readonly List<MeshDraw> _solid = [], _seeThrough = [], _casters = [];
+    private Vector3 _eye;
+    private Frustum _seen;
+    private ShadowMap? _shadows;
+
+    public void Gather(SceneContents contents, in Viewpoint view, ShadowMap? shadows)
+    {
+        (_eye, _seen, _shadows) = (view.Position, new Frustum(view.WorldToClip), shadows);
+        _stream.Clear();
+        _ranges.Clear();
+        _solid.Clear();
+        _seeThrough.Clear();
+        _casters.Clear();
+
+        foreach (var mesh in contents.Meshes)
+            Add(mesh, mesh.Mesh, mesh.Material, mesh.Node.Matrix);
+
+        Flush(_batches, _solid);
+        Flush(_casterBatches, _casters);
+        _stream.Upload();
+
+        // Near things first, so that what they hide is never shaded; see-through things have to go the other way.
+        CollectionsMarshal.AsSpan(_solid).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        CollectionsMarshal.AsSpan(_seeThrough).Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    public void DrawCasters(ShaderProgram shader, in Matrix4x4 worldToClip)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(_casters))
+        {
+            shader.Set("toClip", draw.ToWorld * worldToClip);
+            Submit(draw);
+        }
+    }
+
+    public void DrawSolid()
+    {
+        GpuState.Solid();
+        DrawSurfaces(_solid);
+    }
+
+    public void DrawSeeThrough()
+    {
+        GpuState.SeeThrough(depthTested: true);
+        DrawSurfaces(_seeThrough);
+    }
+
+    private void Add(MeshView view, Mesh mesh, Material material, in Matrix4x4 toWorld)
+    {
+        var figure = mesh.Weights is null ? null : view as SkinnedView;
+        var bounds = figure is null ? mesh.Bounds.Transformed(toWorld) : PosedBounds(figure);
+        var solid = material.Blending == Blending.Opaque;
+        var seen = _seen.Meets(bounds) && (solid || material.Tint.A > 0);
+        var casts = view.CastsShadow && solid && material.Dissolve < 0.5f && _shadows?.Frustum.Meets(bounds) == true;
+        if (!seen && !casts)
+            return;
+
+        var prepared = resources.Meshes[mesh];
+        var surface = Surface.Of(material, figure is not null, resources.Pictures);
+        var draws = solid ? _solid : _seeThrough;
+        if (figure is null && mesh.Positions.Length > MostStreamedVertices)
+        {
+            if (seen)
+                AddChunks(prepared, toWorld, surface, material.Tint, _seen, draws);
+            if (casts)
+                AddChunks(prepared, toWorld, surface, material.Tint, _shadows!.Frustum, _casters);
+            return;
+        }
+
+        var firstVertex = figure is null
+            ? _stream.AddRigid(prepared, toWorld, material.Tint)
+            : _stream.AddSkinned(prepared, figure, mesh.Weights!);
+        var piece = new StreamedPiece(prepared.Indices, firstVertex, toWorld.Mirrors, DistanceTo(bounds));
+        if (seen && solid)
+            _batches.Add(surface, piece);
+        else if (seen)
+            _seeThrough.Add(Streamed(surface, [piece]));
+        if (casts)
+            _casterBatches.Add(new Surface { TwoSided = material.TwoSided }, piece);
+    }
+
+    /// <summary>A rag doll leaves its node behind, so the box follows the bones, with room for the flesh on them.</summary>
+    private static Bounds PosedBounds(SkinnedView figure)
+    {
+        var bounds = new Bounds(figure.Bones[0].Position, figure.Bones[0].Position);
+        foreach (var bone in figure.Bones)
+            bounds = bounds.Including(new Bounds(bone.Position, bone.Position));
+
+        var room = new Vector3(figure.Mesh.Bounds.Transformed(figure.BoneMatrix(0)).Size.Length() * 0.4f);
+        return new Bounds(bounds.Min - room, bounds.Max + room);
+    }
+
+    private void AddChunks(
+        PreparedMesh mesh, in Matrix4x4 toWorld, in Surface surface, Color tint, in Frustum frustum, List<MeshDraw> draws)
+    {
+        var first = _ranges.Count;
+        _chunkDistances.Clear();
+        foreach (var chunk in mesh.Chunks)
+        {
+            var bounds = chunk.Bounds.Transformed(toWorld);
+            if (!frustum.Meets(bounds))
+                continue;
+
+            _ranges.Add(chunk.Range);
+            _chunkDistances.Add(DistanceTo(bounds));
+        }
+
+        if (_chunkDistances.Count == 0)
+            return;
+
+        if (draws == _solid)
+            _chunkDistances.Span.Sort(_ranges.Span[first..]);
+        draws.Add(new MeshDraw
+        {
+            Geometry = mesh.Geometry,
+            Ranges = first.._ranges.Count,
+            ToWorld = toWorld,
+            Surface = surface,
+            Tint = tint,
+            Distance = _chunkDistances.Span[0],
+        });
+    }
+
+    private void Flush(SurfaceBatches batches, List<MeshDraw> draws)
+    {
+        foreach (var (surface, pieces) in batches.Filled)
+            draws.Add(Streamed(surface, CollectionsMarshal.AsSpan(pieces)));
+        batches.Clear();
+    }
+
+    private MeshDraw Streamed(in Surface surface, ReadOnlySpan<StreamedPiece> pieces)
+    {
+        var first = _stream.IndexCount;
+        var nearest = float.MaxValue;
+        foreach (var piece in pieces)
+        {
+            _stream.AddTriangles(piece.Indices, piece.FirstVertex, piece.Mirrored);
+            nearest = MathF.Min(nearest, piece.Distance);
+        }
+
+        _ranges.Add(new IndexRange(first, _stream.IndexCount - first));
+        return new MeshDraw
+        {
+            Geometry = _stream.Geometry,
+            Ranges = (_ranges.Count - 1).._ranges.Count,
+            ToWorld = Matrix4x4.Identity,
+            Surface = surface,
+            Tint = Color.White,
+            Distance = nearest,
+        };
+    }
+
+    private float DistanceTo(in Bounds bounds) => Vector3.Distance(_eye, bounds.Centre);
+
+    private void DrawSurfaces(List<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+        {
+            resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint);
+            Submit(draw);
+        }
+    }
+
+    private void Submit(in MeshDraw draw)
+    {
+        GpuState.Switch(Gl.Culling, !draw.Surface.TwoSided);
+        Gl.FrontFace(draw.ToWorld.Mirrors ? Gl.Anticlockwise : Gl.Clockwise);
+        draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
+    }
+}

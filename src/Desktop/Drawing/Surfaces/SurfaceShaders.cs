@@ -1,0 +1,55 @@
+namespace LastLift.Desktop;
+
+/// <summary>The variants of the surface shader, each compiled when it is first needed.</summary>
+internal sealed class SurfaceShaders
+{
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> _variants = [];
+    private readonly HashSet<ShaderProgram> _lit = [];
+    private Viewpoint _view;
+    private Lighting _lighting = new();
+    private ShadowMap? _shadows;
+
+    public void BeginPicture(in Viewpoint view, Lighting lighting, ShadowMap? shadows)
+    {
+        (_view, _lighting, _shadows) = (view, lighting, shadows);
+        _lit.Clear();
+    }
+
+    /// <summary>Readies everything for drawing triangles of a surface, which a matrix brings into the world.</summary>
+    public void Use(in Surface surface, in Matrix4x4 toWorld, Color tint)
+    {
+        var shadowed = _shadows is not null && (surface.Features & SurfaceFeatures.Unlit) == 0;
+        var shader = Variant(surface.Features | (shadowed ? SurfaceFeatures.Shadowed : 0));
+        shader.Use();
+        if (_lit.Add(shader))
+        {
+            shader.SetLighting(_view, _lighting);
+            _shadows?.HandTo(shader);
+        }
+
+        shader.Set("toWorld", toWorld);
+        shader.Set("normalToWorld", toWorld.ForNormals);
+        shader.Set("tint", tint.ToVector());
+        shader.Set("finish", surface.Finish);
+        shader.Set("flash", surface.Flash.ToVector());
+        shader.Set("burn", surface.Burn);
+        shader.Set("mapping", new Vector4(surface.PictureOffset, surface.Blending == Blending.Additive ? 0 : 1, 0));
+        if (surface.Texture is not null)
+            shader.Set("picture", surface.Texture);
+    }
+
+    private ShaderProgram Variant(SurfaceFeatures features)
+    {
+        if (!_variants.TryGetValue(features, out var shader))
+            _variants[features] = shader = Compile(features);
+        return shader;
+    }
+
+    private static ShaderProgram Compile(SurfaceFeatures features) => new(
+        "surface",
+        [
+            .. Enum.GetValues<SurfaceFeatures>()
+                .Where(feature => features.HasFlag(feature))
+                .Select(feature => feature.ToString().ToUpperInvariant()),
+        ]);
+}

@@ -1,0 +1,74 @@
+namespace LastLift.Desktop;
+
+/// <summary>A picture in the graphics card's memory, the bottom row first. Colours are premultiplied by alpha.</summary>
+internal sealed unsafe class Texture : IDisposable
+{
+    private readonly uint _format;
+
+    private Texture(int width, int height, uint storage, uint format)
+    {
+        (Width, Height, _format) = (width, height, format);
+        uint id;
+        Gl.GenTextures(1, &id);
+        Id = id;
+        Bind();
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, Gl.UnsignedByte, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
+        SetWrapping(Gl.ClampToEdge);
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public static Texture Colored(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba);
+
+    public static Texture Grey(int width, int height) => new(width, height, Gl.R8, Gl.Red);
+
+    /// <summary>Sampling it compares a depth with the stored ones.</summary>
+    public static Texture ShadowDepths(int size)
+    {
+        var texture = new Texture(size, size, Gl.Depth16, Gl.DepthComponent);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        return texture;
+    }
+
+    public void Bind(int unit = 0)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
+        Gl.BindTexture(Gl.Texture2D, Id);
+    }
+
+    public void Write(ReadOnlySpan<byte> pixels) => Write(0, 0, Width, Height, pixels);
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height * (_format == Gl.Rgba ? 4 : 1));
+        Bind();
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* start = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, _format, Gl.UnsignedByte, start);
+    }
+
+    /// <summary>Makes the smaller copies that keep it from shimmering when it is shown small.</summary>
+    public void BuildMipmaps()
+    {
+        Bind();
+        Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.LinearMipmapLinear);
+    }
+
+    public void SetWrapping(uint wrapping)
+    {
+        Bind();
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrapping);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrapping);
+    }
+
+    public void Dispose()
+    {
+        var id = Id;
+        Gl.DeleteTextures(1, &id);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+using TraceLogLevel = Raylib_cs.TraceLogLevel;
+
+namespace LastLift.Desktop;
+
+/// <summary>The game's one window, with the OpenGL context that all drawing needs.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Last Lift";
+
+    /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
+    private const float ShareOfMonitor = 0.88f;
+
+    private static bool _opening;
+
+    private Window(ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
+        _opening = true;
+        Raylib.InitWindow(540, 960, Title);
+        _opening = false;
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        Renderer = new FrameRenderer();
+    }
+
+    public FrameRenderer Renderer { get; }
+    public bool WantsToClose => Raylib.WindowShouldClose();
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Of its monitor, in frames a second.</summary>
+    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
+
+    /// <summary>A portrait window, as tall as fits, in the middle of the monitor.</summary>
+    public static Window Open()
+    {
+        var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = (int)(MathF.Min(room.Y, room.X * Screen.Height / Screen.Width) * ShareOfMonitor) / 16 * 16;
+        var size = new Vector2(height / 16 * 9, height);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+        return window;
+    }
+
+    /// <summary>A window that is never seen, for pictures that go to files.</summary>
+    public static Window OpenHidden() => new(0);
+
+    /// <summary>Draws the running game as large as it fits, and shows it.</summary>
+    public void Show()
+    {
+        var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Renderer.Draw(box.Width, box.Height);
+        Renderer.CopyToWindow(box.X, box.Y);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>Raylib warns that it got no window and then carries on into a crash, so the way out is here.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var warning = new string(format);
+        if (!_opening || !warning.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+
+        Console.Error.WriteLine(warning.EndsWith("GLFW", StringComparison.Ordinal)
+            ? $"{Title} needs a display, and found none."
+            : $"{Title} needs OpenGL 3.3, which this display does not offer.");
+        Environment.Exit(1);
+    }
+}
