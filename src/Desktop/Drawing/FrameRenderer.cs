@@ -6,10 +6,15 @@ public sealed class FrameRenderer
     private readonly GpuResources _resources = new();
     private readonly Outdoors _outdoors = new();
     private readonly SceneRenderer _scene;
+    private readonly UiPainter _ui;
     private SmoothTarget? _smooth;
     private TextureTarget? _frame;
 
-    public FrameRenderer() => _scene = new SceneRenderer(_resources);
+    public FrameRenderer()
+    {
+        _scene = new SceneRenderer(_resources);
+        _ui = new UiPainter(_resources);
+    }
 
     /// <summary>Of the last frame.</summary>
     public int DrawCalls { get; private set; }
@@ -30,6 +35,7 @@ public sealed class FrameRenderer
             DrawScene(camera, smooth);
         else
             Frame.Clear(Color.Black);
+        _ui.Draw(World.Current.Ui, Frame);
 
         DrawCalls = (int)(Geometry.DrawCalls - calls);
         Triangles = (int)(Geometry.Triangles - triangles);

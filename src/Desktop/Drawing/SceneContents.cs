@@ -6,17 +6,21 @@ internal sealed class SceneContents
     public List<MeshView> Meshes { get; } = [];
     public List<Decal> Decals { get; } = [];
 
-    /// <summary>Sprites, texts, lines and particle emitters.</summary>
+    /// <summary>Emitters whose particles are meshes.</summary>
+    public List<ParticleEmitter> Debris { get; } = [];
+
+    /// <summary>Sprites, texts, lines and the other emitters.</summary>
     public List<Component> Flats { get; } = [];
 
     public void Clear()
     {
         Meshes.Clear();
         Decals.Clear();
+        Debris.Clear();
         Flats.Clear();
     }
 
-    /// <summary>Adds a node's tree, on the stage or off it, but for what a studio under the node films.</summary>
+    /// <summary>Adds a node's tree, on the stage or off it, but for the UI and what studios in it film.</summary>
     public void Add(Node node, LayerMask seen)
     {
         if (seen.Contains(node.Layer))
@@ -27,7 +31,7 @@ internal sealed class SceneContents
 
         foreach (var child in node.Children)
         {
-            if (child.Active && !child.Has<Studio>())
+            if (child.Active && child is not UiRect && !child.Has<Studio>())
                 Add(child, seen);
         }
     }
@@ -41,7 +45,9 @@ internal sealed class SceneContents
             Meshes.Add(mesh);
         else if (component is Decal decal)
             Decals.Add(decal);
-        else if (component is FlatView or LineView)
+        else if (component is ParticleEmitter { Look.Mesh: not null } debris)
+            Debris.Add(debris);
+        else if (component is FlatView or LineView or ParticleEmitter { Particles.IsEmpty: false })
             Flats.Add(component);
     }
 }

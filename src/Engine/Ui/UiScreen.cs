@@ -41,6 +41,8 @@ public sealed class UiScreen
                     painter.Clip((clip = item.Clip).Value);
                 graphic.Paint(new UiPen(painter, item, graphic));
             }
+
+            PaintParticles(item.Rect, item, painter, ref clip);
         }
     }
 
@@ -60,6 +62,24 @@ public sealed class UiScreen
     internal void Join(UiLayer layer) => _layers.Add(layer);
 
     internal void Leave(UiLayer layer) => _layers.Remove(layer);
+
+    private static void PaintParticles(Node node, in UiItem item, IUiPainter painter, ref Rect? clip)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is not ParticleEmitter { Particles.IsEmpty: false } emitter)
+                continue;
+
+            painter.Clip((clip = item.Clip).Value);
+            painter.Particles(emitter, item.Tint);
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child is not UiRect && !child.Has<Studio>())
+                PaintParticles(child, item, painter, ref clip);
+        }
+    }
 
     private static bool IsNested(UiLayer layer) => layer.Node.Parent?.GetAbove<UiLayer>() is { IsRunning: true };
 

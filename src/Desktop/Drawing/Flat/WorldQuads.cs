@@ -49,6 +49,13 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
             case SpriteView sprite:
                 AddSprite(sprite, entry.OnTop ? 1 : _lighting.Clearness(entry.Distance));
                 break;
+            case TextView text:
+                AddText(text);
+                break;
+            case ParticleEmitter emitter:
+                var tint = Color.White.WithAlpha(_lighting.Clearness(entry.Distance));
+                _flats.AddParticles(emitter, resources.Pictures, _view.Rotation, tint);
+                break;
             case LineView line:
                 AddLine(line);
                 break;
@@ -72,6 +79,27 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         var corner = sprite.Node.Position - across * sprite.Pivot.X - up * sprite.Pivot.Y;
         var color = Rgba.Premultiplied(sprite.Color.WithAlpha(sprite.Color.A * clearness), sprite.Additive);
         _flats.AddPicture(resources.Pictures[sprite.Sprite ?? PlainPictures.White], corner, across, up, color);
+    }
+
+    private void AddText(TextView text)
+    {
+        var (across, up) = Axes(text);
+        across *= text.Size;
+        up *= text.Size;
+        var glyphs = text.Glyphs;
+
+        // All outlines go first, or each would bite into the letter before it.
+        var outline = text.Outline.WithAlpha(text.Outline.A * text.Color.A * text.Color.A);
+        for (var i = 0; i < glyphs.Count && text.OutlineWidth > 0; i++)
+            AddGlyph(glyphs[i], outline, text.OutlineWidth);
+        for (var i = 0; i < glyphs.Count; i++)
+            AddGlyph(glyphs[i], glyphs[i].Color?.WithAlpha(text.Color.A) ?? text.Color, growth: 0);
+
+        void AddGlyph(PlacedGlyph glyph, Color color, float growth)
+        {
+            var pen = text.Node.Position + across * glyph.Pen.X + up * glyph.Pen.Y;
+            _flats.AddGlyph(glyph.Character, pen, across, up, new GlyphInk(color, color, growth));
+        }
     }
 
     private void AddLine(LineView line)

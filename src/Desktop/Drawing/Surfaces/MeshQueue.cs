@@ -14,6 +14,7 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
     private readonly GrowingBuffer<IndexRange> _ranges = new();
     private readonly GrowingBuffer<float> _chunkDistances = new();
     private readonly List<MeshDraw> _solid = [], _seeThrough = [], _casters = [];
+    private readonly Material _debris = new();
     private Vector3 _eye;
     private Frustum _seen;
     private ShadowMap? _shadows;
@@ -28,7 +29,9 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
         _casters.Clear();
 
         foreach (var mesh in contents.Meshes)
-            Add(mesh, mesh.Mesh, mesh.Material, mesh.Node.Matrix);
+            Add(mesh.Mesh, mesh.Material, mesh.Node.Matrix, mesh.CastsShadow, mesh as SkinnedView);
+        foreach (var emitter in contents.Debris)
+            AddDebris(emitter);
 
         Flush(_batches, _solid);
         Flush(_casterBatches, _casters);
@@ -60,13 +63,24 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
         DrawSurfaces(_seeThrough);
     }
 
-    private void Add(MeshView view, Mesh mesh, Material material, in Matrix4x4 toWorld)
+    private void AddDebris(ParticleEmitter emitter)
     {
-        var figure = mesh.Weights is null ? null : view as SkinnedView;
+        var toWorld = emitter.FollowsNode ? emitter.Node.Matrix : Matrix4x4.Identity;
+        foreach (ref readonly var piece in emitter.Particles)
+        {
+            var pose = Matrix4x4.Compose(piece.Position, Quaternion.About(piece.Axis, piece.Roll), new(piece.Size));
+            _debris.Tint = piece.Color;
+            Add(emitter.Look.Mesh!, _debris, pose * toWorld, castsShadow: false, figure: null);
+        }
+    }
+
+    private void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, bool castsShadow, SkinnedView? figure)
+    {
+        figure = mesh.Weights is null ? null : figure;
         var bounds = figure is null ? mesh.Bounds.Transformed(toWorld) : PosedBounds(figure);
         var solid = material.Blending == Blending.Opaque;
         var seen = _seen.Meets(bounds) && (solid || material.Tint.A > 0);
-        var casts = view.CastsShadow && solid && material.Dissolve < 0.5f && _shadows?.Frustum.Meets(bounds) == true;
+        var casts = castsShadow && solid && material.Dissolve < 0.5f && _shadows?.Frustum.Meets(bounds) == true;
         if (!seen && !casts)
             return;
 

@@ -10,6 +10,9 @@ public interface IUiPainter
     void Quad(Picture? picture, in UiQuad quad);
 
     void Glyph(in UiGlyph glyph);
+
+    /// <summary>Draws the particles of an emitter that lies under a rectangle; their units are the canvas's.</summary>
+    void Particles(ParticleEmitter emitter, Color tint) { }
 }
 
 /// <summary>A corner of a quad; (0, 0) is the bottom left of its picture.</summary>

@@ -1,0 +1,20 @@
+using System.CommandLine;
+
+namespace LastLift.Desktop;
+
+/// <summary>The <c>--language</c> option, which the game and the playtest tool share.</summary>
+public sealed class LanguageOption : Option<string>
+{
+    public LanguageOption() : base("--language")
+    {
+        Description = "The language to start in.";
+        this.AcceptOnlyFromAmong("en", "ru");
+    }
+
+    public GameLanguage? ValueIn(ParseResult parsed) => parsed.GetValue(this) switch
+    {
+        null => null,
+        "ru" => GameLanguage.Russian,
+        _ => GameLanguage.English,
+    };
+}

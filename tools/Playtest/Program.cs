@@ -1,0 +1,8 @@
+using System.CommandLine;
+using LastLift.Playtest;
+
+var tool = new RootCommand("Plays, checks and measures Last Lift.")
+{
+    ShotsVerb.Create(),
+};
+return tool.Parse(args).Invoke();
