@@ -1,0 +1,42 @@
+namespace LastLift.Combat;
+
+/// <summary>Shows where each shot of its node's gun went: a flash, a tracer, and a splat on a zombie.</summary>
+public sealed class ShotEffects : Component
+{
+    /// <summary>A tracer flies on a little past its mark, so that it still strikes a target that is backing away.</summary>
+    private const float Overshoot = 2;
+
+    private int _shots;
+
+    /// <summary>Fired in turn. The emitters on and under a muzzle are its flash.</summary>
+    public required IReadOnlyList<Node> Muzzles { get; init; }
+
+    /// <summary>Its particles collide, and they are what wears down an armoured boss.</summary>
+    public required ParticleEmitter Tracer { get; init; }
+
+    public required float TracerSpeed { get; init; }
+
+    /// <summary>Moved to each wound and played there.</summary>
+    public required ParticleEmitter Splat { get; init; }
+
+    public ParticleEmitter? Casings { get; init; }
+
+    protected override void OnCreated() => Node.Require<Gun>().Fired += Show;
+
+    private void Show(Shot shot)
+    {
+        var muzzle = Muzzles[_shots++ % Muzzles.Count];
+        muzzle.Get<ParticleEmitter>()?.Play();
+        Casings?.Emit(1);
+
+        var path = shot.End - muzzle.Position;
+        Tracer.Emit(muzzle.Position, path.Normalized * TracerSpeed, (path.Length() + Overshoot) / TracerSpeed);
+
+        if (shot.Hit is not { Node.Layer: Layers.Zombie } wound)
+            return;
+
+        Splat.Node.SetPose(wound.Point, Quaternion.Facing(wound.Normal));
+        Splat.Play();
+        Splat.Get<Speaker>()?.Play();
+    }
+}
