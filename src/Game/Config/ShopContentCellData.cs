@@ -57,5 +57,6 @@ public sealed class ShopContentCellData
     [JsonIgnore]
     public Func<Node>? ModelForFilling { get; set; }
 
-    // PENDING(Gun): [JsonIgnore] public Func<Gun>? GunPrefab { get; set; }
+    [JsonIgnore]
+    public Func<Gun>? GunPrefab { get; set; }
 }

@@ -64,7 +64,7 @@ public sealed class DropLauncher : Singleton<DropLauncher>
 
     public void StartRocketTutorial() => _Rocket = TutorialRockets;
 
-    protected override void OnCreated() => drop = LevelSystem.Instance!.CurentLevel.dropType;
+    protected override void OnCreated() => drop = LevelSystem.Instance!.CurentLevel.DropType;
 
     private static T Release<T>(T missile, Node point) where T : Component
     {

@@ -37,7 +37,7 @@ public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
 
     protected override void OnStarted()
     {
-        var drop = LevelSystem.Instance!.CurentLevel.dropType;
+        var drop = LevelSystem.Instance!.CurentLevel.DropType;
         if (drop == Level.Drop.None)
             Face.Active = false;
         else

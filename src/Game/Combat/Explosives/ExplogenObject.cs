@@ -90,7 +90,7 @@ public abstract class ExplogenObject : Behaviour
             return false;
 
         zombie.SetLastDamage(EnumAchievementsKill.MonsterKill);
-        if (zombie.isBoss)
+        if (zombie.IsBoss)
             zombie.BossBoom();
         return true;
     }

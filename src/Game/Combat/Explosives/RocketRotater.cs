@@ -16,7 +16,7 @@ public sealed class RocketRotater : Behaviour
     protected override void OnStarted()
     {
         if (GameManager.Instance?.GetEscapedSurvivor() is { } survivor)
-            _rotateTarget = ZombieList.Instance?.GetNearestByDistance(survivor.Node.Position, SearchRadius)?.Node;
+            _rotateTarget = ZombieList.Instance?.GetNearestByDistance(survivor.Node, SearchRadius)?.Node;
     }
 
     protected override void OnFrame()
