@@ -28,6 +28,9 @@ public static class Theme
     public const float ButtonHeight = 140;
     public const float PopupWidth = 940;
 
+    /// <summary>The strip at the top of the screen that is kept free of controls for the banner.</summary>
+    public const float BannerHeight = 40;
+
     /// <summary>The colour of a league, and of its keys and chests.</summary>
     public static Color Of(LootboxKeyColor league) => league switch
     {

@@ -1,0 +1,13 @@
+namespace LastLift.Content;
+
+/// <summary>Builds the game's scenes by name.</summary>
+public static class GameScenes
+{
+    public static Node Build(string name) => name switch
+    {
+        FirstScene.Name => FirstScene.Build(),
+        // PENDING(LobbyScene): LevelSystem.LobbyScene => LobbyScene.Build(),
+        // PENDING(LevelScene): _ => LevelScene.Build(name),
+        _ => throw new InvalidOperationException($"There is no scene named \"{name}\"."),
+    };
+}

@@ -1,0 +1,77 @@
+namespace LastLift.Content;
+
+/// <summary>The store's three catalogues and the guns' stats.</summary>
+public static class StoreCatalogues
+{
+    // PENDING(GunArt): replace the body with the call that gives a gun its pictures, model and GunPrefab.
+    public static readonly ContentFile<ShopContentScriptable> Guns =
+        Catalogue("store/guns.json", StoreContentType.Gun, cell => { });
+
+    // PENDING(CrosshairArt): replace the body with the call that gives a crosshair its two pictures.
+    public static readonly ContentFile<ShopContentScriptable> Crosshairs =
+        Catalogue("store/crosshairs.json", StoreContentType.Crosshair, cell => { });
+
+    // PENDING(HelicopterArt): replace the body with the call that gives a helicopter its pictures and model.
+    public static readonly ContentFile<ShopContentScriptable> Helicopters =
+        Catalogue("store/helicopters.json", StoreContentType.Helicopter, cell => { });
+
+    public static readonly ContentFile<GunsStatsScriptable> GunStats = new("store/gun-stats.json", CheckStats);
+
+    public static ShopContentScriptable Of(StoreContentType category) => category switch
+    {
+        StoreContentType.Gun => Guns.Value,
+        StoreContentType.Crosshair => Crosshairs.Value,
+        _ => Helicopters.Value,
+    };
+
+    /// <summary>An item's entry, for builders; a running scene asks its <see cref="ShopInformation"/>.</summary>
+    public static ShopContentCellData EntryOf(ShopContentTypeInformation item) =>
+        Of(item.Type).Data.First(cell => cell.ShopContent.Equals(item));
+
+    private static ContentFile<ShopContentScriptable> Catalogue(
+        string file, StoreContentType category, Action<ShopContentCellData> dress) =>
+        new(file, (catalogue, check) => CheckCatalogue(catalogue.Data, category, check))
+        {
+            Prepare = catalogue => Array.ForEach(catalogue.Data, dress),
+        };
+
+    private static void CheckCatalogue(ShopContentCellData[] cells, StoreContentType category, ContentCheck check)
+    {
+        check.Covers(cells.Select(cell => cell.ShopContent), ShopContentTypeInformation.AllOf(category), "data");
+        HashSet<ShopContentTypeInformation> seen = [];
+        check.Each(cells, "data", (cell, entry) =>
+        {
+            var isStartingItem = cell.ShopContent.GetTypeNumber() == ShopContentTypeInformation.DefaultNumber;
+            entry.That(cell.ShopContent.Type == category, "shopContent", $"must be a {category}");
+            entry.That(seen.Add(cell.ShopContent), "shopContent", "is listed twice");
+            entry.That(cell.IsDefault == isStartingItem, "isDefault", "marks the starting item and no other");
+            entry.NotNegative(cell.Price, "price");
+            entry.NotNegative(cell.OpenOnLevel, "openOnLevel");
+            Translation.CheckText(cell.ShopNameEng, "shopNameEng", entry);
+            Translation.CheckText(cell.ShopNameRus, "shopNameRus", entry);
+        });
+    }
+
+    private static void CheckStats(GunsStatsScriptable stats, ContentCheck check)
+    {
+        check.Positive(stats.LevelCounts, "levelCounts");
+        check.Positive(stats.PriceMultipliyer, "priceMultipliyer");
+        check.Covers(stats.Data.Keys, "data");
+        foreach (var (gun, gunStats) in stats.Data)
+        {
+            check.Covers(gunStats.Keys, Enum.GetValues<GunStatType>().Except([GunStatType.Range]), $"data.{gun}");
+            foreach (var (type, stat) in gunStats)
+                CheckStat(type, stat, check.Within($"data.{gun}.{type}"));
+        }
+    }
+
+    private static void CheckStat(GunStatType type, GunStat stat, ContentCheck check)
+    {
+        if (type == GunStatType.CriticalHit)
+            check.NotNegative(stat.DefaultValue, "defaultValue");
+        else
+            check.Positive(stat.DefaultValue, "defaultValue");
+        check.NotNegative(stat.AddForLevel, "addForLevel");
+        check.Positive(stat.StartUpgradePrice, "startUpgradePrice");
+    }
+}

@@ -1,0 +1,24 @@
+namespace LastLift.Content;
+
+/// <summary>A piece of advice about the game, shown where other games show an advertisement.</summary>
+public sealed record Tip(string Key, Picture Icon)
+{
+    private static readonly Tip[] All =
+    [
+        new("headShots", Art.Skull),
+        new("barrels", Icons.Fire),
+        new("danger", Icons.Warning),
+        new("rockets", Art.Rocket),
+        new("upgrades", Art.Coin),
+        new("keys", Art.Key(LootboxKeyColor.Yellow)),
+        new("spins", Art.Wheel),
+        new("missions", Art.Missions),
+        new("daily", Art.Calendar),
+        new("leagues", Art.Trophy),
+    ];
+
+    public string Text => Texts.Get($"tips.{Key}");
+
+    /// <summary>The tips go round in turn.</summary>
+    public static Tip Number(int index) => All[index % All.Length];
+}

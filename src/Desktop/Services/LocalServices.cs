@@ -1,0 +1,31 @@
+namespace LastLift.Desktop;
+
+/// <summary>The outside services of the desktop game. All of them are local; nothing uses the network.</summary>
+public static class LocalServices
+{
+    public static OutsideServices In(IDataFolder folder)
+    {
+        var analytics = new AnalyticsFile(folder);
+        return new OutsideServices
+        {
+            Ads = new TipCardAds(),
+            Events = analytics,
+            Progress = analytics,
+            LevelReports = analytics,
+            Products = new NoProducts(),
+            Haptics = new NoHaptics(),
+            Links = new SystemBrowser(),
+        };
+    }
+
+    // Offers are earned, never sold, so none has a price.
+    private sealed class NoProducts : IProductCatalogue
+    {
+        public ProductPrice? Find(string productId) => null;
+    }
+
+    private sealed class NoHaptics : IHaptics
+    {
+        public void Play(HapticPreset preset) { }
+    }
+}
