@@ -3,6 +3,7 @@ using LastLift.Playtest;
 
 var tool = new RootCommand("Plays, checks and measures Last Lift.")
 {
+    CheckVerb.Create(),
     ShotsVerb.Create(),
 };
 return tool.Parse(args).Invoke();

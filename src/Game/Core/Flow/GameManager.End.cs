@@ -28,7 +28,7 @@ public sealed partial class GameManager
         Log.Guard(() => SlowMotionManager.Instance?.StopSlowMotion());
         MoneyRound = MathF.Ceiling(MoneyRound);
         // PENDING(UIGame): Log.Guard(() => _uiGame?.End(win));
-        // PENDING(LevelSystem): Log.Guard(() => LevelSystem.Instance.StopMusic());
+        Log.Guard(() => LevelSystem.Instance.StopMusic());
         foreach (var listener in Delegate.EnumerateInvocationList(GameWin))
             Log.Guard(win, listener);
         Log.Guard(win ? Win : Lose);
@@ -51,14 +51,14 @@ public sealed partial class GameManager
 
     private static void Win()
     {
-        // PENDING(LevelSystem): Log.Guard(() => GameAnalTool.OnEventComplited(LevelSystem.Instance.CurentLvl + 1));
-        // PENDING(LevelSystem): LevelSystem.Instance.CompliteLvl();
+        Log.Guard(() => GameAnalTool.OnEventComplited(LevelSystem.Instance.CurentLvl + 1));
+        LevelSystem.Instance.CompliteLvl();
     }
 
     private void Lose()
     {
         CallLater(() => ZombieScreamOnFail?.Play(), ScreamDelay);
-        // PENDING(LevelSystem): Log.Guard(() => GameAnalTool.OnEventFail(LevelSystem.Instance.CurentLvl + 1));
+        Log.Guard(() => GameAnalTool.OnEventFail(LevelSystem.Instance.CurentLvl + 1));
         foreach (var victim in Peoples)
             Log.Guard(victim.KillWithRagdoll);
     }

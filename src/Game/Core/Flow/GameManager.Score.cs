@@ -37,8 +37,8 @@ public sealed partial class GameManager
         if (killType == EnumAchievementsKill.MonsterKill)
             variant = MonsterKillChooser?.GetCurrentMonsterKillTypeAndSetNextType() ?? variant;
         Count(killType);
-        // PENDING(MyPlayerSettings): MoneyRound += MyPlayerSettings.RewardToKillStart
-            // PENDING(MyPlayerSettings): + MyPlayerSettings.RewardToKillPerLevel * MyPlayerSettings.RewardToKill;
+        MoneyRound += MyPlayerSettings.RewardToKillStart
+            + MyPlayerSettings.RewardToKillPerLevel * MyPlayerSettings.RewardToKill;
         ZombieKillsSounds?.PlayKillSound(killType, variant);
         FloatingTextFactoryHelper?.SpawnText(killType, floatingTextSpawnPosition, variant);
     }
@@ -50,11 +50,11 @@ public sealed partial class GameManager
 
     public void SetMoneyCount(int value)
     {
-        // PENDING(MyPlayerSettings): MyPlayerSettings.AddMoney(value);
+        MyPlayerSettings.AddMoney(value);
         MoneyRound = value;
     }
 
-    // PENDING(MyPlayerSettings): public void RemoveMoney(int value) => MyPlayerSettings.RemoveMoney(value);
+    public void RemoveMoney(int value) => MyPlayerSettings.RemoveMoney(value);
 
     public void AddBarrel() => BarrelCounter.All++;
 

@@ -71,7 +71,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private IEnumerator<Wait> Begin()
     {
         // PENDING(UIGame): _uiGame = UIGame.Instance;
-        // PENDING(LevelSystem): GameAnalTool.OnEventStart(LevelSystem.Instance.CurentLvl + 1);
+        GameAnalTool.OnEventStart(LevelSystem.Instance.CurentLvl + 1);
         yield return Wait.Frame;
         ZombieCounter.All += GetSpawnController()?.ZombieCount ?? 0;
     }

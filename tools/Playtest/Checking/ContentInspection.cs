@@ -1,0 +1,75 @@
+namespace LastLift.Playtest;
+
+/// <summary>Finds the faults in a content folder: first in its files, then in everything that is built from them.</summary>
+public sealed class ContentInspection(string root)
+{
+    private const float SecondsInEachScene = 1;
+
+    private readonly List<ContentFault> _faults = [];
+
+    public static IReadOnlyList<ContentFault> FaultsIn(string root)
+    {
+        try
+        {
+            ContentLibrary.Load(root);
+        }
+        catch (ContentException error)
+        {
+            return error.Faults;
+        }
+
+        var inspection = new ContentInspection(root);
+        inspection.FindStrayFiles();
+        inspection.BuildTemplates();
+        inspection.PlayScenes();
+        return [.. inspection._faults.Distinct()];
+    }
+
+    private void FindStrayFiles() => _faults.AddRange(
+        Directory.EnumerateFiles(root, "*.json", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+            .Except(ContentLibrary.Files)
+            .Select(file => new ContentFault(file, "", "nothing reads this file")));
+
+    private void BuildTemplates()
+    {
+        foreach (var category in Enum.GetValues<StoreContentType>())
+        {
+            foreach (var item in ShopContentTypeInformation.AllOf(category))
+                Try($"item {item}", GameLanguage.English, _ => BuildItem(StoreCatalogues.EntryOf(item)));
+        }
+    }
+
+    private static void BuildItem(ShopContentCellData entry)
+    {
+        if (entry.Sprite is null)
+            Log.Error("It has no picture.");
+        entry.ModelForFilling?.Invoke();
+        // PENDING(Gun): entry.GunPrefab?.Invoke();
+    }
+
+    // The lobby is opened before each level, since it shows that level's scenery.
+    private void PlayScenes()
+    {
+        foreach (var level in Campaign.Lists.Value.Main.Levels)
+        {
+            // The screens are the same in every level, so the languages can take turns.
+            var language = level.NumInArray % 2 == 0 ? GameLanguage.Russian : GameLanguage.English;
+            Try($"scene {LevelSystem.LobbyScene}", language, game => game.OpenLobby(level.NumInArray));
+            Try($"scene {level.Scene}", language, game => game.OpenLevel(level.NumInArray));
+        }
+    }
+
+    private void Try(string subject, GameLanguage language, Action<HeadlessGame> open)
+    {
+        var game = new HeadlessGame(new HeadlessOptions { ContentRoot = root, Language = language });
+        using (game)
+        {
+            game.StayInFirstScene();
+            Log.Guard(game, open);
+            game.Run(SecondsInEachScene);
+        }
+
+        _faults.AddRange(game.Errors.Select(error => new ContentFault(subject, "", error)));
+    }
+}
