@@ -1,0 +1,8 @@
+namespace LastLift.Services;
+
+/// <summary>Shows its node from a level on, and only while the player holds a free spin.</summary>
+public sealed class MoneyAdsButtonHider : HidingGameobjectWithCondition
+{
+    public override bool CanShow() =>
+        LevelSystem.Required.CurentLvl >= LevelToShow - 1 && SaveLoadSystem.LoadHaveFreeSpin();
+}
