@@ -48,6 +48,9 @@ public sealed class AnimatorGraph
         return this;
     }
 
+    /// <summary>Whether any way is taken by the trigger.</summary>
+    public bool Knows(int trigger) => _triggered.Exists(way => way.Trigger == trigger);
+
     internal AnimatorState State(string name) =>
         _states.GetValueOrDefault(name) ?? throw new InvalidOperationException($"There is no state \"{name}\".");
 

@@ -9,7 +9,7 @@ public class RewardsTutorial : UITutorial
     public Action? CustomEventAfterTutorialEnd { get; set; }
 
     public override bool NeedToShowTutorial() =>
-        !SaveLoadSystem.LoadRewardsTutorialShowed() && LevelSystem.Required.CurentLvl + 1 == LevelToShowTutorial;
+        !SaveLoadSystem.LoadRewardsTutorialShowed() && LevelSystem.Instance.CurentLvl + 1 == LevelToShowTutorial;
 
     protected override void OnTutorialEnded() => CustomEventAfterTutorialEnd?.Invoke();
 }

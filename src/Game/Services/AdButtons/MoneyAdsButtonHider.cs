@@ -4,5 +4,5 @@ namespace LastLift.Services;
 public sealed class MoneyAdsButtonHider : HidingGameobjectWithCondition
 {
     public override bool CanShow() =>
-        LevelSystem.Required.CurentLvl >= LevelToShow - 1 && SaveLoadSystem.LoadHaveFreeSpin();
+        LevelSystem.Instance.CurentLvl >= LevelToShow - 1 && SaveLoadSystem.LoadHaveFreeSpin();
 }

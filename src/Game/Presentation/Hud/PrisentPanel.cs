@@ -1,0 +1,26 @@
+namespace LastLift.Presentation;
+
+/// <summary>Announces the weapon that the coming level lets the player drop.</summary>
+public sealed class PrisentPanel : Component
+{
+    public required Node Granade { get; init; }
+    public required Node Rocket { get; init; }
+    public required Label MassageText { get; init; }
+
+    public void Init()
+    {
+        var drop = LevelSystem.Instance.CurentLevel.DropType;
+        if (drop == Level.Drop.None)
+        {
+            LevelSystem.Instance.StartLvL();
+        }
+        else
+        {
+            Rocket.Active = drop == Level.Drop.Rocket;
+            Granade.Active = !Rocket.Active;
+            MassageText.Text = Texts.Get(Rocket.Active ? "hud.getRockets" : "hud.getGrenades");
+        }
+
+        Node.Active = true;
+    }
+}
