@@ -24,7 +24,7 @@ public static partial class MyPlayerSettings
         set
         {
             SaveLoadSystem.SetInt(MoneyKey, value);
-            // PENDING(MoneyAnimation): MoneyAnimation.Instance?.SetMoney(value);
+            MoneyAnimation.Instance?.SetMoney(value);
             MoneyCountChange?.Invoke(value);
         }
     }
@@ -93,6 +93,9 @@ public static partial class MyPlayerSettings
         set => SaveLoadSystem.SetInt("SlotSpinCounter", value);
     }
 
+    /// <summary>Won on the result screen, and not yet in the wallet.</summary>
+    public static int DebriffMoney => Stock(MoneyOnDebriff, 0);
+
     public static int AddMoney(int amount) => Money += amount;
 
     public static int RemoveMoney(int amount) => Money -= amount;
@@ -125,24 +128,31 @@ public static partial class MyPlayerSettings
     /// <returns>The count before this spin.</returns>
     public static int AddSlotSpinCounter() => SlotSpinCounter++;
 
-    /// <summary>Notes money that is flying towards the wallet on the result screen.</summary>
+    /// <summary>Adds to the money that the result screen owes the wallet.</summary>
     public static void SaveMoneyOnDebriff(int value)
     {
-        var backup = SaveLoadSystem.GetInt(MoneyOnDebriff, 0) + value;
+        var backup = DebriffMoney + value;
         SaveLastMoney(Money);
         SaveLoadSystem.SetInt(MoneyOnDebriff, backup);
         Log.Info($"save this money{backup}");
     }
 
-    /// <summary>Tops the wallet up to the noted money when the result screen is left.</summary>
+    /// <summary>Strikes money off what is owed, for the caller to pay.</summary>
+    /// <returns>How much of it was still owed.</returns>
+    public static int TakeDebriffMoney(int most)
+    {
+        var owed = DebriffMoney;
+        var taken = Math.Min(owed, most);
+        if (taken > 0)
+            SaveLoadSystem.SetInt(MoneyOnDebriff, owed - taken);
+        return taken;
+    }
+
+    /// <summary>Pays what is still owed: when the result screen is left, and at a launch after it never was.</summary>
     public static void TrySaveDebriffMoney()
     {
-        var backup = SaveLoadSystem.GetInt(MoneyOnDebriff, 0);
-        if (Money >= backup)
-            return;
-
-        Money = backup;
-        SaveLoadSystem.SetInt(MoneyOnDebriff, 0);
+        if (TakeDebriffMoney(int.MaxValue) is > 0 and var owed)
+            AddMoney(owed);
     }
 
     public static void SaveLastMoney(int value) => SaveLoadSystem.SetInt(LastMoney, value);

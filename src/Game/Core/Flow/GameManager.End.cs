@@ -27,12 +27,15 @@ public sealed partial class GameManager
         Log.Guard(ReleaseControls);
         Log.Guard(() => SlowMotionManager.Instance?.StopSlowMotion());
         MoneyRound = MathF.Ceiling(MoneyRound);
-        // PENDING(UIGame): Log.Guard(() => _uiGame?.End(win));
+        Log.Guard(() => _uiGame?.End(win));
         Log.Guard(() => LevelSystem.Instance.StopMusic());
         foreach (var listener in Delegate.EnumerateInvocationList(GameWin))
             Log.Guard(win, listener);
         Log.Guard(win ? Win : Lose);
         Log.Guard(DisableUIPointer);
+
+        // The level index is stored at once, and a crash must not keep it while losing the winnings.
+        Log.Guard(() => PlayerProgressLoader.Instance?.Save(endOfLevel: true));
     }
 
     /// <summary>The finisher: a moment of deep slow motion, then the end.</summary>

@@ -5,7 +5,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 {
     private const float SlowMotionScale = 0.6f;
 
-    // PENDING(UIGame): private UIGame? _uiGame;
+    private UIGame? _uiGame;
     private StartRoofScene? _startRoofScene;
     private PathControlller? _pathControlller;
 
@@ -70,7 +70,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private IEnumerator<Wait> Begin()
     {
-        // PENDING(UIGame): _uiGame = UIGame.Instance;
+        _uiGame = UIGame.Instance;
         GameAnalTool.OnEventStart(LevelSystem.Instance.CurentLvl + 1);
         yield return Wait.Frame;
         ZombieCounter.All += GetSpawnController()?.ZombieCount ?? 0;
@@ -83,6 +83,6 @@ public sealed partial class GameManager : Singleton<GameManager>
             return;
 
         VictimDeathSound?.Play();
-        // PENDING(UIGame): _uiGame?.AddVictimKillDanger();
+        _uiGame?.AddVictimKillDanger();
     }
 }

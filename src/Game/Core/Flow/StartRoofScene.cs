@@ -78,7 +78,7 @@ public sealed class StartRoofScene : Behaviour
     {
         MultiTouchDisabler.Instance?.StartMultiTouch();
         ZombieRoarSound?.PlaySound();
-        // PENDING(HelicopterSoundBehaviour): HelicopterSoundBehaviour.Instance?.PlaySound();
+        HelicopterSoundBehaviour.Instance?.PlaySound();
         GameManager.Required.GameEnded += () => ZombieRoarSound?.StopSound();
         // PENDING(Helicopter): _helicopterConteyner = (Helicopter ?? Stage.FindFirst<Helicopter>())?.Node;
         _roofAnimation = Stage.FindFirst<RoofAnimation>();

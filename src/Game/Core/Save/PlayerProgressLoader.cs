@@ -37,6 +37,7 @@ public sealed class PlayerProgressLoader : Singleton<PlayerProgressLoader>, ISav
     {
         InitializeSaveLoadSystem();
         LoadEditor();
+        MyPlayerSettings.TrySaveDebriffMoney();
         Stage.MakePersistent(Node);
     }
 

@@ -7,7 +7,7 @@ public sealed class ZombieDanger : Behaviour
     private const string HideDanger = "HideDanger";
     private const string DieKey = "Die";
 
-    // PENDING(UIGame): private UIGame? _uiGame;
+    private UIGame? _uiGame;
     private Animator? _currentSkinnedMeshAnimator;
     private int _showCount;
     private bool _isDead;
@@ -40,7 +40,7 @@ public sealed class ZombieDanger : Behaviour
             return;
 
         EnemyPointer.ShowPointer();
-        // PENDING(UIGame): UIGame.Instance?.AddDanger(this);
+        UIGame.Instance?.AddDanger(this);
         CurrentSkinnedMeshAnimator?.Enabled = true;
         _showCount++;
         if (NeedToShowSprite)
@@ -55,7 +55,7 @@ public sealed class ZombieDanger : Behaviour
     /// <summary>Ends one reason to show the marker. Victims' circles no longer notice the zombie afterwards.</summary>
     public void Hide()
     {
-        // PENDING(UIGame): _uiGame?.RemoveDanger(this);
+        _uiGame?.RemoveDanger(this);
         EnemyPointer.Destroy();
         Get<Collider>()?.Enabled = false;
         if (_isDead || --_showCount > 0)
@@ -68,7 +68,7 @@ public sealed class ZombieDanger : Behaviour
 
     protected override void OnStarted()
     {
-        // PENDING(UIGame): _uiGame = UIGame.Instance;
+        _uiGame = UIGame.Instance;
         Zombie.OnDie += OnDied;
         Zombie.OnDieToDestroy += OnDied;
         Zombie.OnStartJump += Show;

@@ -51,7 +51,7 @@ public abstract partial class Zombie : IDamagable, IExploding, IRagdollExploding
         OnDamaged?.Invoke(hp);
         if (damageType is EnumDamageType.Shoot or EnumDamageType.BeamGun)
         {
-            // PENDING(UIGame): UIGame.Instance?.OnZombieHit();
+            UIGame.Instance?.OnZombieHit();
         }
 
         DieFromPress |= damageType == EnumDamageType.Press;
@@ -99,7 +99,7 @@ public abstract partial class Zombie : IDamagable, IExploding, IRagdollExploding
         Damage(damage, damageType, chance, pos);
         if (announce && damageType != EnumDamageType.Press)
         {
-            // PENDING(UIGame): UIGame.Instance?.ShowHeadShot();
+            UIGame.Instance?.ShowHeadShot();
         }
     }
 

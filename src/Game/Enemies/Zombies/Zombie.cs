@@ -154,7 +154,7 @@ public abstract partial class Zombie : Behaviour, ITick
     public void SpawnFloatingTextUIRealization()
     {
         var killType = Time.Scale < 1 || dieType == EnumDamageType.Fall ? EnumAchievementsKill.MonsterKill : _lastDamage;
-        // PENDING(UIGame): UIGame.Instance?.SpawnFloatingText(Node.Position + Vector3.Up * KillTextHeight, killType);
+        UIGame.Instance?.SpawnFloatingText(Node.Position + Vector3.Up * KillTextHeight, killType);
     }
 
     protected abstract void InitZombie(float speed, float climbSpeed, int startTarget);

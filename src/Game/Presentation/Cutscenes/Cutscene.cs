@@ -7,7 +7,7 @@ public abstract class Cutscene : Behaviour
 
     protected static void TakeOverScreen()
     {
-        // PENDING(UIGame): UIGame.Instance?.DisableOnCutScene();
+        UIGame.Instance?.DisableOnCutScene();
     }
 
     protected static void Cut(Node from, Node? to)

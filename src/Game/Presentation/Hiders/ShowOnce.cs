@@ -24,7 +24,7 @@ public sealed class ShowOnce : Behaviour
     {
         yield return Wait.Frames(DecidingFrame);
 
-        // PENDING(UIGame): _gameScene = UIGame.Instance is not null;
+        _gameScene = UIGame.Instance is not null;
         _gameScene = false;
         if (!SaveLoadSystem.LoadShowOnce(Key))
         {

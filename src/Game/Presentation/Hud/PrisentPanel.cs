@@ -18,7 +18,9 @@ public sealed class PrisentPanel : Component
         {
             Rocket.Active = drop == Level.Drop.Rocket;
             Granade.Active = !Rocket.Active;
-            MassageText.Text = Texts.Get(Rocket.Active ? "hud.getRockets" : "hud.getGrenades");
+            MassageText.Text = Rocket.Active
+                ? LocalizationHelper.Pick("Get 2 rockets to rock it!", "Возьми 2 ракеты и задай жару!")
+                : LocalizationHelper.Pick("Get 2 grenades to rock it!", "Возьми 2 гранаты и задай жару!");
         }
 
         Node.Active = true;

@@ -26,7 +26,7 @@ public sealed partial class UIGame : Singleton<UIGame>
 
     public void ShowStage(int stage)
     {
-        StageAlert.Text = $"{Texts.Get("hud.stage")}{stage}";
+        StageAlert.Text = $"{LocalizationHelper.Pick("STAGE ", "ЭТАП ")}{stage}";
         StageAlertAnim.SetTrigger("NextStage");
         Run(CountDown());
     }
@@ -84,7 +84,7 @@ public sealed partial class UIGame : Singleton<UIGame>
             yield return Wait.Seconds(SecondsPerCount);
         }
 
-        ShowCount(Texts.Get("hud.go"));
+        ShowCount(LocalizationHelper.Pick("GO", "ВПЕРЁД"));
     }
 
     private void ShowCount(string text)

@@ -22,7 +22,7 @@ public sealed class SlowMotionManager : Singleton<SlowMotionManager>, ISlowMotio
     public float NewTimeScaleValue { get; init; } = 0.6f;
     public bool IsSlowed { get; private set; }
 
-    private static bool IsPaused => Time.Scale == 0; // PENDING(UIPauseBanner): UIPauseBanner.Instance is { _isPause: true }
+    private static bool IsPaused => UIPauseBanner.Instance is { _isPause: true };
 
     /// <summary>Uses the values last given since the last stop, or else the defaults.</summary>
     public void StartSlowMotion()

@@ -14,8 +14,10 @@ public sealed class MoneyPanel : Component
     public void AddReward(int value)
     {
         // A flight that is cut short by the end of the scene pays after the manager has gone.
-        // PENDING(GameManager): if (HaveGameManager && GameManager.Instance is { } level) level.SetMoneyCount(value); else
-        MyPlayerSettings.AddMoney(value);
+        if (HaveGameManager && GameManager.Instance is { } level)
+            level.SetMoneyCount(value);
+        else
+            MyPlayerSettings.AddMoney(value);
 
         React();
     }
@@ -25,8 +27,10 @@ public sealed class MoneyPanel : Component
         if (MyPlayerSettings.Money < value)
             return;
 
-        // PENDING(GameManager): if (HaveGameManager) GameManager.Required.RemoveMoney(value); else
-        MyPlayerSettings.RemoveMoney(value);
+        if (HaveGameManager)
+            GameManager.Required.RemoveMoney(value);
+        else
+            MyPlayerSettings.RemoveMoney(value);
 
         React();
     }

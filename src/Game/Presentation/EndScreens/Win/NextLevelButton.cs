@@ -1,7 +1,7 @@
 namespace LastLift.Presentation;
 
 /// <summary>Moves on from the score: to the win screen's next panel if it has one, else to its delayed event.</summary>
-public sealed class NextLevelButton : Behaviour
+public sealed class NextLevelButton : ButtonListener
 {
     public new float Delay { get; init; } = 3;
     public Action? DelayEvent { get; set; }
@@ -10,9 +10,7 @@ public sealed class NextLevelButton : Behaviour
 
     public void InvokeEvent() => DelayEvent?.Invoke();
 
-    protected override void OnCreated() => Node.Require<Button>().Clicked += OnClick;
-
-    private void OnClick()
+    protected override void OnClicked()
     {
         if (!NeedToCheckWinPanel || !WinPanelShowHideContent.TryShowPanelAfterScorePanel())
             CallLater(InvokeEvent, Delay);

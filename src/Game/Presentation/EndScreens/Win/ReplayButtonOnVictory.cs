@@ -1,17 +1,13 @@
 namespace LastLift.Presentation;
 
 /// <summary>Makes the button on its node play the level just won again.</summary>
-public sealed class ReplayButtonOnVictory : Component
+public sealed class ReplayButtonOnVictory : ButtonListener
 {
     private bool _levelDecreased;
 
     public required UIGame UiGame { get; init; }
 
-    protected override void OnCreated() => Node.Require<Button>().Clicked += Replay;
-
-    protected override void OnDestroyed() => Get<Button>()?.Clicked -= Replay;
-
-    private void Replay()
+    protected override void OnClicked()
     {
         if (_levelDecreased)
             return;

@@ -5,7 +5,7 @@ public sealed class SendEventToWinPanelReactionComplete : ReactionOnComplete
 {
     public required WinPanelShowHideContent WinPanelShowHideContent { get; init; }
     public string Key { get; init; } = "OnComplete";
-    public float Delay { get; init; } = 2.5f;
+    public new float Delay { get; init; } = 2.5f;
 
     protected override void ReactToComplete() => WinPanelShowHideContent.HidePopupShowScorePanel(Key, Delay);
 }
