@@ -17,7 +17,7 @@ public sealed class HelicopterSoundBehaviour : Singleton<HelicopterSoundBehaviou
     protected override void OnStarted()
     {
         GameManager.Required.GameEnded += StopSound;
-        if (LevelSystem.Instance.GetCurrentGun()?.Type.GunType == GunType.VeiderGun)
+        if (LevelSystem.Instance.GetCurrentGun()?.ShopContent.GunType == GunType.VeiderGun)
         {
             StopSound();
             AudioSource.Volume = 0;

@@ -30,7 +30,7 @@ public sealed class SlowMotionBreath : Behaviour
 
     protected override void OnStarted()
     {
-        _isSuited = LevelSystem.Instance.GetCurrentGun()?.Type.GunType == GunType.VeiderGun;
+        _isSuited = LevelSystem.Instance.GetCurrentGun()?.ShopContent.GunType == GunType.VeiderGun;
         if (_isSuited)
             Source.Clip = VaderBreath;
 

@@ -3,7 +3,7 @@ namespace LastLift.Presentation;
 /// <summary>Freezes the level under a hint about aiming until the player first presses.</summary>
 public sealed class JoystickTutorial : Component
 {
-    public VictimEventTrigger? VictimTrigger { get; init; }
+    public SceneEventVictimTrigger? VictimTrigger { get; init; }
     public required FixedTouchField FixedTouchField { get; init; }
     public required Node HidingObject { get; init; }
     public required Node ShowingObject { get; init; }
