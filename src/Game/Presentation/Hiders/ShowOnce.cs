@@ -25,7 +25,6 @@ public sealed class ShowOnce : Behaviour
         yield return Wait.Frames(DecidingFrame);
 
         _gameScene = UIGame.Instance is not null;
-        _gameScene = false;
         if (!SaveLoadSystem.LoadShowOnce(Key))
         {
             Show?.Invoke();

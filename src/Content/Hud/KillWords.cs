@@ -1,0 +1,52 @@
+namespace LastLift.Content;
+
+/// <summary>The words that kills throw up, in the scene and on the screen.</summary>
+public static class KillWords
+{
+    private const float ScreenSizePerUnit = 150;
+
+    private static readonly Clip Leap = new Clip("Leap")
+        .Key(0, new Pose().Scaled("Text", 0).At("Text", Vector3.Zero))
+        .Key(0.25f, new Pose().Scaled("Text", 1), Ease.OutBack)
+        .Key(0.8f, new Pose().Scaled("Text", 1))
+        .Key(1, new Pose().Scaled("Text", 0).At("Text", Vector3.Up * 120), Ease.OutQuad);
+
+    public static FloatingText InScene(ZombieKillType kind)
+    {
+        var (text, color, size) = LookOf(kind);
+        return InScene(text, color, size);
+    }
+
+    /// <param name="size">The letters' height at a scale of 1.</param>
+    public static FloatingText InScene(string text, Color color, float size)
+    {
+        var node = new Node("KillWord");
+        var slanted = node.Child("Text");
+        slanted.LocalAngles = new Vector3(0, 0, 6);
+        slanted.Add(new TextView { Text = text, Color = color, Size = size, Outline = Theme.Ink, OnTop = true });
+        return node.Add(new FloatingText
+        {
+            Offset = Vector3.Up * 0.1f,
+            RandomizeIntensivity = new Vector3(1, 0.8f, 0),
+            UpAdder = 4,
+            AnimationDurationMultiplier = 1.3f,
+        });
+    }
+
+    public static FloatingTextOnUI OnScreen(ZombieKillType kind)
+    {
+        var (text, color, size) = LookOf(kind);
+        var rect = new UiRect("KillWord", Place.Sized(700, 120));
+        rect.AddText(text, Place.Fill, new TextStyle(size * ScreenSizePerUnit).In(color));
+        return rect.Playing(Leap).Add(new FloatingTextOnUI { TimeToDestroyInSeconds = Leap.Seconds });
+    }
+
+    private static (string Text, Color Color, float Size) LookOf(ZombieKillType kind) => kind switch
+    {
+        ZombieKillType.HeadShot => (Texts.Get("hud.headShot"), Theme.Money, 0.34f),
+        ZombieKillType.MonsterKill => (Texts.Get("hud.monsterKill"), Color.Hex(0xFF8A2B), 0.36f),
+        ZombieKillType.Unstaptable => (Texts.Get("hud.unstoppable"), Color.Hex(0x5FE3FF), 0.36f),
+        ZombieKillType.UltraKill => (Texts.Get("hud.ultraKill"), Color.Hex(0xFF6BE0), 0.36f),
+        _ => (Texts.Get("hud.kill"), Color.White, 0.3f),
+    };
+}
