@@ -8,7 +8,7 @@ public sealed class LevelPrefab : Component
     public Node[] ObjectsNeedToDisableForLobby { get; init; } = [];
     public Node[] ObjectsNeedToEnableForLobby { get; init; } = [];
 
-    // PENDING(LobbyPeoples): public LobbyPeoples? Peoples { get; init; }
+    public LobbyPeoples? Peoples { get; init; }
 
     /// <summary>Makes this copy fit for the lobby.</summary>
     public void Init()
