@@ -57,6 +57,10 @@ public sealed class ShopContentCellData
     [JsonIgnore]
     public Func<Node>? ModelForFilling { get; set; }
 
+    /// <summary>Builds the item in action, for a live preview.</summary>
+    [JsonIgnore]
+    public Func<Node>? VideoClip { get; set; }
+
     [JsonIgnore]
     public Func<Gun>? GunPrefab { get; set; }
 }
