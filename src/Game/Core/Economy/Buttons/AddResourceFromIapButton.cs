@@ -7,9 +7,9 @@ public class AddResourceFromIapButton : Component
 
     protected virtual void OnPurchaseComplete(ProductNew product) { }
 
-    protected override void OnCreated() => Node.Require<IAPButtonNew>().OnPurchaseComplete += OnPurchaseComplete;
+    protected override void OnCreated() => Node.Require<IAPButtonNew>().onPurchaseComplete += OnPurchaseComplete;
 
-    protected override void OnDestroyed() => Get<IAPButtonNew>()?.OnPurchaseComplete -= OnPurchaseComplete;
+    protected override void OnDestroyed() => Get<IAPButtonNew>()?.onPurchaseComplete -= OnPurchaseComplete;
 }
 
 /// <summary>A pack of gems.</summary>
