@@ -14,7 +14,7 @@ public sealed class UIParticleSystem : Behaviour
     public event Action<int>? Spawned;
 
     /// <summary>The icon that <see cref="Emit2DObject"/> flies.</summary>
-    public Func<UiRect>? Template { get; init; }
+    public Func<UiRect>? Template { get; set; }
 
     public int Count { get; init; } = 1;
     public required UiRect EndPosition { get; init; }

@@ -22,10 +22,10 @@ public sealed class MoneyPanel : Component
         React();
     }
 
-    public void TryRemoveMoney(int value)
+    public bool TryRemoveMoney(int value)
     {
         if (MyPlayerSettings.Money < value)
-            return;
+            return false;
 
         if (HaveGameManager)
             GameManager.Required.RemoveMoney(value);

@@ -12,6 +12,13 @@ public sealed class ShopPanelOpener : Component
 
     public void OpenHelicopterPanel() => Open(HelicoptersButton);
 
+    /// <summary>Turns to an item's tab; a crosshair leaves the tabs as they are.</summary>
+    public void OpenPanelOf(ShopContentTypeInformation item)
+    {
+        if (item.Type != StoreContentType.Crosshair)
+            Open(item.Type == StoreContentType.Gun ? GunsButton : HelicoptersButton);
+    }
+
     public void Open(TabButton tab)
     {
         StoreTabButtons.SetStartButton(tab);

@@ -19,9 +19,9 @@ public sealed class WinPanelShowHideContent : Behaviour
     // These screens call back into the sequencer, so they are given to it after it has been made.
     public Animator? BoxFillingAnimator { get; set; }
     public Animator? PopupAnimator { get; set; }
-    // PENDING(ShopPanelOnWin): public ShopPanelOnWin? ShopPanel { get; set; }
-    // PENDING(BoxFiller): public BoxFiller? BoxFiller { get; set; }
-    // PENDING(BoxFillingItem): public BoxFillingItem? BoxFillingItem { get; set; }
+    public ShopPanelOnWin? ShopPanel { get; set; }
+    public BoxFiller? BoxFiller { get; set; }
+    public BoxFillingItem? BoxFillingItem { get; set; }
 
     public float DelayBeforeShow { get; init; } = 0.7f;
     public float DelayBeforeHide { get; init; } = 1;
@@ -64,20 +64,25 @@ public sealed class WinPanelShowHideContent : Behaviour
         Action? next = null;
         if (level == RateUsPanel.LevelToShow)
             next = RateUsPanel.ShowPanel;
-        // PENDING(ShopPanelOnWin): else if (ShopPanel is not null && NeedToShowShopPanel(level)) next = ShopPanel.Show;
+        else if (ShopPanel is not null && NeedToShowShopPanel(level))
+            next = ShopPanel.Show;
 
         if (next is not null)
             _ = CloseShowPanel(ScorePanelAnimator, next, DelayBeforeShow, DelayBeforeHide);
         return next is not null;
     }
 
-    public bool NeedToShowShopPanel(int currentLevel) => false; // PENDING(ShopPanelOnWin): currentLevel >= ShopPanel?.LevelToShow
+    public bool NeedToShowShopPanel(int currentLevel) => currentLevel >= ShopPanel?.LevelToShow;
 
     private bool IsBoxFilled()
     {
-        // PENDING(BoxFiller): if (BoxFiller is null) return false; Log.Info($"box filler next value {BoxFiller.GetNextValue()}");
-        // PENDING(BoxFiller): return LevelSystem.Instance.CurentLvl >= BoxFiller.FirstLevelToShow && BoxFillingItem?.GetFillingItem(0, true, false) is not null && BoxFiller.GetNextValue() >= 1;
-        return false;
+        if (BoxFiller is null)
+            return false;
+
+        Log.Info(FormattableString.Invariant($"box filler next value {BoxFiller.GetNextValue()}"));
+        return LevelSystem.Instance.CurentLvl >= BoxFiller.FirstLevelToShow
+            && BoxFillingItem?.GetFillingItem(0, getCash: true, getLastPurchased: false) is not null
+            && BoxFiller.GetNextValue() >= 1;
     }
 
     private void OpenScorePanel() => ScorePanelAnimator.SetTrigger(ScorePanelAnimator.Graph.Knows(ShowHash) ? Show : Open);
