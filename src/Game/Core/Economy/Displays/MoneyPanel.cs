@@ -33,6 +33,7 @@ public sealed class MoneyPanel : Component
             MyPlayerSettings.RemoveMoney(value);
 
         React();
+        return true;
     }
 
     protected override void OnCreated()
