@@ -13,6 +13,14 @@ public sealed class Level
         None = 2,
     }
 
+    /// <summary>The lay-outs that the older wave controller knows how to scatter zombies over.</summary>
+    public enum LvLType
+    {
+        Tower,
+        Wall,
+        Train,
+    }
+
     public required string Scene { get; init; }
     public Drop DropType { get; init; } = Drop.Rocket;
 

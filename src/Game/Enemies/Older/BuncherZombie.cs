@@ -23,7 +23,7 @@ public sealed class BuncherZombie : ZombieBase
     {
         Face(Target);
         var probe = new Ray(Node.Position + Vector3.Up * ProbeHeight, Node.Forward - Node.Up);
-        var length = 0 /* PENDING(WaveController) */ * ProbeLengthPerPercent + ProbeLength;
+        var length = (WaveController.Instance?.ZombieScale ?? 0) * ProbeLengthPerPercent + ProbeLength;
         _climbed = !Physics.Raycast(probe, length, Obstacles, out var hit);
         _anim.SetBool("WallClumb", !_climbed);
         if (_climbed)

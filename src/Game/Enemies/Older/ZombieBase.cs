@@ -73,7 +73,7 @@ public abstract class ZombieBase : Behaviour, ITick, IExploding, IDamagable
         _die?.Invoke();
         _anim.SetFloat("DieOffset", Rng.Range(0, 0.15f));
         _anim.SetTrigger(_climbed ? "DeadRun" : "DeadClimb");
-        // PENDING(WaveController): WaveController.Instance?.RemoveFromWave();
+        WaveController.Instance?.RemoveFromWave();
         CallLater(HideAfterDie, HideSeconds);
         if (kill)
         {

@@ -1,0 +1,58 @@
+namespace LastLift.Content;
+
+/// <summary>The green mess and the dust that zombies make.</summary>
+internal static class ZombieGore
+{
+    private static readonly ParticleStyle Goo = new()
+    {
+        Look = new ParticleLook { Mesh = Shape.Ball(0.5f, sides: 5).ToMesh() },
+        Burst = 9,
+        Life = (0.45f, 0.75f),
+        Speed = (6, 13),
+        Size = (0.3f, 0.65f),
+        Direction = Vector3.Up,
+        Cone = 75,
+        Pull = Physics.Gravity,
+        Colors = [Palette.Lime, Palette.Green, Palette.Lime.Lighter(0.3f)],
+        Fade = [Color.White, Color.White],
+        Growth = new Curve((0.5f, 1), (1, 0)),
+    };
+
+    /// <summary>A spray at a death by a shot.</summary>
+    public static T Splatting<T>(T zombie, ZombieFrame frame) where T : Zombie
+    {
+        frame.Root.Add(new ZombieDieParticle { Zombie = zombie, Particle = Emitter(frame, Goo) });
+        return zombie;
+    }
+
+    /// <summary>Nothing is left of the body.</summary>
+    public static T Bursting<T>(T zombie, ZombieFrame frame, float radius) where T : Zombie
+    {
+        var goo = Emitter(frame, Goo with { Burst = 46, Speed = (radius, radius * 2.4f), Size = (0.5f, 1.5f), Cone = 110 });
+        var bang = frame.Root.AddSpeaker(Sounds.FatBurst);
+        zombie.die += () =>
+        {
+            frame.Skins[0].Enabled = false;
+            goo.Play();
+            bang.Play();
+        };
+        return zombie;
+    }
+
+    /// <summary>A spurt and a word for the hits that a giant takes.</summary>
+    public static T Spurting<T>(T zombie, ZombieFrame frame) where T : Zombie
+    {
+        // PENDING(KillFeedback): BossFloatingText
+        return zombie;
+    }
+
+    public static void AddFootfalls(Animator animator)
+    {
+        var thud = animator.Node.AddSpeaker(Sounds.BossStomp);
+        animator.On(Gait.Footfall, () => thud.PlayOnce());
+        animator.On(Falls.Landed, () => thud.PlayOnce(Sounds.ExplosionRumble));
+    }
+
+    private static ParticleEmitter Emitter(ZombieFrame frame, ParticleStyle style) =>
+        frame.Body.Node.Child("Goo").Add(new ParticleEmitter { Style = style });
+}

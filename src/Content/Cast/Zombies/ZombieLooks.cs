@@ -1,0 +1,108 @@
+namespace LastLift.Content;
+
+/// <summary>The ordinary horde: green-grey townsfolk in cold, faded rags.</summary>
+public static partial class ZombieLooks
+{
+    private const float Rags = 0.26f;
+
+    private static readonly Color Moss = Color.Hex(0x86B862);
+    private static readonly Color Mould = Color.Hex(0x79B08C);
+    private static readonly Color Bile = Color.Hex(0xA0BC66);
+    private static readonly Color Ash = Color.Hex(0x93A89A);
+    private static readonly Color Stare = Color.Hex(0xFFF7B0);
+    private static readonly Color Plum = Color.Hex(0x6B5290);
+    private static readonly Color Petrol = Color.Hex(0x35697A);
+    private static readonly Color Dusk = Color.Hex(0x3E4668);
+    private static readonly Color Mud = Color.Hex(0x56504E);
+    private static readonly Color Linen = Color.Hex(0xB9C2C4);
+    private static readonly Color Soot = Color.Hex(0x2C3038);
+
+    public static IReadOnlyList<Look> Usual { get; } =
+    [
+        new("Idler", Physique.Average, Idler),
+        new("Clerk", Physique.Average, Clerk),
+        new("Neighbour", Physique.Average, Neighbour),
+        new("Builder", Physique.Average, Builder),
+        new("Sailor", Physique.Average, Sailor),
+        new("Rocker", Physique.Average, Rocker),
+        new("Cook", Physique.Average, Cook),
+        new("Fan", Physique.Average, Fan),
+    ];
+
+    private static Solid Idler(Tailor cut) => Solid.Of(
+        cut.Head(Moss, Faces.Undead(Moss, Stare), Faces.Stitches(Moss), Hairdos.Tufts(Soot)),
+        TornShirt(cut, Moss, Plum),
+        cut.Arms(Moss, Plum, Tailor.Short, Rags),
+        TornTrousers(cut, Moss, Dusk));
+
+    private static Solid Clerk(Tailor cut) => Solid.Of(
+        cut.Head(Mould, Faces.Undead(Mould, Stare, squint: -0.3f), Hairdos.Crop(Mud)),
+        cut.Jacket(Dusk, under: Linen, Rags),
+        cut.OnBack(Tear(0.1f, 2.8f), Mould),
+        cut.Arm(Side.Left, Mould, Dusk, length: 0.85f, Rags),
+        cut.Arm(Side.Right, Mould, Linen, Tailor.Short, Rags),
+        TornTrousers(cut, Mould, Palette.Slate));
+
+    private static Solid Neighbour(Tailor cut) => Solid.Of(
+        cut.Head(Bile, Faces.Undead(Bile, Stare, squint: 0.15f), Hairdos.Bob(Soot, length: 0.75f)),
+        cut.Shirt(Petrol),
+        cut.OnFront(Tear(-0.15f, 2.6f), Bile),
+        cut.Skirt(Petrol, hem: 1.15f, Rags),
+        cut.Arms(Bile, Petrol, Tailor.Short, Rags),
+        cut.Legs(Bile, Petrol, length: 0),
+        OneShoe(cut, Bile, Plum));
+
+    private static Solid Builder(Tailor cut) => Solid.Of(
+        cut.Head(Moss, Faces.Undead(Moss, Stare, squint: -0.4f), Hairdos.HardHat(Color.Hex(0x6F8FB0))),
+        cut.Shirt(Linen, Rags),
+        cut.Trunk(Dusk, from: 1.9f, to: 2.6f, ease: 0.07f),
+        cut.Braces(Dusk, from: 2.55f),
+        cut.Arms(Moss, Linen, Tailor.Short, Rags),
+        cut.Legs(Moss, Dusk, length: 0.85f, Rags),
+        cut.Shoes(Mud, Soot));
+
+    private static Solid Sailor(Tailor cut) => Solid.Of(
+        cut.Head(Mould, Faces.Undead(Mould, Stare), Hairdos.Beanie(Dusk, Palette.Slate)),
+        cut.Shirt(Linen, Rags),
+        cut.Stripe(Petrol, height: 2.5f),
+        cut.Stripe(Petrol, height: 2.92f),
+        cut.Arms(Mould, Linen, length: 0.75f, Rags),
+        TornTrousers(cut, Mould, Mud));
+
+    private static Solid Rocker(Tailor cut) => Solid.Of(
+        cut.Head(Bile, Faces.Undead(Bile, Stare, squint: -0.2f), Hairdos.Crest(Palette.Purple)),
+        cut.Jacket(Soot, under: Bile, Rags),
+        cut.Arms(Bile, Soot, length: 0, Rags),
+        TornTrousers(cut, Bile, Plum));
+
+    private static Solid Cook(Tailor cut) => Solid.Of(
+        cut.Head(Moss, Faces.Undead(Moss, Stare, squint: 0.45f), Hairdos.ChefsHat(Linen)),
+        TornShirt(cut, Moss, Linen),
+        cut.Collar(Petrol),
+        cut.Arms(Moss, Linen, length: 0.7f, Rags),
+        TornTrousers(cut, Moss, Soot));
+
+    private static Solid Fan(Tailor cut) => Solid.Of(
+        cut.Head(Mould, Faces.Undead(Mould, Stare, squint: 0.2f), Hairdos.Cap(Plum, Soot, yaw: 130)),
+        TornShirt(cut, Mould, Petrol),
+        cut.Arms(Mould, Palette.Slate, Tailor.Short, Rags),
+        cut.Legs(Mould, Soot, length: 0.45f, Rags),
+        OneShoe(cut, Mould, Linen));
+
+    private static Solid TornShirt(Tailor cut, Color skin, Color color) => Solid.Of(
+        cut.Trunk(skin, from: 2.1f, to: 2.45f, ease: 0.015f),
+        cut.Trunk(color, from: 2.1f, ease: 0.05f, tatters: Rags),
+        cut.OnFront(Tear(0.2f, 2.8f), skin),
+        cut.OnBack(Tear(-0.15f, 2.7f), skin));
+
+    private static Solid TornTrousers(Tailor cut, Color skin, Color color) => Solid.Of(
+        cut.Seat(color),
+        cut.Leg(Side.Left, skin, color, length: 0.88f, Rags),
+        cut.Leg(Side.Right, skin, color, length: 0.56f, Rags),
+        OneShoe(cut, skin, Mud));
+
+    private static Solid OneShoe(Tailor cut, Color skin, Color color) =>
+        cut.Shoe(Side.Left, color, color.Darker(0.4f)).With(cut.Shoe(Side.Right, skin, skin.Darker(0.2f)));
+
+    private static Outline Tear(float x, float height) => Outline.Star(x, height, outer: 0.21f, inner: 0.1f, tips: 4).Turned(25, x, height);
+}
