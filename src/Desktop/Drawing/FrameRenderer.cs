@@ -3,15 +3,17 @@ namespace LastLift.Desktop;
 /// <summary>Draws the running game, scene and UI, into a picture of any size. It needs an open window.</summary>
 public sealed class FrameRenderer
 {
-    private readonly GpuResources _resources = new();
-    private readonly Outdoors _outdoors = new();
+    private readonly GpuResources _resources;
+    private readonly Outdoors _outdoors;
     private readonly SceneRenderer _scene;
     private readonly UiPainter _ui;
-    private SmoothTarget? _smooth;
+    private SceneTarget? _target;
     private TextureTarget? _frame;
 
-    public FrameRenderer()
+    public FrameRenderer(Quality quality)
     {
+        _resources = new GpuResources(quality);
+        _outdoors = new Outdoors(_resources);
         _scene = new SceneRenderer(_resources);
         _ui = new UiPainter(_resources);
     }
@@ -27,18 +29,28 @@ public sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         var (calls, triangles) = (Geometry.DrawCalls, Geometry.Triangles);
-        var smooth = Resize(width, height);
+        var target = Resize(width, height);
         _resources.Meshes.Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
 
         if (Camera.Shown is { } camera)
-            DrawScene(camera, smooth);
+            DrawScene(camera, target);
         else
             Frame.Clear(Color.Black);
         _ui.Draw(World.Current.Ui, Frame);
 
         DrawCalls = (int)(Geometry.DrawCalls - calls);
         Triangles = (int)(Geometry.Triangles - triangles);
+    }
+
+    /// <summary>
+    /// For the moment after a scene has been replaced. The collector does not know how much of the graphics card's
+    /// memory hangs on the old scene's meshes and pictures, so it would be in no hurry to let them go.
+    /// </summary>
+    public void ForgetDeadScenes()
+    {
+        GC.Collect();
+        _resources.Meshes.Sweep();
     }
 
     /// <summary>The last frame.</summary>
@@ -53,23 +65,24 @@ public sealed class FrameRenderer
         Frame.CopyToBound(x, y);
     }
 
-    private void DrawScene(Camera camera, SmoothTarget smooth)
+    private void DrawScene(Camera camera, SceneTarget target)
     {
         _scene.Contents.Add(Stage.Scene, camera.Sees);
         _scene.Contents.Add(Stage.Persistent, camera.Sees);
-        _scene.Draw(Viewpoint.Of(camera, (float)smooth.Width / smooth.Height), Lighting.Current, smooth, _outdoors);
-        Frame.Bind();
-        smooth.CopyToBound();
+        _scene.Draw(Viewpoint.Of(camera, (float)target.Width / target.Height), Lighting.Current, target, _outdoors);
+        target.SmoothInto(Frame);
     }
 
-    private SmoothTarget Resize(int width, int height)
+    private SceneTarget Resize(int width, int height)
     {
-        if (_smooth?.Width == width && _smooth.Height == height)
-            return _smooth;
+        if (_target?.Width == width && _target.Height == height)
+            return _target;
 
-        _smooth?.Dispose();
+        _target?.Dispose();
         _frame?.Dispose();
         _frame = TextureTarget.Colored(width, height);
-        return _smooth = SmoothTarget.Create(width, height);
+        return _target = _resources.Quality.Multisampled
+            ? new MultisampledTarget(width, height)
+            : new FilteredTarget(width, height, _resources);
     }
 }

@@ -10,11 +10,11 @@ internal sealed class SceneRenderer(GpuResources resources)
     public SceneContents Contents { get; } = new();
 
     /// <summary>Draws with a sky and shadows, or, without <paramref name="outdoors"/>, on a clear ground.</summary>
-    public void Draw(in Viewpoint view, Lighting lighting, SmoothTarget target, Outdoors? outdoors = null)
+    public void Draw(in Viewpoint view, Lighting lighting, SceneTarget target, Outdoors? outdoors = null)
     {
         // Gathering may draw other pictures, such as a portrait on a sprite, so it comes before any drawing.
         outdoors?.Shadows.Aim(view, lighting);
-        _meshes.Gather(Contents, view, outdoors?.Shadows);
+        _meshes.Gather(Contents, view, target.Height, outdoors?.Shadows);
         _quads.Gather(Contents, view, lighting);
         Contents.Clear();
 

@@ -15,7 +15,7 @@ public sealed unsafe class Window : IDisposable
 
     private static bool _opening;
 
-    private Window(ConfigFlags flags)
+    private Window(ConfigFlags flags, Quality? quality = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
@@ -24,7 +24,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.InitWindow(540, 960, Title);
         _opening = false;
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
-        Renderer = new FrameRenderer();
+        Renderer = new FrameRenderer(quality ?? Quality.ForThisMachine());
     }
 
     public FrameRenderer Renderer { get; }
@@ -34,25 +34,27 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Of its monitor, in frames a second.</summary>
     public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
 
-    /// <summary>A portrait window, as tall as fits, in the middle of the monitor.</summary>
+    private static Vector2 MonitorSize =>
+        new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+
+    /// <summary>A portrait window as tall as fits on the monitor, paced by the display.</summary>
     public static Window Open()
     {
         var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        var monitor = Raylib.GetCurrentMonitor();
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var height = (int)(MathF.Min(room.Y, room.X * Screen.Height / Screen.Width) * ShareOfMonitor) / 16 * 16;
-        var size = new Vector2(height / 16 * 9, height);
-        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-        Raylib.SetWindowMinSize(180, 320);
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        Raylib.PollInputEvents();
+        Reveal((int)(MathF.Min(MonitorSize.Y, MonitorSize.X * Screen.Height / Screen.Width) * ShareOfMonitor));
+        return window;
+    }
+
+    /// <summary>A window of a set height that shows frames as fast as they come, for measuring.</summary>
+    public static Window OpenUnpaced(int height)
+    {
+        var window = new Window(0);
+        Reveal(height);
         return window;
     }
 
     /// <summary>A window that is never seen, for pictures that go to files.</summary>
-    public static Window OpenHidden() => new(0);
+    public static Window OpenHidden(Quality quality) => new(0, quality);
 
     /// <summary>Draws the running game as large as it fits, and shows it.</summary>
     public void Show()
@@ -64,6 +66,17 @@ public sealed unsafe class Window : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void Reveal(int mostHeight)
+    {
+        var size = new Vector2(9, 16) * (mostHeight / 16);
+        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (MonitorSize - size) / 2;
+        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Raylib warns that it got no window and then carries on into a crash, so the way out is here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

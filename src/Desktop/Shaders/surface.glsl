@@ -49,15 +49,19 @@ float sunReaching(vec3 normal, float distance)
 {
     // Looked up from a little above the face, so that it does not shade itself.
     vec3 point = (worldToShadow * vec4(world + normal * shadowScale.y * 1.6, 1.0)).xyz;
-    vec2 step = vec2(0.9, 0.35) * shadowScale.x;
-    float reaching = textureLod(shadowDepths, point + vec3(step.x, step.y, 0.0), 0.0)
-        + textureLod(shadowDepths, point + vec3(-step.y, step.x, 0.0), 0.0)
-        + textureLod(shadowDepths, point + vec3(-step.x, -step.y, 0.0), 0.0)
-        + textureLod(shadowDepths, point + vec3(step.y, -step.x, 0.0), 0.0);
+#ifdef SOFT
+    vec3 aside = vec3(1.1, 0.45, 0.0) * shadowScale.x;
+    vec3 turned = vec3(-aside.y, aside.x, 0.0);
+    float reaching = (texture(shadowDepths, point + aside) + texture(shadowDepths, point - aside)
+        + texture(shadowDepths, point + turned) + texture(shadowDepths, point - turned)) / 4.0;
+#else
+    vec3 aside = vec3(0.5, 0.5, 0.0) * shadowScale.x * 0.7;
+    float reaching = (texture(shadowDepths, point + aside) + texture(shadowDepths, point - aside)) / 2.0;
+#endif
 
     vec2 offCentre = abs(point.xy - 0.5);
     float faded = max(distance * shadowScale.z * 5.0 - 4.0, max(offCentre.x, offCentre.y) * 25.0 - 11.5);
-    return mix(reaching / 4.0, 1.0, unit(faded));
+    return mix(reaching, 1.0, unit(faded));
 }
 #endif
 

@@ -14,13 +14,17 @@ internal static class ShotsVerb
         only.AcceptOnlyFromAmong([.. sets.Keys]);
         var language = new LanguageOption();
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => 1280 };
+        var software = new Option<bool>("--software") { Description = "Draws as for a machine with no graphics card." };
 
-        var verb = new Command("shots", "Takes a picture of every screen and level.") { folder, only, language, height };
+        var verb = new Command("shots", "Takes a picture of every screen and level.")
+        {
+            folder, only, language, height, software,
+        };
         verb.SetAction(parsed =>
         {
             var path = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
             var names = parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : [.. sets.Keys];
-            using var window = Window.OpenHidden();
+            using var window = Window.OpenHidden(parsed.GetValue(software) ? Quality.Software : Quality.GraphicsCard);
             var failed = names.Count(name => !TryTake(sets[name],
                 new Photographer(window.Renderer, path, name, language.ValueIn(parsed) ?? GameLanguage.English)
                 {

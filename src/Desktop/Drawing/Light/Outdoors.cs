@@ -1,8 +1,8 @@
 namespace LastLift.Desktop;
 
 /// <summary>What the camera's picture has and a studio's lacks.</summary>
-internal sealed class Outdoors
+internal sealed class Outdoors(GpuResources resources)
 {
-    public ShadowMap Shadows { get; } = new();
-    public Sky Sky { get; } = new();
+    public ShadowMap Shadows { get; } = new(resources.Quality);
+    public Sky Sky { get; } = new(resources);
 }

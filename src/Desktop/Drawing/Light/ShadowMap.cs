@@ -1,21 +1,23 @@
 namespace LastLift.Desktop;
 
 /// <summary>The depths that the sun sees, over the stretch of the world in front of the camera.</summary>
-internal sealed unsafe class ShadowMap
+internal sealed unsafe class ShadowMap(Quality quality)
 {
-    private static readonly int Size = int.Parse(Environment.GetEnvironmentVariable("SM") ?? "2048", null);
-
     /// <summary>How far towards the sun, in radii of the covered ball, something can stand and still cast.</summary>
     private const float Height = 3;
 
-    private readonly TextureTarget _target = TextureTarget.ShadowDepths(Size);
+    private readonly TextureTarget _target = TextureTarget.ShadowDepths(quality.ShadowSize);
     private readonly ShaderProgram _shader = new("shadow");
     private Matrix4x4 _worldToClip;
-    private float _texel;
     private float _distance;
 
     /// <summary>Whatever meets it may cast a shadow that is seen.</summary>
     public Frustum Frustum { get; private set; }
+
+    /// <summary>The width of a texel in the world.</summary>
+    public float Texel { get; private set; }
+
+    public bool Soft => quality.SoftShadows;
 
     public void Aim(in Viewpoint view, Lighting lighting)
     {
@@ -23,13 +25,13 @@ internal sealed unsafe class ShadowMap
         _distance = lighting.ShadowDistance;
         var ahead = _distance * 0.55f;
         var radius = _distance * 0.58f;
-        _texel = 2 * radius / Size;
+        Texel = 2 * radius / quality.ShadowSize;
 
         var turn = Quaternion.Conjugate(Quaternion.Facing(lighting.SunDirection));
         var centre = turn * (view.Position + view.Forward * ahead);
 
         // Moved by whole texels, so that the edges of shadows stand still while the camera rides.
-        centre = Vector3.Round(centre / _texel) * _texel;
+        centre = Vector3.Round(centre / Texel) * Texel;
         centre.Z -= radius * (Height - 1) / 2;
         _worldToClip = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / (radius * (Height + 1)));
@@ -51,7 +53,7 @@ internal sealed unsafe class ShadowMap
     {
         var clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         shader.Set("worldToShadow", _worldToClip * clipToTexture);
-        shader.Set("shadowScale", new Vector4(1f / Size, _texel, 1 / _distance, 0));
+        shader.Set("shadowScale", new Vector4(1f / quality.ShadowSize, Texel, 1 / _distance, 0));
         shader.Set("shadowDepths", _target.Texture, unit: 1);
     }
 }

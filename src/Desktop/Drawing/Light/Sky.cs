@@ -5,12 +5,12 @@ internal sealed unsafe class Sky
 {
     private readonly ShaderProgram _day = new("sky");
     private readonly Lazy<ShaderProgram> _night = new(() => new ShaderProgram("sky", "STARS"));
-    private readonly Geometry _screen = new([VertexMember.Floats(2)]);
+    private readonly GpuResources _resources;
     private readonly Texture _clouds = Texture.Colored(CloudNoise.Size, CloudNoise.Size);
 
-    public Sky()
+    public Sky(GpuResources resources)
     {
-        _screen.Fill<Vector2>([new(-1, -1), new(-1, 3), new(3, -1)], [0, 1, 2], Gl.StaticDraw);
+        _resources = resources;
         _clouds.Write(CloudNoise.Paint());
         _clouds.SetWrapping(Gl.Repeat);
     }
@@ -25,8 +25,7 @@ internal sealed unsafe class Sky
         shader.Set("up", view.Up * view.Spread.Y);
         shader.Set("weather", new Vector4(lighting.Clouds, lighting.Stars, Time.Now, 0));
         shader.Set("clouds", _clouds);
-        Gl.Disable(Gl.Culling);
         Gl.DepthMask(0);
-        _screen.Draw(new IndexRange(0, 3));
+        _resources.CoverPicture();
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PhotoBooth(GpuResources resources)
     };
 
     private readonly GpuCache<Picture, Photo> _photos = new(_ => new Photo());
-    private readonly List<SmoothTarget> _targets = [];
+    private readonly List<SceneTarget> _targets = [];
     private SceneRenderer? _renderer;
     private float _pixelsPerUnit;
     private long _frame;
@@ -74,24 +74,23 @@ internal sealed class PhotoBooth(GpuResources resources)
 
     private void Expose(Photo photo, in Viewpoint view, Vector2 pixels)
     {
-        var smooth = TargetOf(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        var target = TargetOf(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
         _lighting.SunDirection = view.Rotation * KeyLight;
         _busy = true;
-        Renderer.Draw(view, _lighting, smooth);
+        Renderer.Draw(view, _lighting, target);
         _busy = false;
 
-        if (photo.Target?.Width != smooth.Width || photo.Target.Height != smooth.Height)
+        if (photo.Target?.Width != target.Width || photo.Target.Height != target.Height)
         {
             photo.Target?.Dispose();
-            photo.Target = TextureTarget.Colored(smooth.Width, smooth.Height);
+            photo.Target = TextureTarget.Colored(target.Width, target.Height);
         }
 
-        photo.Target.Bind();
-        smooth.CopyToBound();
+        target.SmoothInto(photo.Target);
         photo.Frame = _frame;
     }
 
-    private SmoothTarget TargetOf(int width, int height)
+    private SceneTarget TargetOf(int width, int height)
     {
         foreach (var target in _targets)
         {
@@ -105,7 +104,7 @@ internal sealed class PhotoBooth(GpuResources resources)
             _targets.RemoveAt(0);
         }
 
-        _targets.Add(SmoothTarget.Create(width, height));
+        _targets.Add(new MultisampledTarget(width, height));
         return _targets[^1];
     }
 

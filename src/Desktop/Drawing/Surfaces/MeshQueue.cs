@@ -8,6 +8,9 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
     /// <summary>Up to here, moving a mesh's vertices into the stream costs less than a call of its own.</summary>
     private const int MostStreamedVertices = 900;
 
+    /// <summary>By how many texels of the shadow map a thinned caster may stray from the full one.</summary>
+    private const float ShadowError = 0.75f;
+
     private readonly MeshStream _stream = new();
     private readonly SurfaceBatches _batches = new();
     private readonly SurfaceBatches _casterBatches = new();
@@ -16,11 +19,13 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
     private readonly List<MeshDraw> _solid = [], _seeThrough = [], _casters = [];
     private readonly Material _debris = new();
     private Vector3 _eye;
+    private float _errorAtOne;
     private Frustum _seen;
     private ShadowMap? _shadows;
 
-    public void Gather(SceneContents contents, in Viewpoint view, ShadowMap? shadows)
+    public void Gather(SceneContents contents, in Viewpoint view, int pixelsHigh, ShadowMap? shadows)
     {
+        _errorAtOne = resources.Quality.MeshError * 2 * view.Spread.Y / pixelsHigh;
         (_eye, _seen, _shadows) = (view.Position, new Frustum(view.WorldToClip), shadows);
         _stream.Clear();
         _ranges.Clear();
@@ -76,36 +81,56 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
 
     private void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, bool castsShadow, SkinnedView? figure)
     {
-        figure = mesh.Weights is null ? null : figure;
-        var bounds = figure is null ? mesh.Bounds.Transformed(toWorld) : PosedBounds(figure);
+        var item = new Item(mesh, material, toWorld, mesh.Weights is null ? null : figure);
+        var bounds = item.Figure is null ? mesh.Bounds.Transformed(toWorld) : PosedBounds(item.Figure);
         var solid = material.Blending == Blending.Opaque;
-        var seen = _seen.Meets(bounds) && (solid || material.Tint.A > 0);
-        var casts = castsShadow && solid && material.Dissolve < 0.5f && _shadows?.Frustum.Meets(bounds) == true;
-        if (!seen && !casts)
-            return;
+        if (_seen.Meets(bounds) && (solid || material.Tint.A > 0))
+            AddSeen(item, bounds);
+        if (castsShadow && solid && material.Dissolve < 0.5f && _shadows?.Frustum.Meets(bounds) == true)
+            AddCaster(item, _shadows);
+    }
 
+    private void AddSeen(in Item item, in Bounds bounds)
+    {
+        var gap = Vector3.Distance(_eye, Vector3.Clamp(_eye, bounds.Min, bounds.Max));
+        var mesh = item.Material.Picture is null ? Thinned(item, _errorAtOne * gap) : item.Mesh;
+        var surface = Surface.Of(item.Material, item.Figure is not null, resources.Pictures);
+        var solid = surface.Blending == Blending.Opaque;
+        if (!IsStreamed(item, mesh))
+            AddChunks(resources.Meshes[mesh], item.ToWorld, surface, item.Material.Tint, _seen, solid ? _solid : _seeThrough);
+        else if (solid)
+            _batches.Add(surface, Stream(item, mesh, DistanceTo(bounds)));
+        else
+            _seeThrough.Add(Streamed(surface, [Stream(item, mesh, DistanceTo(bounds))]));
+    }
+
+    private void AddCaster(in Item item, ShadowMap shadows)
+    {
+        var mesh = Thinned(item, shadows.Texel * ShadowError);
+        var surface = new Surface { TwoSided = item.Material.TwoSided };
+        if (IsStreamed(item, mesh))
+            _casterBatches.Add(surface, Stream(item, mesh, distance: 0));
+        else
+            AddChunks(resources.Meshes[mesh], item.ToWorld, surface, Color.White, shadows.Frustum, _casters);
+    }
+
+    private Mesh Thinned(in Item item, float worldError)
+    {
+        var toWorld = item.Figure?.BoneMatrix(0) ?? item.ToWorld;
+        var scale = MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
+        return resources.Detail.Within(item.Mesh, worldError / MathF.Max(scale, 1e-6f));
+    }
+
+    private static bool IsStreamed(in Item item, Mesh mesh) =>
+        item.Figure is not null || mesh.Positions.Length <= MostStreamedVertices;
+
+    private StreamedPiece Stream(in Item item, Mesh mesh, float distance)
+    {
         var prepared = resources.Meshes[mesh];
-        var surface = Surface.Of(material, figure is not null, resources.Pictures);
-        var draws = solid ? _solid : _seeThrough;
-        if (figure is null && mesh.Positions.Length > MostStreamedVertices)
-        {
-            if (seen)
-                AddChunks(prepared, toWorld, surface, material.Tint, _seen, draws);
-            if (casts)
-                AddChunks(prepared, toWorld, surface, material.Tint, _shadows!.Frustum, _casters);
-            return;
-        }
-
-        var firstVertex = figure is null
-            ? _stream.AddRigid(prepared, toWorld, material.Tint)
-            : _stream.AddSkinned(prepared, figure, mesh.Weights!);
-        var piece = new StreamedPiece(prepared.Indices, firstVertex, toWorld.Mirrors, DistanceTo(bounds));
-        if (seen && solid)
-            _batches.Add(surface, piece);
-        else if (seen)
-            _seeThrough.Add(Streamed(surface, [piece]));
-        if (casts)
-            _casterBatches.Add(new Surface { TwoSided = material.TwoSided }, piece);
+        var firstVertex = item.Figure is null
+            ? _stream.AddRigid(prepared, item.ToWorld, item.Material.Tint)
+            : _stream.AddSkinned(prepared, item.Figure, mesh.Weights!);
+        return new StreamedPiece(prepared.Indices, firstVertex, item.ToWorld.Mirrors, distance);
     }
 
     /// <summary>A rag doll leaves its node behind, so the box follows the bones, with room for the flesh on them.</summary>
@@ -196,4 +221,6 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
         Gl.FrontFace(draw.ToWorld.Mirrors ? Gl.Anticlockwise : Gl.Clockwise);
         draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
     }
+
+    private readonly record struct Item(Mesh Mesh, Material Material, Matrix4x4 ToWorld, SkinnedView? Figure);
 }

@@ -1,8 +1,8 @@
 namespace LastLift.Desktop;
 
 /// <summary>
-/// The figures and small meshes of one picture, brought into world space here and not in a shader. That way a crowd
-/// is skinned once for both its shadow and itself, and is drawn in a single call.
+/// The figures and small meshes of one picture, brought into world space here and not in a shader. That way a whole
+/// crowd is drawn in a single call.
 /// </summary>
 internal sealed class MeshStream
 {

@@ -36,4 +36,5 @@ internal enum SurfaceFeatures
     Dissolving = 8,
     Blended = 16,
     Shadowed = 32,
+    Soft = 64,
 }

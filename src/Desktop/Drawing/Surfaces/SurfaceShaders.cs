@@ -18,8 +18,11 @@ internal sealed class SurfaceShaders
     /// <summary>Readies everything for drawing triangles of a surface, which a matrix brings into the world.</summary>
     public void Use(in Surface surface, in Matrix4x4 toWorld, Color tint)
     {
-        var shadowed = _shadows is not null && (surface.Features & SurfaceFeatures.Unlit) == 0;
-        var shader = Variant(surface.Features | (shadowed ? SurfaceFeatures.Shadowed : 0));
+        var features = surface.Features;
+        if (_shadows is not null && (features & SurfaceFeatures.Unlit) == 0)
+            features |= SurfaceFeatures.Shadowed | (_shadows.Soft ? SurfaceFeatures.Soft : 0);
+
+        var shader = Variant(features);
         shader.Use();
         if (_lit.Add(shader))
         {

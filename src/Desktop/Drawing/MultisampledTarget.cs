@@ -1,0 +1,18 @@
+namespace LastLift.Desktop;
+
+/// <summary>Keeps several samples to a pixel, which copying averages.</summary>
+internal sealed class MultisampledTarget : SceneTarget
+{
+    private const int Samples = 4;
+
+    private readonly Renderbuffer _colors;
+
+    public MultisampledTarget(int width, int height) : base(width, height, Samples) =>
+        _colors = new Renderbuffer(this, Gl.ColorAttachment, Samples);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _colors.Dispose();
+    }
+}

@@ -1,0 +1,74 @@
+// Smooths the stairs of a finished scene. It is drawn over a plain copy and leaves all but edge pixels alone, early.
+// For each of those it follows the step both ways to its ends, and blends across it by what a straight edge through
+// those ends would cover.
+
+#ifdef VERTEX
+
+layout(location = 0) in vec2 position;
+
+void main()
+{
+    gl_Position = vec4(position, 0.0, 1.0);
+}
+
+#else
+
+uniform sampler2D scene;
+uniform vec4 pixelSize;
+
+const float FAINTEST_EDGE = 0.05;
+const int STRIDES = 5;
+const float REACHES[STRIDES] = float[](1.0, 2.0, 3.5, 6.0, 11.0);
+
+float brightness(vec2 offset)
+{
+    return dot(textureLod(scene, (gl_FragCoord.xy + offset) * pixelSize.xy, 0.0).rgb, vec3(0.35, 0.5, 0.15));
+}
+
+// x: how far the step runs, y: how the brightness along it differs where it ends.
+vec2 follow(vec2 start, vec2 along, float level, float tolerance)
+{
+    vec2 end = vec2(18.0, 0.0);
+    for (int i = STRIDES - 1; i >= 0; i--)
+    {
+        float change = brightness(start + along * REACHES[i]) - level;
+        end = abs(change) > tolerance ? vec2(REACHES[i], change) : end;
+    }
+
+    return end;
+}
+
+void main()
+{
+    // Each of these two is the mean of this pixel and three neighbours, so an edge on any side tells them apart.
+    float upperLeft = brightness(vec2(-0.5, 0.5));
+    float lowerRight = brightness(vec2(0.5, -0.5));
+    if (abs(upperLeft - lowerRight) + fwidth(upperLeft + lowerRight) * 0.25 < FAINTEST_EDGE * 0.4)
+        discard;
+
+    float here = brightness(vec2(0.0));
+    float upperRight = brightness(vec2(0.5));
+    float lowerLeft = brightness(vec2(-0.5));
+    bool level = abs(upperLeft + upperRight - lowerLeft - lowerRight) >= abs(upperRight + lowerRight - upperLeft - lowerLeft);
+    vec2 along = level ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+
+    float before = brightness(-along.yx);
+    float after = brightness(along.yx);
+    bool towardsAfter = abs(after - here) > abs(before - here);
+    vec2 across = towardsAfter ? along.yx : -along.yx;
+    float beyond = towardsAfter ? after : before;
+    float contrast = abs(beyond - here);
+
+    float middle = (here + beyond) / 2.0;
+    vec2 ahead = follow(across / 2.0, along, middle, contrast / 4.0);
+    vec2 behind = follow(across / 2.0, -along, middle, contrast / 4.0);
+    vec2 nearer = ahead.x < behind.x ? ahead : behind;
+    float covered = nearer.y * (here - middle) < 0.0 ? 0.5 - (nearer.x - 0.5) / (ahead.x + behind.x - 1.0) : 0.0;
+
+    // A speck or a hairline has no step to follow; it is softened by how much it stands out.
+    float around = (upperLeft + upperRight + lowerLeft + lowerRight) / 4.0;
+    float speck = unit(abs(around - here) / max(contrast, FAINTEST_EDGE) * 1.6 - 0.4);
+    pixel = textureLod(scene, (gl_FragCoord.xy + across * max(covered, speck * 0.45)) * pixelSize.xy, 0.0);
+}
+
+#endif
