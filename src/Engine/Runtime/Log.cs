@@ -10,6 +10,9 @@ public enum LogLevel
 /// <summary>The game's log, and the guard that keeps one callback's exception from ending the frame.</summary>
 public static class Log
 {
+    /// <summary>Over all the games that this process has run.</summary>
+    public static int ErrorCount { get; private set; }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -44,6 +47,7 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        ErrorCount += level == LogLevel.Error ? 1 : 0;
         if (World.Running is { } world)
             world.Setup.WriteLog(level, message);
         else

@@ -45,8 +45,11 @@ internal static class ShotsVerb
     {
         try
         {
+            var errorsBefore = Log.ErrorCount;
             ((IShotSet)Activator.CreateInstance(set, nonPublic: true)!).Take(photographer);
-            return true;
+            if (Log.ErrorCount > errorsBefore)
+                Console.Error.WriteLine($"{set.Name} logged {Log.ErrorCount - errorsBefore} errors.");
+            return Log.ErrorCount == errorsBefore;
         }
         catch (Exception error)
         {

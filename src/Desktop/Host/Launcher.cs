@@ -1,0 +1,51 @@
+using LastLift.Content;
+
+namespace LastLift.Desktop;
+
+/// <summary>Puts the desktop game together, and says in one line why when it cannot start.</summary>
+internal static class Launcher
+{
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "LastLift");
+
+    /// <returns>The process's exit code.</returns>
+    public static int Play(string dataFolder, GameLanguage language)
+    {
+        using var folder = new DiskFolder(dataFolder);
+        if (!folder.TryClaim())
+            return Refuse($"{Window.Title} is already running on {folder.Location}.");
+
+        try
+        {
+            Play(folder, language);
+            return 0;
+        }
+        catch (Exception error) when (error is DisplayException or ContentException)
+        {
+            return Refuse(error.Message);
+        }
+    }
+
+    private static void Play(DiskFolder folder, GameLanguage language)
+    {
+        using var window = Window.Open();
+        using var session = new GameSession(new GameSetup
+        {
+            Folder = folder,
+            Services = LocalServices.In(folder),
+            Seed = Random.Shared.Next(),
+            WriteLog = new LogFile(folder, TimeProvider.System).Write,
+            DisplayLanguage = language,
+            SystemLanguage = language,
+            RefreshRate = window.RefreshRate,
+        });
+        new GameLoop(window, session).Run();
+    }
+
+    private static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return 1;
+    }
+}
