@@ -11,9 +11,8 @@ public static class StoreCatalogues
     public static readonly ContentFile<ShopContentScriptable> Crosshairs =
         Catalogue("store/crosshairs.json", StoreContentType.Crosshair, cell => { });
 
-    // PENDING(HelicopterArt): replace the body with the call that gives a helicopter its pictures and model.
     public static readonly ContentFile<ShopContentScriptable> Helicopters =
-        Catalogue("store/helicopters.json", StoreContentType.Helicopter, cell => { });
+        Catalogue("store/helicopters.json", StoreContentType.Helicopter, HelicopterTemplate.Dress);
 
     public static readonly ContentFile<GunsStatsScriptable> GunStats = new("store/gun-stats.json", CheckStats);
 

@@ -30,6 +30,9 @@ public class Tween
 
     public bool IsPlaying => !IsOver && Target.IsAlive;
 
+    /// <summary>A paused tween waits where it is, and still counts as playing.</summary>
+    public bool IsPaused { get; set; }
+
     internal Node Target { get; }
     internal bool InRealTime { get; private set; }
     internal bool InSequence { get; set; }
@@ -82,7 +85,11 @@ public class Tween
         Stop();
     }
 
-    internal void Advance(float seconds) => Seek(_elapsed + seconds);
+    internal void Advance(float seconds)
+    {
+        if (!IsPaused)
+            Seek(_elapsed + seconds);
+    }
 
     internal void Rewind() => (IsOver, _elapsed) = (false, 0);
 

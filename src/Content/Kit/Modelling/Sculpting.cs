@@ -54,6 +54,10 @@ public static class Sculpting
     public static Solid Recolored(this Solid solid, Func<Color, Color> change) => solid.Reworked(corner =>
         corner.Coat.Color is { } color ? corner with { Coat = corner.Coat with { Color = change(color) } } : corner);
 
+    /// <summary>Mixes a colour into every painted point, by a share that depends on where the point is.</summary>
+    public static Solid Shaded(this Solid solid, Color shade, Func<Vector3, float> shareAt) => solid.Reworked(corner =>
+        corner with { Coat = corner.Coat with { Color = corner.Coat.Color?.Mix(shade, shareAt(corner.Position)) } });
+
     /// <summary>Ties every point to bones by where it is.</summary>
     public static Solid Skinned(this Solid solid, Func<Vector3, Skin> skinAt) =>
         solid.Reworked(corner => corner with { Coat = corner.Coat with { Skin = skinAt(corner.Position) } });

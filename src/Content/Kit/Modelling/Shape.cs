@@ -6,11 +6,12 @@ namespace LastLift.Content;
 /// </summary>
 public static partial class Shape
 {
-    private static readonly Solid Cube = Solid.Of(
-        Panel(1, 1).At(0, 0, 0.5f).MirroredZ(),
-        Panel(1, 1).At(0, 0, 0.5f).Turned(yaw: 90).MirroredX(),
-        Tile(1, 1).At(0, 0.5f, 0),
-        Tile(1, 1).At(0, 0.5f, 0).Scaled(1, -1, 1)).Merged();
+    private static readonly Solid Square = Flat(Outline.Rectangle(-0.5f, -0.5f, 1, 1));
+    private static readonly Solid LevelSquare = Square.Turned(pitch: -90).Merged();
+    private static readonly Solid Sleeve = Square.At(0, 0, 0.5f).Ring(4).Merged();
+
+    private static readonly Solid Cube =
+        Sleeve.With(LevelSquare.At(0, 0.5f, 0), LevelSquare.At(0, 0.5f, 0).Scaled(1, -1, 1)).Merged();
 
     /// <summary>A box of 12 triangles; with rounded edges 44, or 108 at a smoothness of 2.</summary>
     public static Solid Box(float width, float height, float depth, float round = 0, int smoothness = 1) =>
@@ -26,19 +27,19 @@ public static partial class Shape
     public static Solid Beam(Vector3 from, Vector3 to, float width, float? thickness = null, float round = 0) =>
         Block(width, Vector3.Distance(from, to), thickness ?? width, round).Along(to - from).At(from);
 
+    /// <summary>A square bar with open ends, for lattices and rails: 8 triangles.</summary>
+    public static Solid Strut(Vector3 from, Vector3 to, float width) =>
+        Sleeve.Scaled(width, Vector3.Distance(from, to), width).Along(to - from).At((from + to) / 2);
+
     /// <summary>A ramp that stands on the origin and rises towards the front.</summary>
     public static Solid Wedge(float width, float height, float depth) =>
         Profile(Outline.Of((-depth / 2, 0), (depth / 2, 0), (depth / 2, height)), width);
 
     /// <summary>A rectangle seen only from the front.</summary>
-    public static Solid Panel(float width, float height)
-    {
-        var (x, y) = (width / 2, height / 2);
-        return new Solid(new Surface().Face(Vector3.UnitZ, new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0)));
-    }
+    public static Solid Panel(float width, float height) => Square.Scaled(width, height, 1);
 
     /// <summary>A rectangle seen only from above.</summary>
-    public static Solid Tile(float width, float depth) => Panel(width, depth).Turned(pitch: -90);
+    public static Solid Tile(float width, float depth) => LevelSquare.Scaled(width, 1, depth);
 
     /// <summary>A flat figure seen only from the front.</summary>
     public static Solid Flat(Outline figure)

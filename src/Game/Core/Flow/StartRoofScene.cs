@@ -29,7 +29,7 @@ public sealed class StartRoofScene : Behaviour
     public bool StartPiopleOnTriger { get; init; }
 
     public ZombieRoarSound? ZombieRoarSound { get; init; }
-    // PENDING(Helicopter): public Helicopter? Helicopter { get; init; }
+    public Helicopter? Helicopter { get; init; }
     public Action? EventToStartLevel { get; set; }
 
     public bool PiopleIsInit { get; private set; }
@@ -80,7 +80,7 @@ public sealed class StartRoofScene : Behaviour
         ZombieRoarSound?.PlaySound();
         HelicopterSoundBehaviour.Instance?.PlaySound();
         GameManager.Required.GameEnded += () => ZombieRoarSound?.StopSound();
-        // PENDING(Helicopter): _helicopterConteyner = (Helicopter ?? Stage.FindFirst<Helicopter>())?.Node;
+        _helicopterConteyner = (Helicopter ?? Stage.FindFirst<Helicopter>())?.Node;
         _roofAnimation = Stage.FindFirst<RoofAnimation>();
         if (StartToTriger)
             StartTriger!.Require<IStartTriger>().StartTriger += OnTriggered;

@@ -30,7 +30,7 @@ public sealed class CatScenaRoof0 : Cutscene, ICutsceneStarter
         TakeOverScreen();
         Cut(MainCameraReference.Required.Node, CatScenaCamera);
         PlaceHelicopter();
-        // PENDING(Helicopter): Helicopter.Node.Require<Helicopter>().OpenDoorsForCutscene();
+        Helicopter.Node.Require<Helicopter>().OpenDoorsForCutscene();
     }
 
     protected override void OnCreated() => Counter?.AllVictimsInHelicopter += OnAllAboard;

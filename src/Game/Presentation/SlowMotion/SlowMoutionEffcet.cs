@@ -4,7 +4,7 @@ namespace LastLift.Presentation;
 public sealed class SlowMoutionEffcet : Behaviour
 {
     public required SlowMoution Slowmo { get; init; }
-    // PENDING(MoveGround): public required MoveGround Ground { get; init; }
+    public required MoveGround Ground { get; init; }
 
     /// <summary>Seconds of game time from the scene's start.</summary>
     public new float Delay { get; init; } = 20;
@@ -16,7 +16,7 @@ public sealed class SlowMoutionEffcet : Behaviour
 
     private IEnumerator<Wait> SlowOnce()
     {
-        // PENDING(MoveGround): Ground.SpawnLast();
+        Ground.SpawnLast();
         yield return Wait.Seconds(Delay);
         Slowmo.StartSlowMoution();
         yield return Wait.RealSeconds(Duration);
