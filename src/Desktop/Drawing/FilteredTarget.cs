@@ -16,16 +16,29 @@ internal sealed unsafe class FilteredTarget : SceneTarget
     public override void SmoothInto(Framebuffer destination)
     {
         base.SmoothInto(destination);
-        _resources.EdgeShader.Use();
-        _resources.EdgeShader.Set("scene", _colors);
-        _resources.EdgeShader.Set("pixelSize", new Vector4(1f / Width, 1f / Height, 0, 0));
+
+        // The scene has no more use for its depths, so they are lent out to mark the edges in.
+        Depths.AttachToBound();
         GpuState.Solid();
-        _resources.CoverPicture();
+        Gl.Clear(Gl.DepthBit);
+        Gl.ColorMask(0, 0, 0, 0);
+        Run(_resources.EdgeFinder);
+        Gl.ColorMask(1, 1, 1, 1);
+        Gl.DepthMask(0);
+        Run(_resources.EdgeSmoother);
     }
 
     public override void Dispose()
     {
         base.Dispose();
         _colors.Dispose();
+    }
+
+    private void Run(ShaderProgram shader)
+    {
+        shader.Use();
+        shader.Set("scene", _colors);
+        shader.Set("pixelSize", new Vector4(1f / Width, 1f / Height, 0, 0));
+        _resources.CoverPicture();
     }
 }

@@ -21,7 +21,8 @@ internal sealed class GpuResources
     public GlyphAtlas Glyphs { get; } = new();
     public ShaderProgram PictureShader { get; } = new("quad");
     public ShaderProgram GlyphShader { get; } = new("quad", "GLYPH");
-    public ShaderProgram EdgeShader => field ??= new ShaderProgram("edges");
+    public ShaderProgram EdgeFinder => field ??= new ShaderProgram("edges", "FIND");
+    public ShaderProgram EdgeSmoother => field ??= new ShaderProgram("edges");
 
     /// <summary>Draws one triangle that covers the whole picture, with the shader in use.</summary>
     public void CoverPicture()

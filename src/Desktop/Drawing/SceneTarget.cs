@@ -3,10 +3,10 @@ namespace LastLift.Desktop;
 /// <summary>Where a scene is drawn, with depths, and from where it is handed on with smooth edges.</summary>
 internal abstract class SceneTarget : Framebuffer
 {
-    private readonly Renderbuffer _depths;
-
     protected SceneTarget(int width, int height, int samples) : base(width, height) =>
-        _depths = new Renderbuffer(this, Gl.DepthAttachment, samples);
+        Depths = new Renderbuffer(this, Gl.DepthAttachment, samples);
+
+    protected Renderbuffer Depths { get; }
 
     /// <summary>Puts the scene into a framebuffer of the same size.</summary>
     public virtual void SmoothInto(Framebuffer destination)
@@ -18,6 +18,6 @@ internal abstract class SceneTarget : Framebuffer
     public override void Dispose()
     {
         base.Dispose();
-        _depths.Dispose();
+        Depths.Dispose();
     }
 }

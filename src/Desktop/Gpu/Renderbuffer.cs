@@ -4,17 +4,20 @@ namespace LastLift.Desktop;
 internal sealed unsafe class Renderbuffer : IDisposable
 {
     private readonly uint _id;
+    private readonly uint _attachment;
 
     public Renderbuffer(Framebuffer owner, uint attachment, int samples)
     {
         uint id;
         Gl.GenRenderbuffers(1, &id);
-        _id = id;
+        (_id, _attachment) = (id, attachment);
         var storage = attachment == Gl.DepthAttachment ? Gl.Depth24 : Gl.Rgba8;
         Gl.BindRenderbuffer(Gl.Renderbuffer, id);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, storage, owner.Width, owner.Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, id);
+        AttachToBound();
     }
+
+    public void AttachToBound() => Gl.FramebufferRenderbuffer(Gl.Framebuffer, _attachment, Gl.Renderbuffer, _id);
 
     public void Dispose()
     {

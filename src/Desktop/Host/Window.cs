@@ -13,6 +13,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
     private const float ShareOfMonitor = 0.88f;
 
+    /// <summary>The numbers are GLFW's for no OpenGL, too old a version and no pixel format.</summary>
+    private static readonly string[] NoContextWarnings =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private static bool _opening;
 
     private Window(ConfigFlags flags, Quality? quality = null)
@@ -82,13 +86,15 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var warning = new string(format);
-        if (!_opening || !warning.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!_opening || ReasonToGiveUp(Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments)) is not { } reason)
             return;
 
-        Console.Error.WriteLine(warning.EndsWith("GLFW", StringComparison.Ordinal)
-            ? $"{Title} needs a display, and found none."
-            : $"{Title} needs OpenGL 3.3, which this display does not offer.");
+        Console.Error.WriteLine(reason);
         Environment.Exit(1);
     }
+
+    private static string? ReasonToGiveUp(string warning) =>
+        warning.Contains("Failed to initialize GLFW") ? $"{Title} needs a display, and found none."
+        : NoContextWarnings.Any(warning.Contains) ? $"{Title} needs OpenGL 3.3, which this display does not offer."
+        : null;
 }

@@ -1,6 +1,6 @@
-// Smooths the stairs of a finished scene. It is drawn over a plain copy and leaves all but edge pixels alone, early.
-// For each of those it follows the step both ways to its ends, and blends across it by what a straight edge through
-// those ends would cover.
+// Smooths the stairs of a finished scene, over a plain copy of it, in two passes. The first (FIND) marks flat pixels in
+// the depths, so that the second never runs for them; a software renderer gains nothing from a branch or a discard.
+// The second follows each step both ways to its ends, and blends across it by what a straight edge would cover.
 
 #ifdef VERTEX
 
@@ -8,7 +8,11 @@ layout(location = 0) in vec2 position;
 
 void main()
 {
-    gl_Position = vec4(position, 0.0, 1.0);
+#ifdef FIND
+    gl_Position = vec4(position, -0.5, 1.0);
+#else
+    gl_Position = vec4(position, 0.5, 1.0);
+#endif
 }
 
 #else
@@ -25,6 +29,18 @@ float brightness(vec2 offset)
     return dot(textureLod(scene, (gl_FragCoord.xy + offset) * pixelSize.xy, 0.0).rgb, vec3(0.35, 0.5, 0.15));
 }
 
+#ifdef FIND
+
+void main()
+{
+    // Pixels are shaded in squares of four. Each looks outwards, and their differences show an edge anywhere near.
+    vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) * 0.9 - 0.55;
+    if (fwidth(brightness(outwards)) > FAINTEST_EDGE * 0.4)
+        discard;
+}
+
+#else
+
 // x: how far the step runs, y: how the brightness along it differs where it ends.
 vec2 follow(vec2 start, vec2 along, float level, float tolerance)
 {
@@ -40,13 +56,9 @@ vec2 follow(vec2 start, vec2 along, float level, float tolerance)
 
 void main()
 {
-    // Each of these two is the mean of this pixel and three neighbours, so an edge on any side tells them apart.
+    float here = brightness(vec2(0.0));
     float upperLeft = brightness(vec2(-0.5, 0.5));
     float lowerRight = brightness(vec2(0.5, -0.5));
-    if (abs(upperLeft - lowerRight) + fwidth(upperLeft + lowerRight) * 0.25 < FAINTEST_EDGE * 0.4)
-        discard;
-
-    float here = brightness(vec2(0.0));
     float upperRight = brightness(vec2(0.5));
     float lowerLeft = brightness(vec2(-0.5));
     bool level = abs(upperLeft + upperRight - lowerLeft - lowerRight) >= abs(upperRight + lowerRight - upperLeft - lowerLeft);
@@ -71,4 +83,5 @@ void main()
     pixel = textureLod(scene, (gl_FragCoord.xy + across * max(covered, speck * 0.45)) * pixelSize.xy, 0.0);
 }
 
+#endif
 #endif
