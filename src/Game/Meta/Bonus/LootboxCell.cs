@@ -63,7 +63,7 @@ public sealed class LootboxCell : Behaviour
         BoxAnimator.SetTrigger("Open");
     }
 
-    /// <summary>Pays for a box that has been picked, once; so it may also be called early, when the player leaves.</summary>
+    /// <summary>Asks to be paid, once, for a box that has been picked.</summary>
     public void OnBoxOpened()
     {
         if (!_opening)
