@@ -32,6 +32,7 @@ public sealed class Popup
         Root.Add(new UiGroup { Alpha = 0 });
         Root.Add(new Speaker { Clip = Sounds.PopupOpen });
         Animator = Root.Add(new Animator { Graph = Graph, Unscaled = true });
+        Root.Add(new Herald { Popup = this });
         Dim = Root.AddDim();
         Body = Window = Root.Child(WindowName, Place.Fill);
     }
@@ -45,6 +46,9 @@ public sealed class Popup
         Body = Window.Child("Body", Place.Inset(left: 40, top: 100, right: 40, bottom: 50));
         Title = Window.AddRibbon(title, Place.Top(0, -6, Theme.PopupWidth - 190, TitleHeight), ribbon);
     }
+
+    /// <summary>Raised as it begins to open, by whichever way.</summary>
+    public event Action? Opened;
 
     /// <summary>Covers the screen; the place for the popup's rules.</summary>
     public UiRect Root { get; }
@@ -72,5 +76,13 @@ public sealed class Popup
         // A window on its way out must not take a second click.
         animator.Node.Require<UiGroup>().TakesPointer = open;
         animator.Node.Require<Speaker>().PlayOnce(open ? Sounds.PopupOpen : Sounds.PopupClose);
+        if (open)
+            animator.Node.Require<Herald>().Popup.Opened?.Invoke();
+    }
+
+    /// <summary>Leads from the shared graph back to the one popup that it is playing on.</summary>
+    private sealed class Herald : Component
+    {
+        public required Popup Popup { get; init; }
     }
 }

@@ -23,7 +23,7 @@ public sealed class Turntable : Behaviour
     // Measured in the point's own space: on screen the stand may be scaled to nothing at this moment.
     private void Fit(Node point, Node model)
     {
-        var bounds = model.MeshBounds(relativeTo: point);
+        var bounds = model.MeshBoundsInParent();
         var scale = Size / MathF.Max(0.01f, MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y * 1.25f, bounds.Size.Z)));
         point.LocalScale = new Vector3(scale);
         point.LocalPosition = -bounds.Centre * scale;

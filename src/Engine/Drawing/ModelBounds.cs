@@ -4,15 +4,20 @@ namespace LastLift.Engine;
 public static class ModelBounds
 {
     /// <summary>The box round the active meshes on and under a node, in world space, figures at rest.</summary>
-    public static Bounds MeshBounds(this Node model)
-    {
-        Bounds? all = null;
-        foreach (var view in model.AllBelow<MeshView>())
-        {
-            var own = view.Mesh.Bounds.Transformed(view.Node.Matrix);
-            all = all?.Including(own) ?? own;
-        }
+    public static Bounds MeshBounds(this Node model) => Measure(model, model.Matrix);
 
-        return all ?? new Bounds(model.Position, model.Position);
+    /// <summary>The same in the space of the node's parent, whatever that has been scaled to.</summary>
+    public static Bounds MeshBoundsInParent(this Node model) => Measure(model, LocalMatrix(model));
+
+    private static Bounds Measure(Node model, Matrix4x4 placement) =>
+        Gather(model, placement) ?? new Bounds(placement.Translation, placement.Translation);
+
+    private static Bounds? Gather(Node node, Matrix4x4 placement)
+    {
+        var own = node.Components.OfType<MeshView>().Select(view => (Bounds?)view.Mesh.Bounds.Transformed(placement));
+        var below = node.Children.Where(child => child.Active).Select(child => Gather(child, LocalMatrix(child) * placement));
+        return own.Concat(below).Aggregate((Bounds?)null, (all, one) => one is { } box ? all?.Including(box) ?? box : all);
     }
+
+    private static Matrix4x4 LocalMatrix(Node node) => Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale);
 }

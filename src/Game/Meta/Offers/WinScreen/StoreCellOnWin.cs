@@ -15,8 +15,8 @@ public sealed class StoreCellOnWin : Component, IHaveNotMoneyToBuy
     public required Label ContentName { get; init; }
     public required Image ContentImage { get; init; }
 
-    /// <summary>Films the gun firing; without it the cell shows a still picture.</summary>
-    public Studio? VideoPlayer { get; init; }
+    /// <summary>Plays the gun firing into the image; without it the image shows a still picture.</summary>
+    public PreviewPlayer? VideoPlayer { get; init; }
 
     public required Label PriceText { get; init; }
     public required Button PurchaseButton { get; init; }
@@ -41,14 +41,10 @@ public sealed class StoreCellOnWin : Component, IHaveNotMoneyToBuy
         Price = entry.Price;
         PriceText.Text = Price.ToString(CultureInfo.InvariantCulture);
         ContentName.Text = entry.ShopName.ToUpperInvariant();
-        ContentImage.Sprite = entry.Sprite;
-        if (VideoPlayer is not null && entry.VideoClip is { } clip)
-        {
-            VideoPlayer.Node.Adopt(clip());
-            ContentImage.Sprite = VideoPlayer.Picture;
-        }
-
-        ContentImage.Enabled = ContentImage.Sprite is not null;
+        if (VideoPlayer is null)
+            ContentImage.Sprite = entry.Sprite;
+        else if (entry.VideoClip is { } clip)
+            VideoPlayer.Play(clip);
         PurchaseButton.Clicked += Purchase;
         SelectButton.Clicked += Select;
     }
