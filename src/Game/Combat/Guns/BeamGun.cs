@@ -3,15 +3,14 @@ namespace LastLift.Combat;
 /// <summary>A gun that holds a beam on its target. Between two shots the beam moves with the gun.</summary>
 public sealed class BeamGun : HitscanGun
 {
+    private Node? beamStart;
+
     public required Func<Node> BeamStartPrefab { get; init; }
     public required Func<Node> BeamEndPrefab { get; init; }
     public required Node BeamSpawnPoint { get; init; }
 
     /// <summary>How far short of the surface the beam ends, so that its flare is not sunk in it.</summary>
     public float BeamEndOffset { get; init; } = 1;
-
-    public Node? beamStart { get; private set; }
-    public Node? beamEnd { get; private set; }
 
     protected override EnumDamageType DamageType => EnumDamageType.BeamGun;
 

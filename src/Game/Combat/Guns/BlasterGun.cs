@@ -21,7 +21,7 @@ public abstract class BlasterGun : HitscanGun
         StopShoot();
     }
 
-    protected abstract void Mark(Vector3 point, Quaternion facing);
+    protected abstract void Mark(RayHit hit);
 
     protected sealed override void Show(Shot shot)
     {
@@ -29,8 +29,8 @@ public abstract class BlasterGun : HitscanGun
         PtoPlay.Play();
         if (ShootSoundObject is not null)
             Sound(Stage.Spawn(ShootSoundObject(), Node));
-        if (LeavesMark(shot, out var facing))
-            Mark(shot.End, facing);
+        if (MarkOf(shot) is { } hit)
+            Mark(hit);
     }
 
     private void Sound(Speaker speaker)

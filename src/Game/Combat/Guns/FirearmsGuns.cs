@@ -55,7 +55,7 @@ public sealed class FirearmsGuns : HitscanGun
         if (isSlowMo)
             Voice.Play();
         Recoil?.Fire();
-        if (LeavesMark(shot, out var facing))
-            _impactPool.Get().Init(shot.End, facing);
+        if (MarkOf(shot) is { } hit)
+            _impactPool.Get().Init(hit);
     }
 }

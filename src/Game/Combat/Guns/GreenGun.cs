@@ -5,6 +5,6 @@ public sealed class GreenGun : BlasterGun
 {
     public required Func<Node> ImpactParticle { get; init; }
 
-    protected override void Mark(Vector3 point, Quaternion facing) =>
-        Stage.Spawn(ImpactParticle(), point, facing).Destroy(EffectSeconds);
+    protected override void Mark(RayHit hit) =>
+        Stage.Spawn(ImpactParticle(), hit.Point, Quaternion.Facing(hit.Normal)).Destroy(EffectSeconds);
 }

@@ -1,7 +1,7 @@
 namespace LastLift.Combat;
 
 /// <summary>The one gun that the player holds in a level, with the stats that its upgrades have bought.</summary>
-public abstract class Gun : Behaviour
+public abstract class Gun : Behaviour, IShooter
 {
     /// <summary>How far any gun reaches.</summary>
     public const float Reach = 1000;
@@ -28,6 +28,11 @@ public abstract class Gun : Behaviour
     public LayerMask AimLayerMask { get; init; } = Layers.Targets;
     public Action? onDown { get; set; }
     public Action? onUp { get; set; }
+
+    /// <summary>Whether the trigger is held.</summary>
+    public bool isShoting { get; protected set; }
+
+    public Node? beamEnd { get; protected set; }
 
     protected Ray LineOfFire => new(rayTransform.Position, rayTransform.Forward);
 

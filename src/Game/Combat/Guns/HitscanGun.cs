@@ -13,8 +13,6 @@ public abstract class HitscanGun : Gun
     /// <summary>The layers that a shot strikes and hurts.</summary>
     public LayerMask ShootingMask { get; init; } = Layers.Shootable;
 
-    public bool isShoting { get; private set; }
-
     protected bool isSlowMo { get; private set; }
     protected float _firerateDelay { get; private set; }
     protected virtual EnumDamageType DamageType => EnumDamageType.Shoot;
@@ -88,11 +86,7 @@ public abstract class HitscanGun : Gun
     protected abstract void Show(Shot shot);
 
     /// <summary>Zombies show their own wounds; everything else gets the gun's impact effect.</summary>
-    protected static bool LeavesMark(Shot shot, out Quaternion facing)
-    {
-        facing = Quaternion.Between(Vector3.Forward, shot.Hit?.Normal ?? Vector3.Forward);
-        return shot.Hit is { Node.Layer: not Layers.Zombie };
-    }
+    protected static RayHit? MarkOf(Shot shot) => shot.Hit is { Node.Layer: not Layers.Zombie } ? shot.Hit : null;
 
     protected override void OnFrame()
     {

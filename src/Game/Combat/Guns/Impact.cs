@@ -10,6 +10,9 @@ public sealed class Impact : Behaviour
 
     public float LifeTime { get; init; } = 5;
 
+    /// <summary>Shown on scenery only: on a thing that moves or breaks it would be left hanging in the air.</summary>
+    public Node? Hole { get; init; }
+
     public static ObjectPool<Impact> PoolOf(Func<Impact> template)
     {
         ObjectPool<Impact> pool = null!;
@@ -29,9 +32,11 @@ public sealed class Impact : Behaviour
     public void SetPool(ObjectPool<Impact> pool) => _pool = pool;
 
     /// <summary>Places the impact, plays its particles and starts its time.</summary>
-    public void Init(Vector3 point, Quaternion facing)
+    public void Init(RayHit hit)
     {
-        Node.SetPose(point, facing);
+        Node.SetPose(hit.Point, Quaternion.Facing(hit.Normal));
+        Hole?.Active = Layers.Ground.Contains(hit.Node.Layer) && hit.Collider.Body is null;
+        Get<Speaker>()?.Play();
         Get<ParticleEmitter>()?.Play();
         Run(Linger());
     }

@@ -12,7 +12,6 @@ public sealed class RocketLauncher : Gun
     private const int MostKept = 2000;
 
     private ObjectPool<Rocket> _rocketPool = null!;
-    private bool _isShoting;
     private float _lastShootTime;
     private float _firerateDelay;
 
@@ -40,13 +39,13 @@ public sealed class RocketLauncher : Gun
     public override void OnDown()
     {
         onDown?.Invoke();
-        _isShoting = true;
+        isShoting = true;
     }
 
     public override void OnUp()
     {
         onUp?.Invoke();
-        _isShoting = false;
+        isShoting = false;
     }
 
     public void SetLookAtPost(Vector3 pos) => _projectileLookAtPosition = pos;
@@ -61,7 +60,7 @@ public sealed class RocketLauncher : Gun
 
     protected override void OnAfterFrame()
     {
-        if (!_isShoting || Time.Delta == 0 || Time.Now - _lastShootTime <= _firerateDelay)
+        if (!isShoting || Time.Delta == 0 || Time.Now - _lastShootTime <= _firerateDelay)
             return;
 
         _lastShootTime = Time.Now;

@@ -9,5 +9,5 @@ public sealed class VaderGun : BlasterGun
 
     protected override void OnCreated() => _impactPool = Impact.PoolOf(ImpactParticle);
 
-    protected override void Mark(Vector3 point, Quaternion facing) => _impactPool.Get().Init(point, facing);
+    protected override void Mark(RayHit hit) => _impactPool.Get().Init(hit);
 }

@@ -6,7 +6,6 @@ public sealed class MortarGun : Gun
     private const float SecondsBetweenShells = 0.25f;
 
     private float _lastShootTime;
-    private bool _isHeld;
 
     public enum BulletType
     {
@@ -48,21 +47,21 @@ public sealed class MortarGun : Gun
         onDown?.Invoke();
         Projection.TurnOnTarget();
         Projection.SetTarget();
-        _isHeld = true;
+        isShoting = true;
     }
 
     public override void OnUp()
     {
         onUp?.Invoke();
         Projection.TurnOffTarget();
-        _isHeld = false;
+        isShoting = false;
     }
 
     protected override void OnStep() => Projection.SetTarget();
 
     protected override void OnFrame()
     {
-        if (!_isHeld || Time.Now - _lastShootTime <= ShootDealy)
+        if (!isShoting || Time.Now - _lastShootTime <= ShootDealy)
             return;
 
         _lastShootTime = Time.Now;

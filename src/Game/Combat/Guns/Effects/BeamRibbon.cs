@@ -9,7 +9,7 @@ public sealed class BeamRibbon : Behaviour
     private const float ThrobSpeed = 55;
     private const float ThrobDepth = 0.18f;
 
-    private BeamGun _gun = null!;
+    private IShooter _gun = null!;
     private (float Start, float End) _width;
 
     public required LineView Line { get; init; }
@@ -22,7 +22,7 @@ public sealed class BeamRibbon : Behaviour
 
     protected override void OnStarted()
     {
-        _gun = Node.GetAbove<BeamGun>()!;
+        _gun = Node.GetAbove<IShooter>()!;
         _width = (Line.Width, Line.EndWidth ?? Line.Width);
     }
 

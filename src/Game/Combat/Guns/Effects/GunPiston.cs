@@ -16,7 +16,7 @@ public sealed class GunPiston : Behaviour
     protected override void OnStarted()
     {
         _rest = Node.LocalPosition;
-        Node.GetAbove<Gun>()?.Fired += _ => _thrown = 1;
+        Node.GetAbove<IShooter>()?.Fired += _ => _thrown = 1;
     }
 
     protected override void OnAfterFrame()

@@ -6,7 +6,7 @@ public sealed class GunSpinner : Behaviour
     private const float SpinUpRate = 9;
     private const float RunDownRate = 1.6f;
 
-    private HitscanGun? _gun;
+    private IShooter? _gun;
     private float _speed;
 
     /// <summary>Degrees a second about the node's z. Too near a whole barrel a frame, it would seem to stand still.</summary>
@@ -14,7 +14,7 @@ public sealed class GunSpinner : Behaviour
 
     public float IdleSpeed { get; init; }
 
-    protected override void OnStarted() => _gun = Node.GetAbove<HitscanGun>();
+    protected override void OnStarted() => _gun = Node.GetAbove<IShooter>();
 
     protected override void OnFrame()
     {

@@ -8,8 +8,11 @@ public sealed class ShotEffects : Component
 
     private int _shots;
 
-    /// <summary>Fired in turn. The emitters on and under a muzzle are its flash.</summary>
+    /// <summary>Used in turn. The emitters on a muzzle's node are its flash.</summary>
     public required IReadOnlyList<Node> Muzzles { get; init; }
+
+    /// <summary>False for a gun that plays its own flash.</summary>
+    public bool Flashes { get; init; } = true;
 
     /// <summary>Its particles collide, and they are what wears down an armoured boss.</summary>
     public required ParticleEmitter Tracer { get; init; }
@@ -17,22 +20,23 @@ public sealed class ShotEffects : Component
     public required float TracerSpeed { get; init; }
 
     /// <summary>Moved to each wound and played there.</summary>
-    public required ParticleEmitter Splat { get; init; }
+    public ParticleEmitter? Splat { get; init; }
 
     public ParticleEmitter? Casings { get; init; }
 
-    protected override void OnCreated() => Node.Require<Gun>().Fired += Show;
+    protected override void OnCreated() => Node.Require<IShooter>().Fired += Show;
 
     private void Show(Shot shot)
     {
         var muzzle = Muzzles[_shots++ % Muzzles.Count];
-        muzzle.Get<ParticleEmitter>()?.Play();
+        if (Flashes)
+            muzzle.Get<ParticleEmitter>()?.Play();
         Casings?.Emit(1);
 
         var path = shot.End - muzzle.Position;
         Tracer.Emit(muzzle.Position, path.Normalized * TracerSpeed, (path.Length() + Overshoot) / TracerSpeed);
 
-        if (shot.Hit is not { Node.Layer: Layers.Zombie } wound)
+        if (Splat is null || shot.Hit is not { Node.Layer: Layers.Zombie } wound)
             return;
 
         Splat.Node.SetPose(wound.Point, Quaternion.Facing(wound.Normal));

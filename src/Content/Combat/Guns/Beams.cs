@@ -1,0 +1,41 @@
+namespace LastLift.Content;
+
+/// <summary>The two ends of a beam gun's beam. The near end draws the beam itself.</summary>
+internal static class Beams
+{
+    private const float NearWidth = 0.07f;
+    private const float FarWidth = 0.6f;
+
+    /// <param name="coils">How many strands wind round the beam.</param>
+    /// <param name="thickness">1 for a gun in the hands, which is held at a fraction of its modelled size.</param>
+    public static Node Start(ShotLook look, int coils, float thickness = 1)
+    {
+        var start = new Node("Beam");
+        AddStrand(start, look.Edge.WithAlpha(0.85f), thickness * 1.6f);
+        AddStrand(start, look.Core, thickness * 0.55f);
+        for (var i = 0; i < coils; i++)
+            AddStrand(start, look.Edge.Lighter(0.45f), thickness * 0.35f, coil: 4.5f, phase: MathF.Tau * i / coils);
+        return start;
+    }
+
+    // The far end lies under the gun and so shares its small scale, which is undone here.
+    public static Node End(ShotLook look)
+    {
+        var end = Emitters.Riding(
+            "BeamEnd",
+            playsAtOnce: true,
+            Sparks.Pop(ParticleLooks.Glow, look.Edge, size: 5, seconds: 0.1f).Streaming(20),
+            Sparks.Pop(look.Flash, look.Edge, size: 2.4f, seconds: 0.1f).Streaming(25),
+            Sparks.Pop(ParticleLooks.Sparkle, look.Core, size: 2, seconds: 0.08f).Streaming(25)).Node;
+        end.Adopt(Emitters.Playing("Sparks", look.Spray(count: 0, speed: 24, size: 0.26f).Streaming(70)));
+        end.LocalScale = new Vector3(1 / PlayerRig.GunScale);
+        end.LocalPosition = Vector3.Forward * 70 / PlayerRig.GunScale;
+        return end;
+    }
+
+    private static void AddStrand(Node start, Color color, float width, float coil = 0, float phase = 0)
+    {
+        var line = start.Add(new LineView { Color = color, Width = NearWidth * width, EndWidth = FarWidth * MathF.Min(width, 1.6f) });
+        start.Add(new BeamRibbon { Line = line, Coil = coil, Phase = phase });
+    }
+}

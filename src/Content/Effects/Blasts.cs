@@ -1,0 +1,80 @@
+namespace LastLift.Content;
+
+/// <summary>Explosions and the marks that they leave.</summary>
+public static class Blasts
+{
+    /// <summary>The radius of the fire of an unscaled <see cref="Fireball"/>.</summary>
+    public const float FireRadius = 5;
+
+    private static readonly Color Soot = Color.Hex(0x17151C);
+
+    private static readonly Picture ScorchPicture = Painter.Icon()
+        .Fill(ParticleLooks.Blot(), Soot.WithAlpha(0.6f), blur: 3)
+        .Fill(Outline.Circle(50, 50, 24), Soot.WithAlpha(0.75f), blur: 7)
+        .ToPicture();
+
+    private static readonly ParticleStyle Fire = new()
+    {
+        Look = ParticleLooks.Ember,
+        Burst = 16,
+        Life = (0.4f, 0.75f),
+        Speed = (8, 30),
+        Size = (2.6f, 4.6f),
+        Cone = 95,
+        Drag = 7,
+        Pull = Vector3.Up * 22,
+        Colors = [Color.White, Color.Hex(0xFFD890)],
+        Fade = [Color.Hex(0xFFFBD0), Color.Hex(0xFFD22E), Color.Hex(0xFF8A14), Color.Hex(0xE8431C), Color.Hex(0x6A2420)],
+        Growth = ParticleLooks.PopAndShrink,
+    };
+
+    private static readonly ParticleStyle Smoke = new()
+    {
+        Look = ParticleLooks.Ball,
+        Burst = 11,
+        Life = (0.9f, 1.6f),
+        Speed = (6, 18),
+        Size = (2, 3.6f),
+        Cone = 80,
+        Drag = 4,
+        Pull = Vector3.Up * 24,
+        Colors = [Color.White, Color.Hex(0xC8C8D0)],
+        Fade = [Color.Hex(0x4A3A38), Color.Hex(0x5E5A66), Color.Hex(0x9C9AA6)],
+        Growth = new Curve((0, 0.1f), (0.35f, 1), (0.6f, 0.8f), (1, 0)),
+    };
+
+    /// <summary>These strike zombies, and are what wears down an armoured boss.</summary>
+    private static readonly ParticleStyle Fragments = Sparks.Spray(count: 26, speed: 60, size: 0.45f, Sparks.Hot, Sparks.Fire) with
+    {
+        Life = (0.35f, 0.6f),
+        Cone = 180,
+        Hits = LayerMask.Of(Layers.Zombie),
+    };
+
+    private static readonly ParticleStyle[] Styles =
+    [
+        Fire,
+        Smoke,
+        Fragments,
+        Dust.Chips(count: 10, speed: 26, size: 0.9f, Palette.Gunmetal, Palette.Slate) with { Life = (1.2f, 2) },
+        Sparks.Pop(ParticleLooks.Glow, Sparks.Fire, size: 26, seconds: 0.3f),
+        Sparks.Pop(ParticleLooks.Flash, Sparks.Hot, size: 17, seconds: 0.1f),
+        Sparks.Pop(ParticleLooks.Ring, Color.White.WithAlpha(0.7f), size: 22, seconds: 0.28f) with { Growth = ParticleLooks.Swell },
+    ];
+
+    /// <summary>
+    /// A flash, fire, smoke and debris, thrown along the node's forward axis, which starts out pointing up. It plays
+    /// whenever its node is switched on; scale the node to size it.
+    /// </summary>
+    public static ParticleEmitter Fireball()
+    {
+        var blast = Emitters.Playing("Blast", Styles);
+        blast.Node.LocalRotation = Quaternion.Facing(Vector3.Up);
+        return blast;
+    }
+
+    /// <summary>A burn so wide on the ground under its node.</summary>
+    public static Decal Scorch(float size) =>
+        new Node("Scorch") { LocalRotation = Quaternion.Facing(Vector3.Down) }
+            .Add(new Decal { Picture = ScorchPicture, Size = size });
+}
