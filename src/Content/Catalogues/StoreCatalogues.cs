@@ -3,13 +3,11 @@ namespace LastLift.Content;
 /// <summary>The store's three catalogues and the guns' stats.</summary>
 public static class StoreCatalogues
 {
-    // PENDING(GunArt): replace the body with the call that gives a gun its pictures, model and GunPrefab.
     public static readonly ContentFile<ShopContentScriptable> Guns =
-        Catalogue("store/guns.json", StoreContentType.Gun, cell => { });
+        Catalogue("store/guns.json", StoreContentType.Gun, Armoury.Dress);
 
-    // PENDING(CrosshairArt): replace the body with the call that gives a crosshair its two pictures.
     public static readonly ContentFile<ShopContentScriptable> Crosshairs =
-        Catalogue("store/crosshairs.json", StoreContentType.Crosshair, cell => { });
+        Catalogue("store/crosshairs.json", StoreContentType.Crosshair, CrosshairArt.Dress);
 
     public static readonly ContentFile<ShopContentScriptable> Helicopters =
         Catalogue("store/helicopters.json", StoreContentType.Helicopter, HelicopterTemplate.Dress);

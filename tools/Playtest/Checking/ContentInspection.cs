@@ -45,7 +45,7 @@ public sealed class ContentInspection(string root)
         if (entry.Sprite is null)
             Log.Error("It has no picture.");
         entry.ModelForFilling?.Invoke();
-        // PENDING(Gun): entry.GunPrefab?.Invoke();
+        entry.GunPrefab?.Invoke();
     }
 
     // The lobby is opened before each level, since it shows that level's scenery.
