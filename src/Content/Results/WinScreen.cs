@@ -1,0 +1,45 @@
+namespace LastLift.Content;
+
+/// <summary>Everything after a win: the wallet, the score, and the panels that come before and after it.</summary>
+public sealed class WinScreen
+{
+    private const string Arrived = "Arrived";
+
+    private static readonly Clip Darkening = new Clip("Darken")
+        .Key(0, new Pose().Set(Pose.Self, UiChannels.Alpha, 0))
+        .Key(0.5f, new Pose().Set(Pose.Self, UiChannels.Alpha, 1), Ease.InQuad)
+        .Event(0.5f, Arrived);
+
+    /// <param name="root">Switched off; the HUD switches it on at the win.</param>
+    public WinScreen(UiRect root, UIGame hud)
+    {
+        (Root, Hud) = (root, hud);
+        root.Add(new UiLayer { Order = UiOrder.Menu });
+        root.Add(new UiGroup { Alpha = 0 });
+        root.Add(new FailCountSaver { Refresh = true });
+        root.AddEntranceSound(Sounds.Victory);
+        root.AddDim();
+        Wallet = new ResultWallet(root);
+
+        var score = new ScoreScreen(root, Wallet, hud);
+        Sequencer = root.Add(new WinPanelShowHideContent
+        {
+            ScorePanelAnimator = score.Animator,
+            RateUsPanel = RateUsScreen.AddTo(root, Leave),
+            DelayBeforeHide = 0.6f,
+            DelayBeforeShow = 0.3f,
+        });
+        ScoreFooter.AddTo(score, this);
+        root.Add(new ClipPlayer { AutoPlay = Darkening }).On(Arrived, Sequencer.ShowContent);
+
+        // PENDING(lead): box filling, gun offer and pick-a-box go here: popups under Root, handed to Sequencer, ending in Leave.
+    }
+
+    public UiRect Root { get; }
+    public UIGame Hud { get; }
+    public ResultWallet Wallet { get; }
+    public WinPanelShowHideContent Sequencer { get; }
+
+    /// <summary>Pays what is still owed and goes to the lobby.</summary>
+    public void Leave() => Hud.Retry();
+}
