@@ -15,6 +15,7 @@ public static class LocalServices
             Products = new NoProducts(),
             Haptics = new NoHaptics(),
             Links = new SystemBrowser(),
+            Review = new NoStore(),
         };
     }
 
@@ -22,6 +23,14 @@ public static class LocalServices
     private sealed class NoProducts : IProductCatalogue
     {
         public ProductPrice? Find(string productId) => null;
+    }
+
+    // The game comes from no store, so a review is over before anything is shown.
+    private sealed class NoStore : IStoreReview
+    {
+        public ReviewStep Request() => new() { IsDone = true };
+
+        public ReviewStep Launch(ReviewStep request) => request;
     }
 
     private sealed class NoHaptics : IHaptics

@@ -9,6 +9,9 @@ public sealed class ParticleEmitter : Component
     private float _owed;
     private Vector3 _lastPlace;
 
+    /// <summary>One of its particles has struck something.</summary>
+    public event Action<RayHit>? Struck;
+
     public required ParticleStyle Style { get; init; }
 
     /// <summary>Plays each time the emitter is switched on.</summary>
@@ -139,6 +142,7 @@ public sealed class ParticleEmitter : Component
             particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Style.Bounce;
             particle.Spin *= Style.Bounce;
             Behaviour.TellHitByParticle(hit.Collider, Node);
+            Struck?.Invoke(hit);
             if (Style.Bounce == 0)
                 return false;
         }

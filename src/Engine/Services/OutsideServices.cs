@@ -10,4 +10,5 @@ public sealed record OutsideServices
     public required IProductCatalogue Products { get; init; }
     public required IHaptics Haptics { get; init; }
     public required ILinkOpener Links { get; init; }
+    public required IStoreReview Review { get; init; }
 }
