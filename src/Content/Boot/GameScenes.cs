@@ -6,7 +6,7 @@ public static class GameScenes
     public static Node Build(string name) => name switch
     {
         FirstScene.Name => FirstScene.Build(),
-        // PENDING(LobbyScene): LevelSystem.LobbyScene => LobbyScene.Build(),
+        LevelSystem.LobbyScene => LobbyScene.Build(),
         // PENDING(LevelScene): _ => LevelScene.Build(name),
         _ => throw new InvalidOperationException($"There is no scene named \"{name}\"."),
     };

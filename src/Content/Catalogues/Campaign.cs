@@ -3,8 +3,7 @@ namespace LastLift.Content;
 /// <summary>The order of the levels, and the maps and leagues that they belong to.</summary>
 public static class Campaign
 {
-    // PENDING(MapArt): { Prepare = ... } gives each map its MapIcon.
-    public static readonly ContentFile<MapsDataScriptable> Maps = new("maps.json", CheckMaps);
+    public static readonly ContentFile<MapsDataScriptable> Maps = new("maps.json", CheckMaps) { Prepare = MapArt.Dress };
 
     public static readonly ContentFile<LevelLists> Lists = new("campaign.json", CheckLists) { Prepare = Dress };
 

@@ -130,6 +130,7 @@ public static class BasicWidgets
         public UiRect AddHand(float x = 0, float y = 0)
         {
             var hand = parent.Child("Hand", Place.Centre(x, y, 0, 0));
+            hand.Add(new UiLayer { Order = 2, Relative = true });
             hand.AddImage("Ripple", Shines.Ring, Place.Sized(150, 150));
             var atFingertip = Place.Sized(190, 190) with { Pivot = new Vector2(0.42f, 0.92f) };
             hand.AddImage("Finger", Art.Hand, atFingertip);

@@ -28,6 +28,13 @@ public static class ButtonWidgets
         public Button AddAdButton(string name, string text, Place place) =>
             parent.AddButton(name, text, place, Theme.Reward, Art.Ad);
 
+        /// <summary>The button of an offer that counts advertisements; it shows how many have been watched.</summary>
+        public IAPButtonNew AddOfferButton(string name, InAppType type, Place place)
+        {
+            var button = parent.AddAdButton(name, "", place);
+            return button.Node.Add(new IAPButtonNew { Type = type, PriceText = button.Label });
+        }
+
         /// <summary>A button that shows a price in a currency, such as <see cref="Art.Coin"/>.</summary>
         public Button AddPriceButton(string name, Picture currency, int price, Place place) =>
             parent.AddButton(name, price.ToString(CultureInfo.InvariantCulture), place, Theme.Go, currency);

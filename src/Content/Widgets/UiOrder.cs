@@ -5,6 +5,10 @@ public static class UiOrder
 {
     public const int TouchField = -10;
     public const int Screen = 0;
+
+    /// <summary>A full-screen page that leaves the lobby's menu in sight.</summary>
+    public const int Page = 5;
+
     public const int Menu = 10;
     public const int Popup = 20;
 

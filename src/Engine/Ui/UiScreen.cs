@@ -6,6 +6,8 @@ public sealed class UiScreen
     // Outlines and shadows reach a little beyond a graphic's rectangle.
     private const float Overhang = 60;
 
+    private static readonly Rect Whole = new(Vector2.Zero, Screen.Size);
+
     private readonly List<UiLayer> _layers = [];
     private readonly List<UiItem> _items = [];
 
@@ -13,11 +15,10 @@ public sealed class UiScreen
     public ListView<UiItem> Collect()
     {
         _items.Clear();
-        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var layer in _layers)
         {
             if (!IsNested(layer))
-                Visit(layer.Node, new UiItem(layer.Rect, 0, Color.White, screen, Matrix3x2.Identity, true));
+                Visit(layer.Node, new UiItem(layer.Rect, 0, Color.White, Whole, Matrix3x2.Identity, true));
         }
 
         return new ListView<UiItem>(_items);
@@ -96,7 +97,7 @@ public sealed class UiScreen
 
     private static UiItem Inherit(UiItem item, Component component) => component switch
     {
-        UiLayer layer => item with { Order = layer.Order },
+        UiLayer layer => item with { Order = layer.Order + (layer.Relative ? item.Order : 0), Clip = Whole },
         UiMask mask => item with { Clip = item.Clip.Within(mask.Rect.OnCanvas) },
         UiGroup group => item with
         {

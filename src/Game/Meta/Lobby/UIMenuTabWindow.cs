@@ -16,7 +16,8 @@ public sealed class UIMenuTabWindow : Component
         Node.Active = true;
         if (Type == UIBottomMenu.MenuItem.MAP)
             MenuCameraController.Required.OnDefaultMove();
-        // PENDING(LobbyManager): else LobbyManager.Required.Init();
+        else
+            LobbyManager.Instance?.Init();
     }
 
     public void Close() => Node.Active = false;

@@ -1,0 +1,13 @@
+namespace LastLift.Content;
+
+/// <summary>The scene between levels. Each feature adds itself to the <see cref="Lobby"/> on one line here.</summary>
+public static class LobbyScene
+{
+    public static Node Build()
+    {
+        var lobby = new Lobby();
+        ConsentPopup.AddTo(lobby);
+
+        return lobby.Finish();
+    }
+}

@@ -1,0 +1,58 @@
+namespace LastLift.Content;
+
+/// <summary>The five levels of the current map as beads on a track, with the items that they lead to.</summary>
+public static class ProgressBar
+{
+    private const int Steps = 5;
+
+    private static readonly LevelProgressBarCellInformationScriptable States = new(new()
+    {
+        [LevelProgressState.Done] = new(Bead(Theme.Go), NeedShowJackdaw: true),
+        [LevelProgressState.Current] = new(Bead(Theme.Reward), NeedShowJackdaw: false),
+        [LevelProgressState.Empty] = new(Bead(Theme.Muted), NeedShowJackdaw: false),
+    });
+
+    public static Picture BeadOf(LevelProgressState state) => States.Infromation[state].Sprite;
+
+    public static void AddTo(UiRect parent, Place place)
+    {
+        var bar = parent.Child("Progress", place);
+        var (bead, span) = (bar.Size.Y, bar.Size.X - bar.Size.Y);
+        var fill = bar.AddBar("Track", Place.Sized(span, 34), Theme.Go);
+        // PENDING(ItemOffers): ShowingWeapon = the table of the items that are offered before levels
+        var items = bar.Add(new ProgressBarItem { ShowingWeapon = new() { LevelsToShowPopup = [] } });
+
+        var cells = new LevelProgressBarCell[Steps];
+        for (var step = 0; step < Steps; step++)
+        {
+            var share = step / (Steps - 1f);
+            var cell = cells[step] = AddStep(bar, Place.Centre((share - 0.5f) * span, 0, bead, bead), items);
+            cell.LevelNumberSetted += _ => fill.FillAmount = cell.State == LevelProgressState.Empty ? fill.FillAmount : share;
+        }
+
+        bar.Add(new LevelProgressBarCells { Cells = [new LevelProgressBar5Cells(cells)] });
+    }
+
+    private static LevelProgressBarCell AddStep(UiRect bar, Place place, ProgressBarItem items)
+    {
+        var bead = bar.AddImage("Step", null, place);
+        var number = bead.Rect.AddText("", Place.Inset(bottom: 4));
+        var check = bead.Rect.AddImage("Done", Icons.Check, Place.Inset(20));
+        var cell = bead.Node.Add(new LevelProgressBarCell { Image = bead, DoneJackdaw = check.Node, States = States });
+        bead.Node.Add(new LevelProgressBarHelicopterCell
+        {
+            Cell = cell,
+            ProgressBarItem = items,
+            HelicopterImage = bead.Rect.AddImage("Item", null, Place.Bottom(0, -30, 130, 86)),
+        });
+        cell.LevelNumberSetted += nextLevel =>
+        {
+            number.Text = cell.State == LevelProgressState.Done ? "" : $"{nextLevel - 1}";
+            bead.Node.LocalScale = new Vector3(cell.State == LevelProgressState.Current ? 1.25f : 1);
+        };
+        return cell;
+    }
+
+    private static Picture Bead(Color color) =>
+        Painter.Icon().Fill(Outline.Circle(50, 52, 41), StickerPainting.Sheen(color)).Sticker(rim: 6);
+}
