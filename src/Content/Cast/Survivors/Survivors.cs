@@ -26,7 +26,7 @@ public static class Survivors
             CachedAnimator = root.Add(new Animator { Graph = Graph }),
             RagdollRigidbodies = RagdollRig.AddTo(skeleton),
             Hips = skeleton[Bone.Hips],
-            ZombieMovementPoint = root.Child("ZombieMovementPoint", Vector3.Forward * 2),
+            ZombieMovementPoint = root.Child("ZombieMovementPoint", Vector3.Forward),
             DisEnablidComponent = [bulk],
             RunNavMesh = true,
             IdleFear = true,

@@ -7,6 +7,7 @@ namespace LastLift.Content;
 internal sealed class ZombieFrame
 {
     private const float VoiceReach = 70;
+    private const float ArmsReach = 0.55f;
     private const float GroanChance = 0.35f;
 
     private readonly Physique _physique;
@@ -29,7 +30,7 @@ internal sealed class ZombieFrame
         Head = AddHeadZone();
         Body = AddBodyZone();
         _bulk = AddSensor(Root);
-        _touch = AddSensor(Root.Child("Target"));
+        _touch = AddTouch();
         _threat = AddSensor(Root.Child("Danger"));
     }
 
@@ -108,6 +109,16 @@ internal sealed class ZombieFrame
         Radius = Radius,
         Height = _physique.Height,
         Center = Vector3.Up * _physique.Height / 2,
+        IsTrigger = true,
+    });
+
+    // Wider than the room that agents leave each other, or a zombie could never lay a hand on anyone. It is equally
+    // tall for every kind, because the top of it is what ends a climb.
+    private CylinderCollider AddTouch() => Root.Child("Target").Add(new CylinderCollider
+    {
+        Radius = Agent.Radius + ArmsReach,
+        Height = ZombieKinds.MarkerTop,
+        Center = Vector3.Up * ZombieKinds.MarkerTop / 2,
         IsTrigger = true,
     });
 

@@ -42,7 +42,14 @@ internal static class ZombieGore
     /// <summary>A spurt and a word for the hits that a giant takes.</summary>
     public static T Spurting<T>(T zombie, ZombieFrame frame) where T : Zombie
     {
-        // PENDING(KillFeedback): BossFloatingText
+        frame.Head.Node.Add(new BossFloatingText
+        {
+            Boss = zombie,
+            FloatingTextTemplate = () => KillWords.InScene(Texts.Get("cast.bossHit"), Palette.Lime, size: 0.35f),
+            Offset = Vector3.Up * 0.6f,
+            TimeBetweenSpawn = 0.6f,
+            Blood = Emitter(frame, Goo with { Size = (0.6f, 1.2f), Speed = (10, 18), Scatter = new Vector3(2) }),
+        });
         return zombie;
     }
 

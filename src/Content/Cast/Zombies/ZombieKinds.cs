@@ -5,6 +5,9 @@ public static class ZombieKinds
 {
     public const string Usual = "usual";
 
+    /// <summary>How far above its root a zombie's target marker ends.</summary>
+    public const float MarkerTop = 4;
+
     private const float LeapReach = 8;
     private const int MostBurstHits = 24;
 

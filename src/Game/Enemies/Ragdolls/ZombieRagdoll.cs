@@ -31,7 +31,7 @@ public sealed class ZombieRagdoll : Component
         if (!UseRagdoll)
             return;
 
-        var momentum = Agent.Enabled ? Agent.Velocity : Vector3.Zero;
+        var momentum = Agent.Velocity;
         Animator.Enabled = false;
         Agent.Enabled = false;
         Hips.Active = true;

@@ -2,6 +2,8 @@ namespace LastLift.Enemies;
 
 public sealed partial class VictimCopy : IDamagable
 {
+    private const float ToppleSpeed = 14;
+
     private static readonly int Die = Animator.IdOf("Die");
 
     /// <summary>Listeners still read <see cref="IsDead"/> as false.</summary>
@@ -32,11 +34,15 @@ public sealed partial class VictimCopy : IDamagable
 
     public void KillWithRagdoll()
     {
-        var momentum = Agent.Enabled ? Agent.Velocity : Vector3.Zero;
+        var (momentum, wasDead) = (Agent.Velocity, isDead);
         Kill(needDisableAnimator: true);
         TurnOnRagdoll();
         foreach (var limb in _ragdoll)
             limb.Velocity += momentum;
+
+        // Someone standing still would otherwise balance on straight legs.
+        if (!wasDead && _ragdoll is [var chest, ..])
+            chest.Velocity += Node.Forward * ToppleSpeed;
     }
 
     public void TurnOnRagdoll()

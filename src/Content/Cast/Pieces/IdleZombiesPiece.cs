@@ -1,0 +1,30 @@
+namespace LastLift.Content;
+
+/// <summary>Zombies that loiter in plain view and, once woken, run the route like any others.</summary>
+[PieceKind("idleZombies", Dead)]
+public sealed record IdleZombiesPiece : ZombieGroupPiece
+{
+    private const float FirstStir = 0.2f;
+    private const float StirApart = 0.15f;
+
+    public IdleZombie.IdleStyle Style { get; init; } = IdleZombie.IdleStyle.Default;
+
+    /// <summary>The number of the path point that they make for; the last unless given.</summary>
+    public int Target { get; init; } = PathControlller.LastPoint;
+
+    public override Node Build(LevelSite level)
+    {
+        var group = new Node("IdleZombies");
+        var tally = Tally(level);
+        for (var i = 0; i < Count; i++)
+        {
+            var zombie = group.Adopt(ZombieKinds.Idle(Style, Hp, Speed, FirstStir + i * StirApart, Target));
+            Huddle(zombie.Node, i);
+            zombie.OnDie += tally;
+            zombie.OnDieToDestroy += tally;
+            level.When(WakeOn, zombie.MoveZombi);
+        }
+
+        return group;
+    }
+}
