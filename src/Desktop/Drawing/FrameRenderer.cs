@@ -57,11 +57,12 @@ public sealed class FrameRenderer
     public Snapshot Read() => Frame.Read();
 
     /// <summary>Puts the last frame into the window, with its bottom left corner at a pixel.</summary>
-    internal unsafe void CopyToWindow(int x, int y)
+    internal unsafe void CopyToWindow(int x, int y, bool fills)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear(Gl.ColorBit);
+        if (!fills)
+            Gl.Clear(Gl.ColorBit);
         Frame.CopyToBound(x, y);
     }
 
@@ -69,7 +70,7 @@ public sealed class FrameRenderer
     {
         _scene.Contents.Add(Stage.Scene, camera.Sees);
         _scene.Contents.Add(Stage.Persistent, camera.Sees);
-        _scene.Draw(Viewpoint.Of(camera, (float)target.Width / target.Height), Lighting.Current, target, _outdoors);
+        _scene.Draw(Viewpoint.Of(camera, target.Size), Lighting.Current, target, _outdoors);
         target.SmoothInto(Frame);
     }
 

@@ -14,7 +14,7 @@ internal sealed class SceneRenderer(GpuResources resources)
     {
         // Gathering may draw other pictures, such as a portrait on a sprite, so it comes before any drawing.
         outdoors?.Shadows.Aim(view, lighting);
-        _meshes.Gather(Contents, view, target.Height, outdoors?.Shadows);
+        _meshes.Gather(Contents, view, outdoors?.Shadows);
         _quads.Gather(Contents, view, lighting);
         Contents.Clear();
 

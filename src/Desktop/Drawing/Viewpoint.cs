@@ -1,15 +1,15 @@
 namespace LastLift.Desktop;
 
-/// <summary>Where a picture is taken from, and with what lens. The field of view is vertical, in degrees.</summary>
+/// <summary>Where a picture is taken from, with what lens and how large. The field of view is vertical, in degrees.</summary>
 internal readonly record struct Viewpoint(
-    Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
+    Vector3 Position, Quaternion Rotation, float FieldOfView, Vector2 Pixels, float Near, float Far)
 {
     public Vector3 Forward => Rotation * Vector3.Forward;
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
 
     /// <summary>Half of the picture's width and height at a distance of one.</summary>
-    public Vector2 Spread => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
+    public Vector2 Spread => Pixels / Pixels.Y * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
 
     /// <summary>The one place where the game's left-handed space becomes OpenGL's, with depths from -1 to 1.</summary>
     public Matrix4x4 WorldToClip
@@ -29,14 +29,14 @@ internal readonly record struct Viewpoint(
         }
     }
 
-    public static Viewpoint Of(Camera camera, float aspect) =>
-        new(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, aspect, camera.Near, camera.Far);
+    public static Viewpoint Of(Camera camera, Vector2 pixels) =>
+        new(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, pixels, camera.Near, camera.Far);
 
     /// <summary>Looks at a point from the distance at which the picture is <paramref name="span"/> tall there.</summary>
-    public static Viewpoint Framing(Vector3 focus, Quaternion rotation, float span, float fieldOfView, float aspect)
+    public static Viewpoint Framing(Vector3 focus, Quaternion rotation, float span, float fieldOfView, Vector2 pixels)
     {
         var distance = span / 2 / MathF.Tan(fieldOfView / 2 * Scalar.ToRadians);
         var position = focus - rotation * Vector3.Forward * distance;
-        return new Viewpoint(position, rotation, fieldOfView, aspect, Near: distance / 20, Far: distance * 20);
+        return new Viewpoint(position, rotation, fieldOfView, pixels, Near: distance / 20, Far: distance * 20);
     }
 }

@@ -16,6 +16,7 @@ internal abstract unsafe class Framebuffer : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public Vector2 Size => new(Width, Height);
 
     public void Bind()
     {

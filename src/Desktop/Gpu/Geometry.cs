@@ -16,6 +16,14 @@ internal readonly record struct IndexRange(int First, int Count);
 /// <summary>Vertices and the indices of their triangles, in the graphics card's memory.</summary>
 internal sealed unsafe class Geometry : IDisposable
 {
+    /// <summary>
+    /// A software renderer sorts triangles on this thread and fills them on others, which start only at a flush.
+    /// Flushing now and then keeps both busy.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 6000;
+
+    private static long _flushedAt;
+
     private readonly uint _array, _vertices, _indices;
 
     public Geometry(ReadOnlySpan<VertexMember> layout)
@@ -69,6 +77,11 @@ internal sealed unsafe class Geometry : IDisposable
         Gl.BindVertexArray(_array);
         Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UnsignedInt, offsets, ranges.Length);
         DrawCalls++;
+        if (Triangles - _flushedAt < TrianglesBetweenFlushes)
+            return;
+
+        _flushedAt = Triangles;
+        Gl.Flush();
     }
 
     public void Dispose()

@@ -63,9 +63,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Draws the running game as large as it fits, and shows it.</summary>
     public void Show()
     {
-        var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var box = Letterbox.Fit(width, height);
         Renderer.Draw(box.Width, box.Height);
-        Renderer.CopyToWindow(box.X, box.Y);
+        Renderer.CopyToWindow(box.X, box.Y, fills: box.Width == width && box.Height == height);
         Raylib.SwapScreenBuffer();
     }
 

@@ -16,6 +16,7 @@ uniform vec4 ambientEquator;
 uniform vec4 ambientGround;
 uniform vec4 zenith; // w: how strongly glossy things mirror the sky
 uniform vec4 horizon;
+uniform vec4 pixelToRise; // How far the line of sight rises: x and y for each pixel, z at the bottom left
 uniform vec4 fogRange; // x: where it starts, y: 1 / its depth
 
 float unit(float value)
@@ -23,11 +24,17 @@ float unit(float value)
     return clamp(value, 0.0, 1.0);
 }
 
-// The sky without its clouds. The fog has this colour too, so that far things melt into it entirely.
-vec3 skyTowards(vec3 direction)
+// The sky without its sun and clouds, in a direction that rises by so much.
+vec3 skyAt(float rise)
 {
-    float low = 1.0 - unit(direction.y * 1.5);
-    float sunward = unit(dot(direction, toSun.xyz));
-    sunward *= sunward;
-    return mix(zenith.rgb, horizon.rgb, low * low * low) + sunlight.rgb * (sunward * sunward * 0.12);
+    float low = 1.0 - unit(rise * 1.5);
+    return mix(zenith.rgb, horizon.rgb, low * low * low);
 }
+
+#ifndef VERTEX
+// The same behind this pixel. The fog has this colour, so that far things melt into the sky entirely.
+vec3 skyBehind()
+{
+    return skyAt(dot(pixelToRise.xyz, vec3(gl_FragCoord.xy, 1.0)));
+}
+#endif

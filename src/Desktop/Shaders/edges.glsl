@@ -21,8 +21,8 @@ uniform sampler2D scene;
 uniform vec4 pixelSize;
 
 const float FAINTEST_EDGE = 0.05;
-const int STRIDES = 5;
-const float REACHES[STRIDES] = float[](1.0, 2.0, 3.5, 6.0, 11.0);
+const int STRIDES = 3;
+const float REACHES[STRIDES] = float[](1.5, 3.5, 7.5);
 
 float brightness(vec2 offset)
 {
@@ -44,7 +44,7 @@ void main()
 // x: how far the step runs, y: how the brightness along it differs where it ends.
 vec2 follow(vec2 start, vec2 along, float level, float tolerance)
 {
-    vec2 end = vec2(18.0, 0.0);
+    vec2 end = vec2(13.0, 0.0);
     for (int i = STRIDES - 1; i >= 0; i--)
     {
         float change = brightness(start + along * REACHES[i]) - level;

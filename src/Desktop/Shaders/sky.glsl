@@ -38,12 +38,12 @@ float star(vec3 direction)
 void main()
 {
     vec3 direction = normalize(ray);
-    vec3 color = skyTowards(direction);
+    vec3 color = skyBehind();
     float aboveHaze = smoothstep(0.01, 0.2, direction.y);
 
     float sunward = unit(dot(direction, toSun.xyz));
-    float halo = unit((sunward - 0.96) / 0.04);
-    halo *= halo;
+    float halo = unit((sunward - 0.85) / 0.15);
+    halo *= halo * halo;
     color += sqrt(sunlight.rgb) * (halo * halo * 0.35 + smoothstep(0.9990, 0.9993, sunward)) * unit(direction.y * 30.0);
 #ifdef STARS
     color += star(direction) * weather.y * aboveHaze;

@@ -11,7 +11,7 @@ internal sealed class DetailLevels
     private const int FewestTriangles = 100;
 
     /// <summary>The errors of the copies, as shares of the mesh's size.</summary>
-    private static readonly float[] Errors = [0.002f, 0.004f, 0.007f, 0.012f, 0.02f];
+    private static readonly float[] Errors = [0.002f, 0.004f, 0.007f, 0.011f, 0.018f, 0.03f];
 
     private readonly ConditionalWeakTable<Mesh, Task<Level[]>> _levels = [];
 

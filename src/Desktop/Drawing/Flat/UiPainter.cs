@@ -11,7 +11,7 @@ internal sealed class UiPainter(GpuResources resources) : IUiPainter
 
     public void Draw(UiScreen screen, Framebuffer target)
     {
-        _pixelsPerUnit = new Vector2(target.Width, target.Height) / Screen.Size;
+        _pixelsPerUnit = target.Size / Screen.Size;
         screen.Paint(this);
         target.Bind();
         _batch.Flush(CanvasToClip);

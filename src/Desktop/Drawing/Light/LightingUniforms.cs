@@ -18,6 +18,8 @@ internal static class LightingUniforms
         shader.Set("ambientGround", Energy(lighting.AmbientGround) * AmbientLevel);
         shader.Set("zenith", lighting.Zenith.ToVector().AsVector3(), lighting.Reflection);
         shader.Set("horizon", lighting.Fog.ToVector());
+        var rise = new Vector2(view.Right.Y, view.Up.Y) * view.Spread;
+        shader.Set("pixelToRise", new Vector4(2 * rise / view.Pixels, view.Forward.Y - rise.X - rise.Y, 0));
         shader.Set("fogRange", new Vector4(lighting.FogStart, 1 / lighting.FogDepth, 0, 0));
     }
 

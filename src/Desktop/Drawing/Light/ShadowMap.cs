@@ -42,11 +42,17 @@ internal sealed unsafe class ShadowMap(Quality quality)
     {
         _target.Clear(Color.Clear);
         GpuState.Solid();
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 2);
+
+        // The far sides of things cast the same shadows as the near ones, and floors, which have none, cost nothing.
+        Gl.CullFace(Gl.Front);
+
+        // The rim stays empty, since whatever lies beyond the map reads the rim.
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(1, 1, quality.ShadowSize - 2, quality.ShadowSize - 2);
         _shader.Use();
         meshes.DrawCasters(_shader, _worldToClip);
-        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.ScissorTest);
+        Gl.CullFace(Gl.Back);
     }
 
     public void HandTo(ShaderProgram shader)

@@ -68,8 +68,7 @@ internal sealed class PhotoBooth(GpuResources resources)
 
         var rotation = studio.Node.Rotation * Quaternion.FromAngles(studio.Pitch, 0, 0);
         var span = MathF.Max(1e-4f, studio.Span * MathF.Abs(studio.Node.WorldScale.Y));
-        var aspect = (float)picture.Width / picture.Height;
-        return Viewpoint.Framing(studio.Node.ToWorldPoint(studio.Focus), rotation, span, studio.FieldOfView, aspect);
+        return Viewpoint.Framing(studio.Node.ToWorldPoint(studio.Focus), rotation, span, studio.FieldOfView, picture.Size);
     }
 
     private void Expose(Photo photo, in Viewpoint view, Vector2 pixels)
@@ -77,7 +76,7 @@ internal sealed class PhotoBooth(GpuResources resources)
         var target = TargetOf(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
         _lighting.SunDirection = view.Rotation * KeyLight;
         _busy = true;
-        Renderer.Draw(view, _lighting, target);
+        Renderer.Draw(view with { Pixels = target.Size }, _lighting, target);
         _busy = false;
 
         if (photo.Target?.Width != target.Width || photo.Target.Height != target.Height)

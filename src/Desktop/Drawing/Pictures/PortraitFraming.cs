@@ -39,7 +39,7 @@ internal sealed class PortraitFraming
     {
         var rotation = Quaternion.FromAngles(portrait.Pitch, -portrait.Yaw - turned, -portrait.Tilt);
         var focus = _middle + rotation * new Vector3(_shift, 0);
-        return Viewpoint.Framing(focus, rotation, _span, FieldOfView, (float)portrait.Width / portrait.Height);
+        return Viewpoint.Framing(focus, rotation, _span, FieldOfView, portrait.Size);
     }
 
     /// <summary>The part of the picture, from -1 to 1, that the points take up in any turn that they will make.</summary>

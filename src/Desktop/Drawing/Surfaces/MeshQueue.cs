@@ -8,8 +8,11 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
     /// <summary>Up to here, moving a mesh's vertices into the stream costs less than a call of its own.</summary>
     private const int MostStreamedVertices = 900;
 
+    /// <summary>A crowd goes in a few helpings, so that the first is being filled while the next is sorted.</summary>
+    private const int MostPiecesInACall = 24;
+
     /// <summary>By how many texels of the shadow map a thinned caster may stray from the full one.</summary>
-    private const float ShadowError = 0.75f;
+    private const float ShadowError = 1.4f;
 
     private readonly MeshStream _stream = new();
     private readonly SurfaceBatches _batches = new();
@@ -23,9 +26,9 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
     private Frustum _seen;
     private ShadowMap? _shadows;
 
-    public void Gather(SceneContents contents, in Viewpoint view, int pixelsHigh, ShadowMap? shadows)
+    public void Gather(SceneContents contents, in Viewpoint view, ShadowMap? shadows)
     {
-        _errorAtOne = resources.Quality.MeshError * 2 * view.Spread.Y / pixelsHigh;
+        _errorAtOne = resources.Quality.MeshError * 2 * view.Spread.Y / view.Pixels.Y;
         (_eye, _seen, _shadows) = (view.Position, new Frustum(view.WorldToClip), shadows);
         _stream.Clear();
         _ranges.Clear();
@@ -178,7 +181,13 @@ internal sealed unsafe class MeshQueue(GpuResources resources)
     private void Flush(SurfaceBatches batches, List<MeshDraw> draws)
     {
         foreach (var (surface, pieces) in batches.Filled)
-            draws.Add(Streamed(surface, CollectionsMarshal.AsSpan(pieces)));
+        {
+            var all = CollectionsMarshal.AsSpan(pieces);
+            all.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+            for (var first = 0; first < all.Length; first += MostPiecesInACall)
+                draws.Add(Streamed(surface, all.Slice(first, Math.Min(MostPiecesInACall, all.Length - first))));
+        }
+
         batches.Clear();
     }
 

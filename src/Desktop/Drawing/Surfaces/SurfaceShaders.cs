@@ -36,7 +36,8 @@ internal sealed class SurfaceShaders
         shader.Set("finish", surface.Finish);
         shader.Set("flash", surface.Flash.ToVector());
         shader.Set("burn", surface.Burn);
-        shader.Set("mapping", new Vector4(surface.PictureOffset, surface.Blending == Blending.Additive ? 0 : 1, 0));
+        var covers = surface.Blending == Blending.Additive ? 0 : 1;
+        shader.Set("mapping", new Vector4(surface.PictureOffset, covers, surface.TwoSided ? 1 : 0));
         if (surface.Texture is not null)
             shader.Set("picture", surface.Texture);
     }
