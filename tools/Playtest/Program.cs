@@ -4,6 +4,7 @@ using LastLift.Playtest;
 var tool = new RootCommand("Plays, checks and measures Last Lift.")
 {
     CheckVerb.Create(),
+    PlayVerb.Create(),
     ShotsVerb.Create(),
 };
 return tool.Parse(args).Invoke();

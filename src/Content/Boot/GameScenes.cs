@@ -7,7 +7,7 @@ public static class GameScenes
     {
         FirstScene.Name => FirstScene.Build(),
         LevelSystem.LobbyScene => LobbyScene.Build(),
-        // PENDING(LevelScene): _ => LevelScene.Build(name),
+        _ when LevelScene.Files.Find(name) is not null => LevelScene.Build(name),
         _ => throw new InvalidOperationException($"There is no scene named \"{name}\"."),
     };
 }

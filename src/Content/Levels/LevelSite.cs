@@ -3,6 +3,13 @@ namespace LastLift.Content;
 /// <summary>A level while it is being built: what a <see cref="Piece"/> may ask for and wire itself to.</summary>
 public sealed class LevelSite
 {
+    /// <summary>What carries the player along the route, with the camera below it.</summary>
+    public const string SeatId = "seat";
+
+    public const string CameraId = "camera";
+    public const string HelicopterId = "helicopter";
+    public const string HudId = "hud";
+
     private readonly Dictionary<string, Node> _named = [];
     private readonly Switchboard _signals;
 
@@ -38,6 +45,9 @@ public sealed class LevelSite
             _signals.When(cue, action);
     }
 
+    /// <inheritdoc cref="When(Cue?, Action)"/>
+    public void When(string signal, Action action) => When(new Cue(signal), action);
+
     /// <summary>Gives a node the id by which pieces find it.</summary>
     public void Name(string? id, Node node)
     {
@@ -45,7 +55,7 @@ public sealed class LevelSite
             _named.TryAdd(id, node);
     }
 
-    /// <summary>The node of a spawn point, route point or earlier piece; also "camera", "helicopter" and "hud".</summary>
+    /// <summary>The node of a spawn point, route point or earlier piece; or of one of the ids above.</summary>
     public Node Find(string id) =>
         _named.GetValueOrDefault(id) ?? throw new InvalidDataException($"Nothing placed so far has the id \"{id}\".");
 

@@ -32,4 +32,7 @@ public abstract record Piece
 
     /// <summary>What is wrong with the piece's values, each as "member: fault".</summary>
     public virtual IEnumerable<string> Faults() => [];
+
+    /// <summary>The members that name other things of the level by their ids.</summary>
+    public virtual IEnumerable<(string Member, string? Id)> References() => [];
 }

@@ -21,7 +21,7 @@ public sealed class StartRoofScene : Behaviour
     public new float Delay { get; init; } = 2;
 
     /// <summary>Carries the <see cref="IStartTriger"/> that <see cref="StartToTriger"/> waits for.</summary>
-    public Node? StartTriger { get; init; }
+    public Node? StartTriger { get; set; }
 
     public bool StartToTriger { get; init; }
 

@@ -3,10 +3,10 @@ namespace LastLift.Enemies;
 /// <summary>Makes the survivors stand and wave until the scene sends them sprinting on.</summary>
 public sealed class TriggerAnimationVictim : Behaviour
 {
-    private const float SprintSpeed = 12;
+    public const float SprintSpeed = 12;
 
-    // Stragglers who arrive just after the release are stopped too, so it is given a second time.
-    private const float RepeatDelay = 2;
+    /// <summary>Stragglers who arrive just after the release are stopped too, so it is given again this much later.</summary>
+    public const float RepeatDelay = 2;
 
     private readonly List<VictimCopy> victims = [];
 
@@ -27,7 +27,8 @@ public sealed class TriggerAnimationVictim : Behaviour
 
     private void SendOn()
     {
-        foreach (var victim in victims)
+        // Those who have fallen or jumped aboard since must not be set running.
+        foreach (var victim in victims.Where(victim => victim.Agent.Enabled))
             victim.SetSpeed(SprintSpeed);
     }
 }

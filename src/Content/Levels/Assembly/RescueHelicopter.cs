@@ -1,0 +1,65 @@
+namespace LastLift.Content;
+
+/// <summary>The helicopter that hovers off the end of the route, with the edge that the survivors jump from.</summary>
+public sealed class RescueHelicopter
+{
+    /// <summary>From the route's last point to the middle of the cabin.</summary>
+    private const float Gap = 8;
+
+    private const float CabinAboveRoof = 1;
+    private const float EdgeRadius = 1.5f;
+
+    internal RescueHelicopter(LevelSite level, LevelFile file)
+    {
+        var (position, rotation) = PoseIn(file);
+        Berth = level.Root.Child("Berth");
+        Berth.SetLocalPose(position, rotation);
+
+        Hover = Berth.Child("Hover");
+        var arrival = Hover.Add(new Animator { Graph = HelicopterFlights.Hovering(arrives: file.Start.Intro) });
+        Hover.Add(new HelicopterAnimatorDisabler { Animator = arrival });
+
+        Craft = Hover.Adopt(HelicopterTemplate.Build());
+        Flight = Craft.Node.Add(new Animator { Graph = HelicopterFlights.Leaving, Enabled = false });
+        Flight.SetInt(HelicopterFlights.Variant, file.Ending.Departure);
+        level.Name(LevelSite.HelicopterId, Craft.Node);
+
+        Cabin = Craft.Node.Adopt(Zones.Box("Cabin", new Vector3(5, 5, 8)));
+        Cabin.LocalPosition = Vector3.Up * HelicopterTemplate.FloorHeight;
+        Counter = Cabin.Add(new VictimsCounter());
+        Counter.AllVictimsInHelicopter += level.Signal(Signals.Aboard);
+
+        if (file.Ending.Kind != EndingKind.Shelter)
+            AddEdge(level.Find(file.NameOfPoint(file.Route.Count - 1)), file.LastHeading);
+    }
+
+    /// <summary>Stands still where the helicopter hovers.</summary>
+    internal Node Berth { get; }
+
+    /// <summary>Brings the helicopter in and keeps it bobbing.</summary>
+    internal Node Hover { get; }
+
+    internal Helicopter Craft { get; }
+
+    /// <summary>Disabled until the helicopter is to leave.</summary>
+    internal Animator Flight { get; }
+
+    internal Node Cabin { get; }
+    internal VictimsCounter Counter { get; }
+
+    /// <summary>Beyond the route's last point, side on to it.</summary>
+    public static (Vector3 Position, Quaternion Rotation) PoseIn(LevelFile file)
+    {
+        var lift = Vector3.Up * (CabinAboveRoof - HelicopterTemplate.FloorHeight);
+        var nose = Vector3.Cross(Vector3.Up, file.LastHeading);
+        return (file.Ending.Helicopter ?? file.Route[^1].At + file.LastHeading * Gap + lift, Quaternion.Facing(nose));
+    }
+
+    private void AddEdge(Node lastPoint, Vector3 heading)
+    {
+        // Zombies fall short: into the gap between the roof and the door.
+        var miss = lastPoint.Child("Miss", heading * Gap / 2);
+        var edge = lastPoint.Adopt(Zones.Round("Edge", EdgeRadius));
+        edge.Add(new JumpTrigger { VictimTarget = Cabin, ZombiTarget = miss });
+    }
+}

@@ -1,0 +1,79 @@
+namespace LastLift.Content;
+
+/// <summary>Builds a level's spawn points with every zombie of their waves.</summary>
+internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorParty party)
+{
+    // A climber's root rises inside the wall, and its clip draws the body outside; it ends the climb on the roof.
+    private const float ClimbInset = 1.5f;
+    private const float ClimbScatterHeight = 3;
+    private const float Spacing = 2.6f;
+
+    private readonly Node _root = level.Root.Child("Spawns");
+
+    public SpawnController Build() =>
+        _root.Add(new SpawnController { SpawnPoints = [.. file.Spawns.Select(AddPoint)] });
+
+    private SpawnPoint AddPoint(SpawnPlan plan)
+    {
+        var facing = Quaternion.FromAngles(0, plan.Yaw + (int)(plan.Climb ?? 0), 0);
+        var foot = plan.Climb is null ? plan.At : plan.At + facing * new Vector3(0, -plan.Depth, ClimbInset);
+        var node = _root.Adopt(new Node(plan.Id ?? "Spawn") { Layer = Layers.Zone });
+        node.SetLocalPose(foot, facing);
+        level.Name(plan.Id, node);
+        if (plan.On is null)
+            node.Add(new BoxCollider { Size = new Vector3(2 * plan.Reach), IsTrigger = true });
+        if (plan.Climb is not null)
+            AddLedge(node, plan);
+
+        var point = node.Add(new SpawnPoint
+        {
+            SpawnLines = [.. plan.Waves.SelectMany(wave => AddWave(node, plan, wave))],
+            Clumb = plan.Climb is not null,
+            Speed = plan.Speed,
+            ClimbSpeed = plan.ClimbSpeed,
+            StartTarget = plan.Joins is { } id ? Math.Max(0, file.IndexOfPoint(id) - 1) : PathControlller.LastPoint,
+            Spawn = new Vector2(plan.Width / 2, Math.Min(ClimbScatterHeight, plan.Depth / 2)),
+            AfterSpawnEvent = level.Signal($"{plan.Id}.started"),
+        });
+        point.ZombiesDead += level.Signal($"{plan.Id}.dead");
+        level.When(plan.On, point.StartWave);
+        return point;
+    }
+
+    private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave)
+    {
+        string[] kinds = [.. wave.Kinds()];
+        foreach (var (index, group) in kinds.Chunk(wave.Every > 0 ? 1 : kinds.Length).Index())
+        {
+            var parent = point.Child("Wave");
+            foreach (var (place, kind) in group.Index())
+                AddZombie(parent, kind, plan, wave).LocalPosition = PlaceInRanks(place, group.Length, plan.Width);
+            yield return new SpawnLine(parent.Add(new ZombieWave()), index == 0 ? wave.Delay : wave.Every);
+        }
+    }
+
+    private Node AddZombie(Node parent, string kind, SpawnPlan plan, WavePlan wave)
+    {
+        var zombie = parent.Adopt(ZombieKinds.Roof(kind, wave.Hp, file.Toughness));
+        if (plan.Joins is null)
+            zombie.Node.Add(new SurvivorHunt { Zombie = zombie, Party = party });
+        return zombie.Node;
+    }
+
+    // Ranks as wide as the point, every other zombie half a step back, so that they do not come as a wall.
+    private static Vector3 PlaceInRanks(int place, int count, float width)
+    {
+        var perRank = Math.Clamp((int)(width / Spacing) + 1, 1, count);
+        var (rank, column) = Math.DivRem(place, perRank);
+        var across = perRank == 1 ? 0 : width * (column / (perRank - 1f) - 0.5f);
+        return new Vector3(across, 0, -Spacing * (1.4f * rank + column % 2 * 0.7f));
+    }
+
+    // The climb ends when the top of a zombie's marker touches this, which is when its root is level with the roof.
+    private static void AddLedge(Node point, SpawnPlan plan)
+    {
+        var ledge = point.Adopt(Zones.Box("Ledge", new Vector3(plan.Width + 2, 1, 2)));
+        ledge.Tag = HelperZombiTarget.RunTrigger;
+        ledge.LocalPosition = Vector3.Up * (plan.Depth + ZombieKinds.MarkerTop);
+    }
+}

@@ -1,0 +1,14 @@
+namespace LastLift.Content;
+
+/// <summary>The people to be rescued. They start at the route's first point.</summary>
+public sealed record SurvivorsPlan
+{
+    public int Count { get; init; } = 3;
+    public float Speed { get; init; } = 7;
+
+    /// <summary>Which of the survivors' looks the first one has; the others take the next ones.</summary>
+    public int FirstLook { get; init; }
+
+    /// <summary>They stay where they are until this cue, although the level has started.</summary>
+    public Cue? StartOn { get; init; }
+}

@@ -1,0 +1,114 @@
+namespace LastLift.Playtest;
+
+/// <summary>
+/// The automatic player's hand. It acts only through the pointer, at a person's pace: it is late in noticing a kill,
+/// turns at a limited speed, trails a moving target and wavers.
+/// </summary>
+internal sealed class Marksman
+{
+    private const float MostDegreesPerSecond = 55;
+    private const float TrackingRate = 12;
+    private const float WaverDegrees = 0.55f;
+    private const float LookInterval = 0.1f;
+
+    /// <summary>How wide a berth the line of fire gives a survivor.</summary>
+    private const float Berth = 1.7f;
+
+    private const float SurvivorHeight = 4;
+
+    private static readonly Vector2 Grip = new(Screen.Width / 2, Screen.Height * 0.4f);
+
+    private readonly Camera _camera = MainCameraReference.Required.MainCamera;
+    private readonly IReadOnlyList<VictimCopy> _survivors = GameManager.Required.Peoples;
+    private readonly MouseLook _look;
+    private readonly Lookout _lookout;
+    private readonly Vector2 _waverPhase;
+    private Quarry? _target;
+    private Vector3 _aimPoint;
+    private float _nextLook;
+
+    public Marksman(int seed)
+    {
+        var dice = new Dice(seed);
+        _waverPhase = new Vector2(dice.Value, dice.Value) * 100;
+        _look = _camera.Node.Require<MouseLook>();
+        _lookout = new Lookout(_camera, _survivors);
+    }
+
+    private static PointerInput Pointer => World.Current.Pointer;
+
+    private Vector2 Turned => new(_look.rotationX, _look.rotationY);
+
+    /// <summary>Call before each frame.</summary>
+    public void Act()
+    {
+        ChooseTarget();
+        var wanted = _target is null ? -Turned : TurnTowards(_aimPoint) + Waver();
+        if (!_camera.IsRunning || (_target is null && wanted.Length() < 1))
+            LetGo();
+        else if (Pointer.IsDown)
+            Drag(SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
+        else if (!Endangers(Vector2.Zero) || _target is not null)
+            Pointer.Press(Grip);
+    }
+
+    public static void LetGo()
+    {
+        if (Pointer.IsDown)
+            Pointer.Release(Pointer.Position);
+    }
+
+    private void ChooseTarget()
+    {
+        if (_target is { IsInPlay: true })
+            _aimPoint = _target.Point;
+
+        // The eyes wander every moment while the target lives; its fall takes a reaction's time to sink in.
+        var fell = _target is { IsInPlay: false };
+        if (Time.RealNow < _nextLook + (fell ? Lookout.ReactionSeconds - LookInterval / 2 : 0))
+            return;
+
+        _nextLook = Time.RealNow + LookInterval;
+        _target = _lookout.Pick(_target);
+        _aimPoint = _target?.Point ?? _aimPoint;
+    }
+
+    private Vector2 TurnTowards(Vector3 point)
+    {
+        var seen = Quaternion.Conjugate(_camera.Node.Rotation) * (point - _camera.Node.Position);
+        return new Vector2(MathF.Atan2(seen.X, seen.Z), MathF.Atan2(seen.Y, seen.Flat.Length())) * Scalar.ToDegrees;
+    }
+
+    private Vector2 Waver()
+    {
+        var phase = _waverPhase + new Vector2(3.1f, 2.3f) * Time.RealNow;
+        return (Vector2.Sin(phase) + Vector2.Sin(phase * 2.7f) / 2) * WaverDegrees;
+    }
+
+    private static Vector2 Limit(Vector2 turn) => new Vector3(turn, 0).LimitedTo(MostDegreesPerSecond * Time.RealDelta).XY;
+
+    // The gun fires for as long as it is turned, so the way past a survivor leads over the head.
+    private Vector2 SpareSurvivors(Vector2 turn) =>
+        !Endangers(turn) ? turn
+        : !Endangers(turn with { Y = 0 }) ? turn with { Y = 0 }
+        : Limit(Vector2.UnitY * 90) / 2;
+
+    private bool Endangers(Vector2 turn)
+    {
+        var line = _camera.Node.Rotation * Quaternion.FromAngles(-turn.Y, turn.X, 0) * Vector3.Forward;
+        for (var i = 0; i < _survivors.Count; i++)
+        {
+            for (var height = 0f; height <= SurvivorHeight && !_survivors[i].isDead; height++)
+            {
+                var offset = _survivors[i].Node.Position + Vector3.Up * height - _camera.Node.Position;
+                if (Vector3.Cross(offset, line).Length() < Berth)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Drag(Vector2 turn) =>
+        Pointer.Move(Pointer.Position + turn / new Vector2(_look.SensitivityX, _look.SensitivityY) * Screen.Size);
+}
