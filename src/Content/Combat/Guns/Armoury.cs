@@ -4,7 +4,7 @@ namespace LastLift.Content;
 public static class Armoury
 {
     private static readonly ShotLook Bullets = new(Color.Hex(0xFFFBE0), Sparks.Fire) { EjectsCasings = true };
-    private static readonly ShotLook Rockets = new(Sparks.Hot, Palette.Orange) { FlashSize = 4.5f, TracerWidth = 1 };
+    private static readonly ShotLook Rockets = new(Sparks.Hot, Palette.Orange) { FlashSize = 3.6f, TracerWidth = 1 };
 
     private static readonly ShotLook Slime = new(Splats.Slime.Lighter(0.6f), Splats.Slime)
     {
@@ -88,5 +88,5 @@ public static class Armoury
         cell.GunPrefab = design.Build;
     }
 
-    private static ShotLook BeamOf(Color light) => new(Color.White, light) { Flash = ParticleLooks.Sparkle, FlashSize = 2.4f };
+    private static ShotLook BeamOf(Color light) => new(Color.White, light) { Flash = ParticleLooks.Sparkle, FlashSize = 2.4f, TracerWidth = 0.35f };
 }

@@ -34,9 +34,9 @@ public sealed record ShotLook(Color Core, Color Edge)
     public ParticleEmitter Muzzle() => Emitters.Riding(
         "Muzzle",
         playsAtOnce: false,
-        Sparks.Pop(ParticleLooks.Glow, Edge.WithAlpha(0.6f), FlashSize * 1.7f, FlashSeconds),
-        Sparks.Pop(Flash, Edge, FlashSize, FlashSeconds) with { Speed = 9, Cone = 0 },
-        Sparks.Pop(Flash, Core, FlashSize * 0.6f, FlashSeconds) with { Speed = 4, Cone = 0 },
+        Sparks.Pop(ParticleLooks.Glow, Edge.WithAlpha(0.35f), FlashSize * 1.25f, FlashSeconds),
+        Sparks.Pop(Flash, Edge, FlashSize, FlashSeconds) with { Speed = 26, Cone = 0 },
+        Sparks.Pop(Flash, Core, FlashSize * 0.68f, FlashSeconds) with { Speed = 20, Cone = 0 },
         Spray(count: 4, speed: 26, size: 0.2f) with { Cone = 28, Life = (0.08f, 0.2f) });
 
     /// <param name="hits">What the tracers strike.</param>

@@ -4,16 +4,16 @@ namespace LastLift.Content;
 public static class PlayerRig
 {
     /// <summary>The size of a held gun against its model.</summary>
-    public const float GunScale = 0.27f;
+    public const float GunScale = 0.21f;
 
     /// <summary>Degrees for a drag across the whole screen.</summary>
     private const float Sensitivity = 52;
 
     /// <summary>Low and to the right, clear of the fight round the crosshair.</summary>
-    private static readonly Vector3 GunPlace = new(0.36f, -0.8f, 2.45f);
+    private static readonly Vector3 GunPlace = new(0.4f, -0.84f, 2.45f);
 
     /// <summary>Toed in, so that the barrel points at the crosshair and the gun's side is seen.</summary>
-    private static readonly Vector3 GunAngles = new(-5, -9, 0);
+    private static readonly Vector3 GunAngles = new(-7, -12, 0);
 
     /// <summary>The camera's node, to be put under whatever carries it through the level.</summary>
     /// <param name="issuedGun">Held in place of the store's selection.</param>

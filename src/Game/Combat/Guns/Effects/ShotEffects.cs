@@ -33,14 +33,21 @@ public sealed class ShotEffects : Component
             muzzle.Get<ParticleEmitter>()?.Play();
         Casings?.Emit(1);
 
-        var path = shot.End - muzzle.Position;
-        Tracer.Emit(muzzle.Position, path.Normalized * TracerSpeed, (path.Length() + Overshoot) / TracerSpeed);
-
+        Trace(muzzle.Position, shot.End);
         if (Splat is null || shot.Hit is not { Node.Layer: Layers.Zombie } wound)
             return;
 
         Splat.Node.SetPose(wound.Point, Quaternion.Facing(wound.Normal));
         Splat.Play();
         Splat.Get<Speaker>()?.Play();
+    }
+
+    // A streak trails behind its particle, so that starts far enough out for the tail to be at the muzzle.
+    private void Trace(Vector3 muzzle, Vector3 end)
+    {
+        var path = new Ray(muzzle, end - muzzle);
+        var length = Vector3.Distance(muzzle, end);
+        var lead = Math.Clamp(TracerSpeed * (Tracer.Look.Stretch - Time.Delta), 0, length / 2);
+        Tracer.Emit(path.At(lead), path.Direction * TracerSpeed, (length - lead + Overshoot) / TracerSpeed);
     }
 }
