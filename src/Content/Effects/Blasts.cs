@@ -9,21 +9,22 @@ public static class Blasts
     private static readonly Color Soot = Color.Hex(0x17151C);
 
     private static readonly Picture ScorchPicture = Painter.Icon()
-        .Fill(ParticleLooks.Blot(), Soot.WithAlpha(0.6f), blur: 3)
-        .Fill(Outline.Circle(50, 50, 24), Soot.WithAlpha(0.75f), blur: 7)
+        .Fill(ParticleLooks.Blot(), Soot.WithAlpha(0.45f), blur: 3)
+        .Fill(Outline.Circle(50, 50, 24), Soot.WithAlpha(0.5f), blur: 7)
         .ToPicture();
 
     private static readonly ParticleStyle Fire = new()
     {
         Look = ParticleLooks.Ember,
-        Burst = 16,
-        Life = (0.4f, 0.75f),
-        Speed = (8, 30),
-        Size = (2.6f, 4.6f),
+        Burst = 24,
+        Life = (0.28f, 0.8f),
+        Speed = (10, 40),
+        Size = (1.6f, 3.8f),
+        Scatter = new Vector3(1.5f),
         Cone = 95,
         Drag = 7,
         Pull = Vector3.Up * 22,
-        Colors = [Color.White, Color.Hex(0xFFD890)],
+        Colors = [Color.White, Color.Hex(0xFFB070)],
         Fade = [Color.Hex(0xFFFBD0), Color.Hex(0xFFD22E), Color.Hex(0xFF8A14), Color.Hex(0xE8431C), Color.Hex(0x6A2420)],
         Growth = ParticleLooks.PopAndShrink,
     };
@@ -39,7 +40,7 @@ public static class Blasts
         Drag = 4,
         Pull = Vector3.Up * 24,
         Colors = [Color.White, Color.Hex(0xC8C8D0)],
-        Fade = [Color.Hex(0x4A3A38), Color.Hex(0x5E5A66), Color.Hex(0x9C9AA6)],
+        Fade = [Color.Hex(0x6A4C44), Color.Hex(0x8A8692), Color.Hex(0xD2D0D8)],
         Growth = new Curve((0, 0.1f), (0.35f, 1), (0.6f, 0.8f), (1, 0)),
     };
 
@@ -57,9 +58,9 @@ public static class Blasts
         Smoke,
         Fragments,
         Dust.Chips(count: 10, speed: 26, size: 0.9f, Palette.Gunmetal, Palette.Slate) with { Life = (1.2f, 2) },
-        Sparks.Pop(ParticleLooks.Glow, Sparks.Fire, size: 26, seconds: 0.3f),
-        Sparks.Pop(ParticleLooks.Flash, Sparks.Hot, size: 17, seconds: 0.1f),
-        Sparks.Pop(ParticleLooks.Ring, Color.White.WithAlpha(0.7f), size: 22, seconds: 0.28f) with { Growth = ParticleLooks.Swell },
+        Sparks.PopOut(ParticleLooks.Glow, Sparks.Fire.WithAlpha(0.45f), size: 14, seconds: 0.3f),
+        Sparks.PopOut(ParticleLooks.Flash, Sparks.Hot, size: 11, seconds: 0.08f),
+        Sparks.PopOut(ParticleLooks.Ring, Color.White.WithAlpha(0.6f), size: 14, seconds: 0.28f) with { Growth = ParticleLooks.Swell },
     ];
 
     /// <summary>

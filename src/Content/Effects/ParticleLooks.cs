@@ -35,7 +35,7 @@ public static class ParticleLooks
 
     public static ParticleLook Drop { get; } = new() { Mesh = Shape.Ball(0.5f, sides: 5).Glowing(Color.White, 0.35f).ToMesh() };
 
-    public static ParticleLook Ember { get; } = new() { Mesh = Shape.Ball(0.5f, sides: 9).Glowing(Color.White, 0.8f).ToMesh() };
+    public static ParticleLook Ember { get; } = new() { Mesh = Shape.Ball(0.5f, sides: 10).Glowing(Color.White, 0.6f).ToMesh() };
 
     public static ParticleLook Chip { get; } = new() { Mesh = Shape.Box(1, 0.45f, 0.7f).Tapered(0.5f).ToMesh() };
 

@@ -17,6 +17,10 @@ public static class Sparks
         Growth = new Curve((0, 0.7f), (0.3f, 1), (1, 1.1f)),
     };
 
+    /// <summary>As <see cref="Pop"/>, for a picture that is born on a surface.</summary>
+    public static ParticleStyle PopOut(ParticleLook look, Color color, float size, float seconds) =>
+        Pop(look with { StandsOut = true }, color, size, seconds);
+
     /// <summary>Streaks that fan out and fall.</summary>
     public static ParticleStyle Spray(int count, float speed, float size, params Color[] colors) => new()
     {

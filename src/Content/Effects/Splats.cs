@@ -8,7 +8,7 @@ public static class Splats
 
     private static readonly ParticleStyle[] WoundStyles =
     [
-        Sparks.Pop(ParticleLooks.Splash, Slime, size: 2.3f, seconds: 0.17f) with { Speed = 7, Cone = 0 },
+        Sparks.PopOut(ParticleLooks.Splash, Slime, size: 2.3f, seconds: 0.17f),
         Drops(count: 5, speed: 13, size: 0.5f),
     ];
 
@@ -23,8 +23,8 @@ public static class Splats
     /// <summary>A whole zombie bursting, about so wide. It plays whenever its node is switched on.</summary>
     public static ParticleEmitter Burst(float size = 8) => Emitters.Playing(
         "Burst",
-        Sparks.Pop(ParticleLooks.Splash, Slime, size * 1.3f, seconds: 0.3f),
-        Sparks.Pop(ParticleLooks.Ring, Slime.Lighter(0.5f), size * 1.6f, seconds: 0.3f) with { Growth = ParticleLooks.Swell },
+        Sparks.PopOut(ParticleLooks.Splash, Slime, size, seconds: 0.3f),
+        Sparks.PopOut(ParticleLooks.Ring, Slime.Lighter(0.5f), size * 1.6f, seconds: 0.3f) with { Growth = ParticleLooks.Swell },
         Dust.Cloud(count: 8, size * 0.45f, DarkSlime.Lighter(0.3f).WithAlpha(0.8f)) with { Cone = 180 },
         Drops(count: 30, speed: size * 3, size * 0.14f) with { Direction = Vector3.Up, Cone = 100, Life = (0.7f, 1.2f) });
 

@@ -14,6 +14,9 @@ public sealed record ParticleLook
     /// </summary>
     public float Stretch { get; init; }
 
+    /// <summary>Drawn half its size nearer to the viewer, so that the surface it lies on does not cut it in two.</summary>
+    public bool StandsOut { get; init; }
+
     /// <summary>Lit, tumbling pieces in place of pictures, tinted by the particle's colour.</summary>
     public Mesh? Mesh { get; init; }
 }

@@ -14,7 +14,7 @@ public static class Missiles
     private static readonly Model[] ShellModels =
         [.. new[] { Palette.Olive, Palette.Orange, Palette.Red }.Select(color => Shape.Capsule(0.35f, 1.4f, 8).AlongZ().Glossy(color).ToModel())];
 
-    private static readonly ParticleStyle Flame = Sparks.Pop(ParticleLooks.Flash, Sparks.Fire, size: 1.3f, seconds: 0.06f).Streaming(60);
+    private static readonly ParticleStyle Flame = Sparks.Pop(ParticleLooks.Flash, Sparks.Fire, size: 0.8f, seconds: 0.06f).Streaming(60);
 
     private static readonly ParticleStyle Trail = Dust.Cloud(count: 0, size: 0.8f, Color.White.WithAlpha(0.55f)) with
     {
@@ -26,7 +26,7 @@ public static class Missiles
     };
 
     /// <summary>One of the launcher's rockets; the launcher gives it its damage.</summary>
-    public static Rocket LauncherRocket() => BuildRocket(size: 0.7f, velocity: 120, steering: 0);
+    public static Rocket LauncherRocket() => BuildRocket(size: 0.45f, velocity: 120, steering: 0);
 
     /// <summary>The rocket of the special weapon's button.</summary>
     public static Rocket DropRocket()

@@ -24,9 +24,9 @@ internal static class Beams
         var end = Emitters.Riding(
             "BeamEnd",
             playsAtOnce: true,
-            Sparks.Pop(ParticleLooks.Glow, look.Edge, size: 5, seconds: 0.1f).Streaming(20),
-            Sparks.Pop(look.Flash, look.Edge, size: 2.4f, seconds: 0.1f).Streaming(25),
-            Sparks.Pop(ParticleLooks.Sparkle, look.Core, size: 2, seconds: 0.08f).Streaming(25)).Node;
+            Sparks.PopOut(ParticleLooks.Glow, look.Edge.WithAlpha(0.5f), size: 4, seconds: 0.1f).Streaming(20),
+            Sparks.PopOut(look.Flash, look.Edge, size: 2.4f, seconds: 0.1f).Streaming(25),
+            Sparks.PopOut(ParticleLooks.Sparkle, look.Core, size: 2, seconds: 0.08f).Streaming(25)).Node;
         end.Adopt(Emitters.Playing("Sparks", look.Spray(count: 0, speed: 24, size: 0.26f).Streaming(70)));
         end.LocalScale = new Vector3(1 / PlayerRig.GunScale);
         end.LocalPosition = Vector3.Forward * 70 / PlayerRig.GunScale;

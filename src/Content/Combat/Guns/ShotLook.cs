@@ -100,8 +100,8 @@ public sealed record ShotLook(Color Core, Color Edge)
 
     private ParticleStyle[] ImpactFlash() =>
     [
-        Sparks.Pop(Flash, Edge, size: 2, seconds: 0.1f) with { Speed = 8, Cone = 0 },
-        Sparks.Pop(Flash, Core, size: 1.1f, seconds: 0.1f) with { Speed = 10, Cone = 0 },
+        Sparks.PopOut(Flash, Edge, size: 2.2f, seconds: 0.11f),
+        Sparks.PopOut(Flash, Core, size: 1.3f, seconds: 0.11f),
         Spray(count: 6, speed: 24, size: 0.24f),
     ];
 }

@@ -15,6 +15,9 @@ internal static class ParticleQuads
         {
             var position = Vector3.Transform(particle.Position, toWorld);
             var size = particle.Size * scale;
+            if (look.StandsOut)
+                position -= forward * (size / 2);
+
             var color = Rgba.Premultiplied(particle.Color * tint, look.Additive);
             var flight = Vector3.TransformNormal(particle.Velocity, toWorld) * look.Stretch;
             var across = Vector3.Cross(flight, forward).Normalized * size;

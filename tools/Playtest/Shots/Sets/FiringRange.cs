@@ -30,6 +30,7 @@ public sealed class FiringRange
 
     private void Build(Node scene)
     {
+        scene.Add(new ToolBox());
         scene.Add(new UpdateManagerComponent());
         scene.Add(new GameState());
         scene.Add(new GameManager { Managers = [new UpdateManager()], cameraAimnig = CameraAims });
