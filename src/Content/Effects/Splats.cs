@@ -8,7 +8,7 @@ public static class Splats
 
     private static readonly ParticleStyle[] WoundStyles =
     [
-        Sparks.PopOut(ParticleLooks.Splash, Slime, size: 2.3f, seconds: 0.17f),
+        Sparks.PopOut(ParticleLooks.Splash, Slime, size: 1.8f, seconds: 0.17f),
         Drops(count: 5, speed: 13, size: 0.5f),
     ];
 

@@ -20,18 +20,28 @@ public class BlastTests
     }
 
     [Fact]
-    public void A_fuse_burns_in_real_time_and_the_blast_spreads_its_hits_over_frames()
+    public void A_fuse_burns_in_real_time()
     {
         using var game = new TestGame().At(With(new BarrelPiece { Fuse = 1 }));
-        var crowd = Enumerable.Range(0, 10).Select(i => Dummy.Place(new Vector3(i, 0, 5))).ToList();
+        var bystander = Dummy.Place(new Vector3(0, 0, 5));
         SlowMotionManager.Required.StartSlowMotion(manualDuration: 5, manualTimeScale: 0.2f);
 
         Stage.FindFirst<BarrelExplogen>()!.Anigilation();
-        Assert.Equal(1, game.RunUntil(() => crowd[0].Blasts.Count > 0), 0.05);
-        game.Run(0.2f);
+
+        Assert.Equal(1, game.RunUntil(() => bystander.Blasts.Count > 0), 0.05);
+    }
+
+    [Fact]
+    public void A_blast_in_a_crowd_spreads_its_hits_over_frames()
+    {
+        using var game = new TestGame().At(new FiringRange());
+        var crowd = Enumerable.Range(0, 10).Select(i => Dummy.Place(FiringRange.Mark + Vector3.Right * i)).ToList();
+
+        game.Click(DropButton.Name);
+        game.Run(2);
 
         var callsByFrame = crowd.SelectMany(dummy => dummy.BlastFrames).CountBy(frame => frame).Select(frame => frame.Value);
-        Assert.Equal([5, 5, 4, 4, 2], callsByFrame);
+        Assert.Equal([4, 3, 4, 4, 4, 1], callsByFrame);
     }
 
     [Theory]
@@ -97,5 +107,5 @@ public class BlastTests
 
     private static FiringRange With(Piece piece) => new() { Furnish = site => site.Place(piece, site.Root) };
 
-    private static ZombieBase Older(Vector3 at) => Stage.Spawn(OLDER, at, Quaternion.Identity);
+    private static ZombieBase Older(Vector3 at) => Stage.Spawn(OlderZombies.Build(OlderStyle.Buncher), at, Quaternion.Identity);
 }

@@ -12,7 +12,7 @@ public static class Missiles
         Shape.Profile(Outline.Of((-0.85f, 0.15f), (-0.2f, 0.2f), (-0.85f, 0.55f)), 0.06f).RoundBore(4).Glossy(Palette.Red)).ToModel();
 
     private static readonly Model[] ShellModels =
-        [.. new[] { Palette.Olive, Palette.Orange, Palette.Red }.Select(color => Shape.Capsule(0.35f, 1.4f, 8).AlongZ().Glossy(color).ToModel())];
+        [.. new[] { Palette.Olive, Palette.Orange, Palette.Red }.Select(color => Shape.Capsule(0.14f, 0.7f, 8).AlongZ().Glossy(color).ToModel())];
 
     private static readonly ParticleStyle Flame = Sparks.Pop(ParticleLooks.Flash, Sparks.Fire, size: 0.8f, seconds: 0.06f).Streaming(60);
 

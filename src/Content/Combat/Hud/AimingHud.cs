@@ -33,7 +33,6 @@ public sealed record AimingHud(UiRect Root, UiRect Crosshair, Animator Crosshair
             WhiteCursor = figure.AddImage("White", null, Place.Sized(0, 0)),
             GreenCursor = figure.AddImage(Flash, null, Place.Sized(0, 0), Color.White.WithAlpha(0)),
             Cursors = StoreCatalogues.Crosshairs.Value,
-            CursorScale = 0.75f,
         });
         return new AimingHud(root, crosshair, figure.Add(new Animator { Graph = HitFlash, Unscaled = true }));
     }

@@ -4,7 +4,7 @@ namespace LastLift.Content;
 public static class CrosshairArt
 {
     private const int WhitePixels = 200;
-    private const int GreenPixels = 150;
+    private const int GreenPixels = 140;
     private const float Middle = 50;
     private const float Thickness = 4;
 

@@ -9,7 +9,7 @@ public sealed record DropButton(UiRect Root, Button Button, DropLauncherPresente
 
     public static DropButton Build()
     {
-        var root = new UiRect("SpecialWeapon", Place.BottomLeft(145, 560, Side, Side));
+        var root = new UiRect("SpecialWeapon", Place.BottomLeft(145, 190, Side, Side));
         var holder = root.Child("Presenter", Place.Fill);
         var button = holder.AddIconButton(Name, Art.Rocket, Place.Fill, Theme.Danger);
         var count = button.Rect.AddTag("", Place.BottomRight(-14, 18, 84, 70), Theme.Deep, "Stock");
