@@ -22,7 +22,7 @@ public static class Survivors
         var bulk = root.Add(new CapsuleCollider { Radius = 0.6f, Height = height, Center = Vector3.Up * height / 2, IsTrigger = true });
         var victim = root.Add(new VictimCopy
         {
-            Agent = root.Add(new NavAgent { Speed = speed, Radius = 0.9f, Enabled = false }),
+            Agent = root.Add(new NavAgent { Speed = speed, Radius = 1.25f, Enabled = false }),
             CachedAnimator = root.Add(new Animator { Graph = Graph }),
             RagdollRigidbodies = RagdollRig.AddTo(skeleton),
             Hips = skeleton[Bone.Hips],

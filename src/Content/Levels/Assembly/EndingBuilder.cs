@@ -10,7 +10,7 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     private const float FarewellSeconds = 2.6f;
 
     // From the route's last point, with z towards the helicopter.
-    private static readonly Vector3 OverTheShoulder = new(-11, 13, -40);
+    private static readonly Vector3 OverTheShoulder = new(-7, 14, -46);
     private static readonly Vector3 LookingBack = new(-22, 20, 32);
 
     private readonly Node _stage = helicopter.Berth.Child("Ending");

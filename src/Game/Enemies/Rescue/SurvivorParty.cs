@@ -37,7 +37,10 @@ public sealed class SurvivorParty : Behaviour
         Continue();
         RunAt(TriggerAnimationVictim.SprintSpeed);
         foreach (var member in Members)
+        {
             member.isFinishid = true;
+            member.Node.GetBelow<ZombieTriggerOnVictim>()?.Collider.Enabled = false;
+        }
     }
 
     public VictimCopy? NearestTo(Vector3 point)
