@@ -13,6 +13,7 @@ public static class LocalServices
             Progress = analytics,
             LevelReports = analytics,
             Products = new NoProducts(),
+            Notifications = new NotificationFile(folder),
             Haptics = new NoHaptics(),
             Links = new SystemBrowser(),
             Review = new NoStore(),

@@ -12,7 +12,7 @@ public sealed class AnimatorGraph
 
     public AnimatorGraph(AnimatorState start) => Add(Start = start);
 
-    internal AnimatorState Start { get; }
+    public AnimatorState Start { get; }
 
     public AnimatorGraph Add(AnimatorState state)
     {

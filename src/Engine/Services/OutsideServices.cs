@@ -8,6 +8,7 @@ public sealed record OutsideServices
     public required IProgressAnalytics Progress { get; init; }
     public required ILevelReports LevelReports { get; init; }
     public required IProductCatalogue Products { get; init; }
+    public required INotificationCentre Notifications { get; init; }
     public required IHaptics Haptics { get; init; }
     public required ILinkOpener Links { get; init; }
     public required IStoreReview Review { get; init; }

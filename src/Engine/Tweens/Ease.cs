@@ -18,6 +18,7 @@ public enum Ease
     OutSine,
     InOutSine,
     InBack,
+    OutCirc,
     OutBack,
     InOutBack,
     OutElastic,

@@ -70,7 +70,7 @@ internal sealed class ZombieFrame
         if (zombie.Ragdoll is not null)
             AddKnockDown(zombie);
         BindSounds(zombie);
-        // PENDING(ZombieDieTypeEvent): Root.Add(new ZombieDieTypeEvent { Zombie = zombie, ZombieType = type });
+        Root.Add(new ZombieDieTypeEvent { Zombie = zombie, ZombieType = type });
 
         // The dead neither kill nor soak up shots that were meant for the living.
         zombie.die += SwitchOffColliders;

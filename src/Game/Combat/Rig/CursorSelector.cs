@@ -22,6 +22,6 @@ public sealed class CursorSelector : Behaviour
         WhiteCursor.Node.LocalScale = new Vector3(CursorScale, CursorScale, 1);
         GreenCursor.Sprite = chosen.AdditionalSprite;
         GreenCursor.SetNativeSize();
-        // PENDING(ZombieDieMissionProgressAdder): ZombieDieMissionProgressAdder.Instance?.SetCrosshair(chosen.ShopContent);
+        ZombieDieMissionProgressAdder.Instance?.SetCrosshair(chosen.ShopContent);
     }
 }

@@ -25,9 +25,10 @@ public static partial class GameAnalTool
     public static void RewardtoList(int cellIndex, RewardType rewardType) =>
         Report("reward_to_list", LevelNumber, ("cellIndex", cellIndex), ("reward_type", rewardType));
 
-    // PENDING(DailyMissionLine): take (DailyMissionLine dailyMissionLine) and read the three values from its Mission.
-    public static void RewardToDelyMission(int skullCount, int moneyCount, MissionType type) =>
-        Report("dely_mission", LevelNumber, ("skull_count", skullCount), ("money_count", moneyCount), ("type", type));
+    public static void RewardToDelyMission(DailyMissionLine dailyMissionLine) => Report(
+        "dely_mission",
+        LevelNumber, ("skull_count", dailyMissionLine.Mission.SkullCount),
+        ("money_count", dailyMissionLine.Mission.MoneyCount), ("type", dailyMissionLine.Mission.Type));
 
     // This runs at launch, before the level system has started.
     public static void ReactionToPush(PushRewardStruct data) => Report(
