@@ -18,9 +18,9 @@ public enum Ease
     OutSine,
     InOutSine,
     InBack,
-    OutCirc,
     OutBack,
     InOutBack,
+    OutCirc,
     OutElastic,
     OutBounce,
 }
@@ -39,6 +39,7 @@ public static class Easing
         Ease.OutQuad or Ease.OutCubic or Ease.OutQuart or Ease.OutSine or Ease.OutBack => 1 - (ease - 1).At(1 - t),
         Ease.InOutQuad or Ease.InOutCubic or Ease.InOutQuart or Ease.InOutSine or Ease.InOutBack =>
             t < 0.5f ? (ease - 2).At(2 * t) / 2 : 1 - (ease - 2).At(2 - 2 * t) / 2,
+        Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
