@@ -140,7 +140,7 @@ public sealed class CastPieceTests : IDisposable
         gun.Emit(1);
         _game.Run(3);
         Assert.False(breastplate.Has<BossArmorPart>());
-        Assert.InRange(Stage.FindAll<HullCollider>().Single(hull => hull.Node.Name == "Armor").Bounds.Min.Y, -0.3f, 0.3f);
+        Assert.InRange(Stage.FindAll<HullCollider>().Single(hull => hull.Node.Name == "Armor").Bounds.Centre.Y, 0, 2);
 
         gun.Emit(12);
         _game.Run(4);

@@ -50,14 +50,16 @@ public sealed class ZombieTests : IDisposable
         Assert.Null(ZombieList.Required.GetNearestByDistance(zombie.Node, 1000));
     }
 
-    [Fact]
-    public void The_dead_fall_in_one_piece_come_to_rest_stop_no_shots_and_are_hidden()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_dead_fall_flat_in_one_piece_come_to_rest_stop_no_shots_and_are_hidden(bool head)
     {
         var zombie = _ground.Release("usual", Vector3.Zero);
         _game.Run(1);
         var fell = zombie.Node.Position;
 
-        zombie.Body.Damage(1000, EnumDamageType.Shoot, 0, default);
+        (head ? (HitZone)zombie.Head : zombie.Body).Damage(1000, EnumDamageType.Shoot, 0, default);
         _game.Run(3.8f);
 
         Assert.All(zombie.Ragdoll!.BodyParts, limb =>

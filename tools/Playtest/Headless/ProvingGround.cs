@@ -19,6 +19,7 @@ public sealed class ProvingGround
 
     public ProvingGround(HeadlessGame game, params Piece[] pieces)
     {
+        Game = game;
         AddHub();
         AddRoof();
         foreach (var piece in pieces)
@@ -30,6 +31,7 @@ public sealed class ProvingGround
     /// <summary>Null until the level ends.</summary>
     public bool? Won { get; private set; }
 
+    public HeadlessGame Game { get; }
     public LevelSite Site => _site;
     public Camera Camera { get; } = new Node("Camera").Add(new Camera());
 

@@ -12,7 +12,7 @@ public sealed class Photographer(FrameRenderer renderer, string folder, string s
     public int Height { get; init; } = 1280;
 
     /// <summary>The running game, as its window would show it now.</summary>
-    public void Snap(string name) => Snap(name, Height * 9 / 16, Height);
+    public void Snap(string name, bool wide = false) => Snap(name, wide ? Height * 5 / 4 : Height * 9 / 16, Height);
 
     /// <summary>
     /// A tree of nodes in a world of its own, from a viewpoint, after it has run for some seconds. It is lit by
@@ -25,7 +25,7 @@ public sealed class Photographer(FrameRenderer renderer, string folder, string s
         var camera = Stage.Spawn(new Node("Camera") { LocalPosition = from }.Add(new Camera { Priority = int.MaxValue }));
         camera.Node.LookAt(towards);
         Run(world, seconds);
-        Snap(name, wide ? Height * 5 / 4 : Height * 9 / 16, Height);
+        Snap(name, wide);
     }
 
     /// <summary>Portraits of models, in rows, with their nodes' names. See <see cref="Portrait.Yaw"/>.</summary>

@@ -1,7 +1,7 @@
 namespace LastLift.Content;
 
 /// <summary>The boss's armour, beaten out of scrap: one stiff piece for each bone that wears one.</summary>
-internal static class ArmourPlates
+public static class ArmourPlates
 {
     private static readonly Color Iron = Color.Hex(0x7F8DA3);
 
@@ -22,8 +22,8 @@ internal static class ArmourPlates
     }
 
     private static Solid Helmet() => Solid.Of(
-        Shape.Dome(0.8f, sides: 12).Painted(Iron).At(0, 0.26f, 0),
-        Shape.Cylinder(0.84f, 0.16f, sides: 12).Painted(Palette.Yellow).At(0, 0.32f, 0),
+        Shape.Dome(0.8f, sides: 16).Painted(Iron).At(0, 0.26f, 0),
+        Shape.Cylinder(0.84f, 0.16f, sides: 16).Painted(Palette.Yellow).At(0, 0.32f, 0),
         Shape.Box(0.14f, 0.5f, 0.12f).Painted(Iron).At(0, 0.08f, 0.76f),
         Shape.Box(0.14f, 0.75f, 0.8f).Painted(Iron).At(0.74f, -0.1f, -0.05f).MirroredX(),
         Shape.Cylinder(0.2f, 0.34f, sides: 8, round: 0.08f).Glowing(Palette.Orange).At(0, 1.16f, 0));
@@ -35,7 +35,7 @@ internal static class ArmourPlates
             .Painted(i % 2 == 0 ? Palette.Yellow : Palette.Ink).At(0.25f * (i - (Stripes - 1) / 2f), -0.22f, 0.125f));
         return Shape.Box(1.85f, 0.92f, 0.24f, round: 0.08f).Painted(Iron)
             .With(stripes, Rivet().AlongZ().At(0, 0.24f, 0.12f).Row(4, x: 0.48f))
-            .Turned(pitch: 10).At(0, 2.62f, 0.8f);
+            .Turned(pitch: 10).At(0, 2.66f, 0.86f);
     }
 
     private static Solid Backplate() => Shape.Box(1.8f, 1.2f, 0.22f, round: 0.08f).Painted(Palette.Rust)
@@ -43,15 +43,15 @@ internal static class ArmourPlates
         .Turned(pitch: -6).At(0, 2.9f, -0.92f);
 
     private static Solid Pauldron() => Solid.Of(
-        Shape.Dome(0.72f, sides: 12).Painted(Palette.Orange),
-        Shape.Cylinder(0.75f, 0.14f, sides: 12).Painted(Iron),
+        Shape.Dome(0.72f, sides: 16).Painted(Palette.Orange),
+        Shape.Cylinder(0.75f, 0.14f, sides: 16).Painted(Iron),
         Shape.Cone(0.16f, 0.5f, sides: 6).Painted(Palette.Steel).At(0, 0.66f, 0),
         Rivet().At(0, 0.7f, 0).Turned(pitch: 62).Ring(6))
         .Turned(roll: -24).At(0.06f, 0, 0);
 
     /// <summary>An oil drum with the ends knocked out.</summary>
-    private static Solid Gauntlet() => Shape.Cylinder(0.54f, 0.8f, sides: 10).Painted(Palette.Red)
-        .With(Shape.Cylinder(0.58f, 0.09f, sides: 10).Painted(Iron).Row(2, y: 0.56f))
+    private static Solid Gauntlet() => Shape.Cylinder(0.54f, 0.8f, sides: 14).Painted(Palette.Red)
+        .With(Shape.Cylinder(0.58f, 0.09f, sides: 14).Painted(Iron).Row(2, y: 0.56f))
         .At(0, -0.48f, 0);
 
     private static Solid Greave() => Shape.Box(0.66f, 0.66f, 0.3f, round: 0.1f).Painted(Iron).At(0, -0.38f, 0.26f)

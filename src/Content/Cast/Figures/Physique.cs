@@ -12,11 +12,13 @@ public sealed record Physique
     public const float ThighHeight = KneeHeight + LegBone;
     public const float HipsHeight = 1.95f;
     public const float WaistHeight = 2.3f;
-    public const float ShoulderHeight = 3.05f;
+    public const float ShoulderHeight = 3.02f;
     public const float CollarHeight = 3.36f;
     public const float HeadRadius = 0.64f;
 
     public static readonly Physique Average = new();
+
+    public static readonly Physique Stooped = new() { Neck = new(0, 3.27f, 0.15f), ArmLength = 1.06f, HandSize = 1.2f };
 
     public static readonly Physique Slim = new()
     {
@@ -58,10 +60,10 @@ public sealed record Physique
         ChestGirth = new(2.3f, 1.6f),
         ArmGirth = 2.1f,
         ArmLength = 1.3f,
-        HandSize = 2,
-        LegGirth = 1.3f,
-        HeadSize = 0.7f,
-        Neck = new(0, 3.2f, 0.42f),
+        HandSize = 2.1f,
+        LegGirth = 1.45f,
+        HeadSize = 0.76f,
+        Neck = new(0, 3.16f, 0.52f),
     };
 
     public float Size { get; init; } = 1;
@@ -88,7 +90,7 @@ public sealed record Physique
     public Vector3 Joint(Bone bone)
     {
         var side = bone >= Bone.RightArm ? 1 : -1;
-        var (arm, leg) = (side * (ChestGirth.X / 2 + 0.06f * ArmGirth), side * HipGirth.X / 4);
+        var (arm, leg) = (side * (ChestGirth.X / 2 + 0.02f * ArmGirth), side * HipGirth.X / 4);
         return bone switch
         {
             Bone.Hips => new(0, HipsHeight, 0),
@@ -113,7 +115,7 @@ public sealed record Physique
             (1.8f, HipGirth),
             (WaistHeight, WaistGirth),
             (2.8f, ChestGirth),
-            (3.15f, ChestGirth * new Vector2(0.94f, 0.84f)),
+            (3.15f, ChestGirth * new Vector2(1, 0.84f)),
             (CollarHeight, ChestGirth * 0.42f),
         ];
         var next = Math.Clamp(profile.Count(key => key.Height < height), 1, profile.Length - 1);

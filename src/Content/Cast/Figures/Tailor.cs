@@ -31,37 +31,36 @@ public sealed partial class Tailor(Physique physique)
 
     /// <summary>A band round a shirt.</summary>
     public Solid Stripe(Color color, float height, float thickness = 0.16f) =>
-        Trunk(color, height - thickness / 2, height + thickness / 2, ease: Cloth + 0.015f).Where(IsOffTheAxis);
+        Trunk(color, height - thickness / 2, height + thickness / 2, ease: Cloth + 0.03f).Where(IsOffTheAxis);
 
     /// <summary>The seat of a pair of trousers.</summary>
     public Solid Seat(Color color) => Trunk(color, Crotch, Belt + 0.15f);
 
     public Solid Skirt(Color color, float hem, float tatters = 0)
     {
-        var (waist, flare) = (physique.GirthAt(Belt), physique.HipGirth + new Vector2(0.5f, 0.6f));
+        var (waist, flare) = (physique.GirthAt(Belt), physique.HipGirth + new Vector2(0.45f, 0.5f));
         var cone = Shape.Loft([new(hem, flare.X, flare.Y), new(Belt + 0.1f, waist.X + Cloth, waist.Y + Cloth)], TrunkSides);
 
-        // Each side of the hem goes half way with its thigh, so that a knee never comes through.
-        return Shaded(Torn(cone, hem, tatters), color).Skinned(point => new Skin(
-            (int)Bone.Hips,
-            (int)Bone.LeftThigh.On(point.X < 0 ? Side.Left : Side.Right),
-            0.6f * Scalar.ShareOf(Belt, hem, point.Y) * Scalar.ShareOf(0, 0.3f, MathF.Abs(point.X))));
+        // The hem goes with the thighs, so that a knee never comes through.
+        return Shaded(Torn(cone, hem, tatters), color).Skinned(point => point.Y > Belt
+            ? new Skin((int)Bone.Hips)
+            : Skin.Blend((int)Bone.LeftThigh, (int)Bone.RightThigh, -0.3f, 0.3f, point.X));
     }
 
     /// <summary>Lays a small flat figure, drawn in x and height, on the chest: a badge, a tear, a tie.</summary>
     public Solid OnFront(Outline figure, Color color, float lift = Cloth + 0.03f) =>
-        OnSpine(Shape.Flat(figure).Warped(point => point with { Z = Bulge(point) + lift }).Painted(color));
+        OnSpine(figure.Draped(point => Bulge(point) + lift).Painted(color));
 
     public Solid OnBack(Outline figure, Color color) => OnFront(figure, color).Scaled(1, 1, -1);
 
     public Solid Collar(Color color, float thickness = 0.13f) =>
-        Shape.Torus(0.33f, thickness, sides: 8, stockSides: 4).Turned(pitch: 12).Painted(color)
+        Shape.Torus(0.34f, thickness, sides: 10, stockSides: 5).Turned(pitch: 12).Painted(color)
             .At(physique.Neck - new Vector3(0, 0.02f, 0.03f)).OnBone(Bone.Chest);
 
     public Solid Backpack(Color color, Color trim)
     {
         var back = -physique.ChestGirth.Y / 2;
-        var bag = Shape.Box(0.9f, 0.95f, 0.5f, round: 0.2f).Painted(color).At(0, 2.75f, back - 0.2f);
+        var bag = Shape.Box(0.9f, 0.95f, 0.5f, round: 0.22f, smoothness: 2).Painted(color).At(0, 2.75f, back - 0.2f);
         var pocket = Shape.Box(0.56f, 0.36f, 0.2f).Painted(trim).At(0, 2.58f, back - 0.42f);
         return Solid.Of(bag, pocket, Braces(color, from: 2.45f)).OnBone(Bone.Chest);
     }
@@ -95,7 +94,7 @@ public sealed partial class Tailor(Physique physique)
 
     private bool IsOffTheAxis(Vector3 point) => (new Vector2(point.X, point.Z) / physique.GirthAt(point.Y)).Length() > 0.45f;
 
-    private float Bulge(Vector3 point)
+    private float Bulge(Vector2 point)
     {
         var half = physique.GirthAt(point.Y) / 2;
         return half.Y * MathF.Sqrt(MathF.Max(0.05f, 1 - point.X * point.X / (half.X * half.X)));

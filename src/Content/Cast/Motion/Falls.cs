@@ -30,7 +30,7 @@ public static class Falls
     private static readonly Stance Supine = new()
     {
         Tumble = new(-88, 0, 0),
-        Carry = new(0, 0.42f, 0.5f),
+        Carry = new(0, 0.52f, 0.5f),
         Head = new(12, 30, 0),
         Jaw = 24,
         LeftArm = new(Raise: -4, Spread: 75, Elbow: 12),
@@ -42,7 +42,7 @@ public static class Falls
     private static readonly Stance Prone = Supine with
     {
         Tumble = new(88, 0, 0),
-        Carry = new(0, 0.42f, -0.7f),
+        Carry = new(0, 0.52f, -0.7f),
         Head = new(-14, 55, 0),
         Feet = new(Forward: 0.05f, Out: 0.3f, Point: 55),
     };
@@ -62,7 +62,7 @@ public static class Falls
     public static readonly Clip Sprawl = Topple(new Clip("Sprawl").Key(0, Struck), Prone, at: 0.45f);
 
     public static readonly Clip GetUp = new Clip("GetUp")
-        .Key(0, Prone with { Carry = new(0, 0.42f, -Physique.HipsHeight), Arms = new(Raise: 20, Spread: 50, Elbow: 100) })
+        .Key(0, Prone with { Carry = new(0, 0.52f, -Physique.HipsHeight), Arms = new(Raise: 20, Spread: 50, Elbow: 100) })
         .Key(0.55f, Kneeling with { Hips = new(62, 0, 0), Head = new(-45, 0, 0), Arms = new(Raise: 85, Spread: 20, Wrist: -60) })
         .Key(0.95f, Kneeling with { Hips = new(25, 0, 0), Head = new(-35, 0, 0), LeftFoot = new(Forward: 0.5f) })
         .Key(1.4f, ZombieClips.Slouch)

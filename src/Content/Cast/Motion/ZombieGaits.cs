@@ -26,7 +26,7 @@ public static class ZombieGaits
             Chest = new(22, -16 - 9 * Swing(t), 9),
             Head = new(-32 + 6 * Swing(t, 2, 0.25f), 14, -18 + 6 * Swing(t)),
             LeftArm = new(45 - 40 * Swing(t, peak: 0.1f), Spread: 22, Elbow: 30 - 20 * Swing(t, peak: 0.25f), Wrist: 20),
-            RightArm = new(135 + 16 * Swing(t), Spread: 14, Elbow: 18, Wrist: 40 + 18 * Swing(t, peak: 0.15f), Across: -10),
+            RightArm = new(122 + 16 * Swing(t), Spread: 32, Elbow: 18, Wrist: 40 + 18 * Swing(t, peak: 0.15f), Across: -10),
         },
     };
 

@@ -50,11 +50,12 @@ public static class SurvivorLooks
 
     private static Solid Florist(Tailor cut) => Solid.Of(
         cut.Head(Fair, Faces.Living(Fair, Ginger), Hairdos.Bob(Ginger)),
-        cut.Shirt(Palette.Yellow),
+        cut.Trunk(Palette.Cream, from: 2.1f, ease: 0.05f),
+        cut.Collar(Palette.Red, thickness: 0.1f),
         cut.Stripe(Palette.Red, height: 2.2f),
-        cut.Skirt(Palette.Yellow, hem: 1.3f),
-        cut.Arms(Fair, Palette.Snow, Tailor.Short),
-        cut.Legs(Fair, Palette.Yellow, length: 0),
+        cut.Skirt(Palette.Red, hem: 1.35f),
+        cut.Arms(Fair, Palette.Cream, Tailor.Short),
+        cut.Legs(Fair, Palette.Red, length: 0),
         cut.Shoes(Palette.Red, Palette.Cream));
 
     private static Solid Foreman(Tailor cut) => Solid.Of(
@@ -76,7 +77,6 @@ public static class SurvivorLooks
     private static Solid Doctor(Tailor cut) => Solid.Of(
         cut.Head(Fair, Faces.Living(Fair, Raven), Faces.Glasses(Palette.Red), Hairdos.Bob(Raven, length: 0.4f)),
         cut.Jacket(Palette.Snow, under: Palette.Red),
-        cut.Skirt(Palette.Snow, hem: 1.45f),
         cut.Arms(Fair, Palette.Snow, Tailor.Long),
         cut.Legs(Fair, Palette.Coral, Tailor.Long),
         cut.Shoes(Palette.Snow, Palette.Steel));

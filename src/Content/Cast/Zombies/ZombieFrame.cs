@@ -10,6 +10,8 @@ internal sealed class ZombieFrame
     private const float ArmsReach = 0.55f;
     private const float GroanChance = 0.35f;
 
+    private static readonly Vector3 Backflip = new(0, 14, -22);
+
     private readonly Physique _physique;
     private readonly Collider _bulk;
     private readonly Collider _touch;
@@ -67,8 +69,12 @@ internal sealed class ZombieFrame
             _touch.Node.Add(new ZombieTargetSetter { Zombie = zombie });
 
         AddDanger(zombie, Dress(zombie));
-        if (zombie.Ragdoll is not null)
+        if (zombie.Ragdoll is { } ragdoll)
+        {
             AddKnockDown(zombie);
+            zombie.OnDieWithDieType += _ => BowlOver(zombie, ragdoll.BodyParts[0]);
+        }
+
         BindSounds(zombie);
         Root.Add(new ZombieDieTypeEvent { Zombie = zombie, ZombieType = type });
 
@@ -148,7 +154,7 @@ internal sealed class ZombieFrame
         });
         zombie.born += wardrobe.SetRandomZombie;
         zombie.OnDamaged += _ => wardrobe.CurrentSkin?.Skin.Get<Animator>()?.SetTrigger(SkinFlashes.Hurt);
-        Root.Add(new ChangeMaterialToDie { Skins = Skins, Color = new Color(0.62f, 0.6f, 0.66f) });
+        Root.Add(new ChangeMaterialToDie { Skins = Skins, Color = new Color(0.82f, 0.78f, 0.86f) });
         return wardrobe;
     }
 
@@ -166,6 +172,13 @@ internal sealed class ZombieFrame
         Root.Add(new RagdollHelperReference { Helper = helper });
         Skeleton[Bone.Hips].Add(new RagdollHelperReference { Helper = helper });
         Animator.On(nameof(helper.OnGetUp), helper.OnGetUp);
+    }
+
+    // A hit from above, as every head shot is, would only sit the rag doll down, and it would stay sitting.
+    private void BowlOver(Zombie zombie, Body chest)
+    {
+        if (!zombie.Clumb && chest.Velocity.Y < 0)
+            chest.Velocity = chest.Velocity.Flat + Root.Rotation * Backflip;
     }
 
     private void BindSounds(Zombie zombie)

@@ -13,10 +13,13 @@ internal static class ZombieGore
         Direction = Vector3.Up,
         Cone = 75,
         Pull = Physics.Gravity,
-        Colors = [Palette.Lime, Palette.Green, Palette.Lime.Lighter(0.3f)],
+        Colors = [Splats.Slime, Palette.Lime, Splats.Slime.Lighter(0.3f)],
         Fade = [Color.White, Color.White],
         Growth = new Curve((0.5f, 1), (1, 0)),
     };
+
+    private static readonly ParticleStyle Stamp =
+        Dust.Cloud(count: 6, size: 2.2f, Dust.Pale) with { Direction = Vector3.Up, Cone = 90, Scatter = new Vector3(2, 0, 1) };
 
     /// <summary>A spray at a death by a shot.</summary>
     public static T Splatting<T>(T zombie, ZombieFrame frame) where T : Zombie
@@ -28,11 +31,12 @@ internal static class ZombieGore
     /// <summary>Nothing is left of the body.</summary>
     public static T Bursting<T>(T zombie, ZombieFrame frame, float radius) where T : Zombie
     {
-        var goo = Emitter(frame, Goo with { Burst = 46, Speed = (radius, radius * 2.4f), Size = (0.5f, 1.5f), Cone = 110 });
+        var goo = Emitter(frame, Goo with { Burst = 20, Speed = (radius, radius * 2.4f), Size = (0.6f, 1.5f), Cone = 110 });
         var bang = frame.Root.AddSpeaker(Sounds.FatBurst);
         zombie.die += () =>
         {
             frame.Skins[0].Enabled = false;
+            frame.Body.Node.Adopt(Splats.Burst(radius * 1.2f));
             goo.Play();
             bang.Play();
         };
@@ -56,8 +60,17 @@ internal static class ZombieGore
     public static void AddFootfalls(Animator animator)
     {
         var thud = animator.Node.AddSpeaker(Sounds.BossStomp);
-        animator.On(Gait.Footfall, () => thud.PlayOnce());
-        animator.On(Falls.Landed, () => thud.PlayOnce(Sounds.ExplosionRumble));
+        var dust = animator.Node.Child("Dust", Vector3.Forward * 2).Add(new ParticleEmitter { Style = Stamp });
+        animator.On(Gait.Footfall, () =>
+        {
+            thud.PlayOnce();
+            dust.Play();
+        });
+        animator.On(Falls.Landed, () =>
+        {
+            thud.PlayOnce(Sounds.ExplosionRumble);
+            animator.Node.Child("Crash", Vector3.Forward * 6).Adopt(Dust.Puff(size: 12));
+        });
     }
 
     private static ParticleEmitter Emitter(ZombieFrame frame, ParticleStyle style) =>

@@ -5,12 +5,14 @@ public static partial class ZombieLooks
 {
     private static readonly Color Glare = Color.Hex(0xFF5A3C);
     private static readonly Color Boil = Color.Hex(0xE4FF4A);
+    private static readonly Color Hide = Color.Hex(0x7FA070);
+    private static readonly Color Stone = Color.Hex(0x69988E);
     private static readonly Color Ivory = Color.Hex(0xEDE3C4);
 
     public static Look Runner { get; } = new("Runner", Physique.Slim, cut => Solid.Of(
         cut.Head(Bile, Faces.Undead(Bile, Glare, squint: 0), Hairdos.Spikes(Dusk)),
         cut.Shirt(Palette.Teal.Darker(0.25f), Rags),
-        cut.OnFront(Outline.Rectangle(-0.22f, 2.5f, 0.44f, 0.36f), Linen),
+        cut.Stripe(Linen, height: 2.75f, thickness: 0.2f),
         cut.Arms(Bile, Petrol, length: 0, Rags),
         cut.Legs(Bile, Soot, length: 0.34f, Rags),
         cut.Shoes(Linen, Petrol)));
@@ -20,44 +22,43 @@ public static partial class ZombieLooks
         cut.Trunk(Linen, from: 2.62f, ease: 0.06f, tatters: Rags),
         Paunch(Bile),
         cut.Arms(Bile, Linen, length: 0.3f, Rags),
-        cut.Legs(Bile, Plum, length: 0.62f, Rags),
+        cut.Legs(Bile, Dusk, length: 0.4f, Rags),
         OneShoe(cut, Bile, Mud)));
 
     public static Look Jumper { get; } = new("Jumper", Physique.Lanky, cut => Solid.Of(
-        cut.Head(Ash, Faces.Undead(Ash, Glare, squint: 0), PointedEars(Ash)),
+        cut.Head(Mould, Faces.Undead(Mould, Glare, squint: 0), PointedEars(Mould), Hairdos.Crest(Palette.Purple)),
         cut.Trunk(Mould, from: 2.1f),
         Ribs(cut, Mould),
         Spines(cut, Palette.Purple, length: 0.95f),
         cut.Arms(Mould, Plum, length: 0, Rags),
-        cut.Legs(Mould, Plum, length: 0.45f, Rags),
+        cut.Legs(Mould, Soot, length: 0.36f, Rags),
         cut.Shoes(Mould, Mould.Darker(0.25f))));
 
     public static Look Big { get; } = new("Big", Physique.Hulking, cut => Solid.Of(
-        cut.Head(Moss, Faces.Undead(Moss, Glare, squint: 0.1f), Faces.Tusks(), Faces.Stitches(Moss)),
-        Brawn(cut, Moss.Darker(0.08f)),
-        cut.Trunk(Dusk, from: 1.9f, to: 2.6f, ease: 0.06f),
-        cut.Braces(Dusk, from: 2.55f),
-        cut.Legs(Moss, Dusk, length: 0.8f, Rags),
+        cut.Head(Hide, Faces.Undead(Hide, Glare, squint: 0.1f), Faces.Tusks(), Hairdos.Crest(Soot)),
+        Brawn(cut, Hide),
+        cut.Trunk(Petrol, from: 1.9f, to: 2.62f, ease: 0.06f),
+        cut.OnBoth(Bone.LeftForearm, Cuff(Linen)),
+        cut.Legs(Hide, Petrol, length: 0.8f, Rags),
         cut.Shoes(Mud, Soot)));
 
-    public static Look Giant { get; } = new("Giant", Physique.Hulking with { Size = 3, HeadSize = 0.8f }, cut => Solid.Of(
-        cut.Head(Mould, Faces.Undead(Mould, Glare, squint: 0), Faces.Tusks(), Hairdos.Horns(Ivory)),
-        Brawn(cut, Mould.Darker(0.15f)),
-        Spines(cut, Ivory, length: 0.9f),
+    public static Look Giant { get; } = new("Giant", Physique.Hulking with { Size = 3, HeadSize = 0.86f }, cut => Solid.Of(
+        cut.Head(Stone, Faces.Undead(Stone, Glare, squint: 0), Faces.Tusks(), Hairdos.Horns(Ivory)),
+        Brawn(cut, Stone),
+        Spines(cut, Ivory, length: 1.1f),
         ShoulderSpikes(cut, Ivory),
-        Shackles(cut),
-        cut.OnFront(Tear(0.45f, 2.85f), Boil, lift: 0.03f).Glowing(Boil),
-        cut.Stripe(Mud, height: 2.1f, thickness: 0.26f),
-        cut.Legs(Mould.Darker(0.15f), Plum, length: 0.6f, Rags),
-        cut.Shoes(Mould.Darker(0.15f), Mould.Darker(0.4f))));
+        cut.OnBoth(Bone.LeftForearm, Cuff(Palette.Gunmetal).With(Sores(radius: 0.42f).At(0, -0.3f, 0))),
+        Girdle(cut),
+        cut.Legs(Stone, Palette.Bark, length: 0.4f, Rags),
+        cut.Shoes(Stone, Stone.Darker(0.3f))));
 
     /// <summary>The boss as it looks once every plate is off.</summary>
     public static Look Armoured { get; } = new("Armoured", Physique.Hulking with { Size = 3.3f }, cut => Solid.Of(
-        cut.Head(Bile, Faces.Undead(Bile, Glare, squint: 0.2f), Faces.Tusks(), Hairdos.Tufts(Soot)),
-        Brawn(cut, Bile.Darker(0.12f)),
-        cut.OnFront(Outline.Star(0, 2.8f, outer: 0.3f, inner: 0.17f, tips: 6), Boil, lift: 0.04f).Glowing(Boil),
-        cut.Stripe(Mud, height: 2.1f, thickness: 0.26f),
-        cut.Legs(Bile, Soot, Tailor.Long, Rags),
+        cut.Head(Ash, Faces.Undead(Ash, Glare, squint: 0.2f), Faces.Tusks(), Faces.Stitches(Ash), Hairdos.Tufts(Soot)),
+        Brawn(cut, Ash.Mix(Moss, 0.35f)),
+        cut.OnBoth(Bone.LeftArm, Sores(radius: 0.52f)),
+        Girdle(cut),
+        cut.Legs(Ash, Dusk, Tailor.Long, Rags),
         cut.Shoes(Palette.Gunmetal, Soot)));
 
     /// <summary>The older family: pale and bandaged, so that the player can tell whom a grenade will hurt.</summary>
@@ -80,16 +81,15 @@ public static partial class ZombieLooks
     private static Solid Paunch(Color skin)
     {
         const float Radius = 1.18f;
-        Solid Blister(float pitch, float yaw, float size) =>
-            Shape.Dome(size, sides: 6).Glowing(Boil, 0.8f).At(0, Radius - 0.08f, 0).Turned(pitch, yaw);
+        Solid Sore(float pitch, float yaw, float size) => Blister(size).At(0, Radius - 0.06f, 0).Turned(pitch, yaw);
 
         var blisters = Solid.Of(
-            Blister(pitch: 70, yaw: 28, size: 0.3f),
-            Blister(pitch: 98, yaw: -30, size: 0.24f),
-            Blister(pitch: 66, yaw: -18, size: 0.17f),
-            Blister(pitch: 95, yaw: 70, size: 0.2f),
-            Blister(pitch: 85, yaw: -95, size: 0.26f));
-        return Shape.Ball(Radius, sides: 14).Painted(skin.Darker(0.12f), skin.Lighter(0.15f)).With(blisters)
+            Sore(pitch: 70, yaw: 28, size: 0.3f),
+            Sore(pitch: 98, yaw: -30, size: 0.24f),
+            Sore(pitch: 66, yaw: -18, size: 0.17f),
+            Sore(pitch: 95, yaw: 70, size: 0.2f),
+            Sore(pitch: 85, yaw: -95, size: 0.26f));
+        return Shape.Ball(Radius, sides: 16).Painted(skin.Darker(0.12f), skin.Lighter(0.15f)).With(blisters)
             .Scaled(1.04f, 0.8f, 1).At(0, 2.3f, 0.2f)
             .Skinned(_ => new Skin((int)Bone.Hips, (int)Bone.Belly, OtherShare: 0.3f));
     }
@@ -104,16 +104,34 @@ public static partial class ZombieLooks
             .Turned(pitch: -55 - 14 * i).At(0, height, 0.1f - cut.Physique.GirthAt(height).Y / 2);
     }).OnBone(Bone.Chest);
 
-    private static Solid Brawn(Tailor cut, Color skin) => Solid.Of(
-        cut.Trunk(skin, from: 2.1f),
-        Shape.Egg(1.5f, 0.95f, 1.25f, sides: 8).Painted(skin).At(0, 3.2f, -0.2f).OnBone(Bone.Chest),
-        cut.Arms(skin, skin, length: 0, Rags),
-        cut.OnBoth(Bone.LeftArm, Shape.Ball(0.56f, sides: 10).Painted(skin, skin.Lighter(0.1f)).At(0.04f, -0.04f, 0)),
-        cut.OnBoth(Bone.LeftForearm, Shape.Egg(0.9f, 1.05f, 0.9f, sides: 8).Painted(skin).At(0, -0.42f, 0)));
+    private static Solid Brawn(Tailor cut, Color skin)
+    {
+        Solid Muscle(float width, float height, float depth) =>
+            Shape.Egg(width, height, depth, sides: 14).Painted(skin.Darker(0.1f), skin.Lighter(0.1f));
+
+        var hump = Muscle(1.7f, 1, 1.35f).At(0, 3.15f, -0.18f);
+        var breast = Muscle(1.1f, 0.72f, 0.6f).Turned(roll: 10, yaw: 16).At(0.48f, 2.84f, 0.5f).MirroredX();
+        return Solid.Of(
+            cut.Trunk(skin, from: 2.1f),
+            hump.With(breast).OnBone(Bone.Chest),
+            cut.Arms(skin, skin, length: 0),
+            cut.OnBoth(Bone.LeftArm, Muscle(1.08f, 1.14f, 1.1f).At(0.06f, -0.08f, 0)),
+            cut.OnBoth(Bone.LeftForearm, Muscle(0.9f, 1.1f, 0.9f).At(0, -0.36f, 0)),
+            cut.OnBoth(Bone.LeftHand, Shape.Ball(0.16f, sides: 6).Painted(skin).At(0.14f, -0.66f, 0).Row(3, z: 0.22f)));
+    }
 
     private static Solid ShoulderSpikes(Tailor cut, Color color) => cut.OnBoth(Bone.LeftArm, Solid.Many(3, i =>
-        Shape.Cone(0.17f, 0.55f, sides: 5).Painted(color).At(0, 0.45f, 0).Turned(pitch: 35 * i - 35, roll: -30)));
+        Shape.Cone(0.17f, 0.55f, sides: 7).Painted(color.Darker(0.3f), color).At(0, 0.4f, 0).Turned(pitch: 38 * i - 38, roll: -32)));
 
-    private static Solid Shackles(Tailor cut) =>
-        cut.OnBoth(Bone.LeftForearm, Shape.Cylinder(0.45f, 0.26f, sides: 8).Painted(Palette.Gunmetal).At(0, -0.72f, 0));
+    private static Solid Cuff(Color color) => Shape.Cylinder(0.42f, 0.26f, sides: 12, round: 0.05f).Painted(color).At(0, -0.74f, 0);
+
+    /// <summary>Glowing blisters on the outer side of a ball of flesh.</summary>
+    private static Solid Sores(float radius) => Solid.Many(3, i =>
+        Blister(0.16f - 0.035f * i).At(0, radius - 0.02f, 0).Turned(pitch: 55 + 22 * i, yaw: 70 - 38 * i));
+
+    private static Solid Blister(float size) => Shape.Dome(size, sides: 8).Glowing(Boil, 0.45f);
+
+    private static Solid Girdle(Tailor cut) => cut.Stripe(Soot, height: 2.12f, thickness: 0.3f).With(
+        Shape.Cylinder(0.22f, 0.1f, sides: 10, round: 0.03f).AlongZ().Painted(Palette.Steel)
+            .At(0, 2.12f, cut.Physique.GirthAt(2.12f).Y / 2 + 0.1f).OnBone(Bone.Hips));
 }

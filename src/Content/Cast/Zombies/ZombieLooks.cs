@@ -5,9 +5,9 @@ public static partial class ZombieLooks
 {
     private const float Rags = 0.26f;
 
-    private static readonly Color Moss = Color.Hex(0x86B862);
+    private static readonly Color Moss = Color.Hex(0x83B268);
     private static readonly Color Mould = Color.Hex(0x79B08C);
-    private static readonly Color Bile = Color.Hex(0xA0BC66);
+    private static readonly Color Bile = Color.Hex(0x9FB86E);
     private static readonly Color Ash = Color.Hex(0x93A89A);
     private static readonly Color Stare = Color.Hex(0xFFF7B0);
     private static readonly Color Plum = Color.Hex(0x6B5290);
@@ -19,14 +19,14 @@ public static partial class ZombieLooks
 
     public static IReadOnlyList<Look> Usual { get; } =
     [
-        new("Idler", Physique.Average, Idler),
-        new("Clerk", Physique.Average, Clerk),
-        new("Neighbour", Physique.Average, Neighbour),
-        new("Builder", Physique.Average, Builder),
-        new("Sailor", Physique.Average, Sailor),
-        new("Rocker", Physique.Average, Rocker),
-        new("Cook", Physique.Average, Cook),
-        new("Fan", Physique.Average, Fan),
+        new("Idler", Physique.Stooped, Idler),
+        new("Clerk", Physique.Stooped, Clerk),
+        new("Neighbour", Physique.Stooped, Neighbour),
+        new("Builder", Physique.Stooped, Builder),
+        new("Sailor", Physique.Stooped, Sailor),
+        new("Rocker", Physique.Stooped, Rocker),
+        new("Cook", Physique.Stooped, Cook),
+        new("Fan", Physique.Stooped, Fan),
     ];
 
     private static Solid Idler(Tailor cut) => Solid.Of(
@@ -47,7 +47,7 @@ public static partial class ZombieLooks
         cut.Head(Bile, Faces.Undead(Bile, Stare, squint: 0.15f), Hairdos.Bob(Soot, length: 0.75f)),
         cut.Shirt(Petrol),
         cut.OnFront(Tear(-0.15f, 2.6f), Bile),
-        cut.Skirt(Petrol, hem: 1.15f, Rags),
+        cut.Skirt(Petrol, hem: 1.25f, Rags),
         cut.Arms(Bile, Petrol, Tailor.Short, Rags),
         cut.Legs(Bile, Petrol, length: 0),
         OneShoe(cut, Bile, Plum));
@@ -70,7 +70,7 @@ public static partial class ZombieLooks
         TornTrousers(cut, Mould, Mud));
 
     private static Solid Rocker(Tailor cut) => Solid.Of(
-        cut.Head(Bile, Faces.Undead(Bile, Stare, squint: -0.2f), Hairdos.Crest(Palette.Purple)),
+        cut.Head(Bile, Faces.Undead(Bile, Stare, squint: -0.2f), Hairdos.Crest(Palette.Teal)),
         cut.Jacket(Soot, under: Bile, Rags),
         cut.Arms(Bile, Soot, length: 0, Rags),
         TornTrousers(cut, Bile, Plum));
@@ -86,7 +86,7 @@ public static partial class ZombieLooks
         cut.Head(Mould, Faces.Undead(Mould, Stare, squint: 0.2f), Hairdos.Cap(Plum, Soot, yaw: 130)),
         TornShirt(cut, Mould, Petrol),
         cut.Arms(Mould, Palette.Slate, Tailor.Short, Rags),
-        cut.Legs(Mould, Soot, length: 0.45f, Rags),
+        cut.Legs(Mould, Soot, length: 0.36f, Rags),
         OneShoe(cut, Mould, Linen));
 
     private static Solid TornShirt(Tailor cut, Color skin, Color color) => Solid.Of(
@@ -98,7 +98,7 @@ public static partial class ZombieLooks
     private static Solid TornTrousers(Tailor cut, Color skin, Color color) => Solid.Of(
         cut.Seat(color),
         cut.Leg(Side.Left, skin, color, length: 0.88f, Rags),
-        cut.Leg(Side.Right, skin, color, length: 0.56f, Rags),
+        cut.Leg(Side.Right, skin, color, length: 0.4f, Rags),
         OneShoe(cut, skin, Mud));
 
     private static Solid OneShoe(Tailor cut, Color skin, Color color) =>
