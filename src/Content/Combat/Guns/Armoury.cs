@@ -4,7 +4,7 @@ namespace LastLift.Content;
 public static class Armoury
 {
     private static readonly ShotLook Bullets = new(Color.Hex(0xFFFBE0), Sparks.Fire) { EjectsCasings = true };
-    private static readonly ShotLook Rockets = new(Sparks.Hot, Palette.Orange) { FlashSize = 3.6f, TracerWidth = 1 };
+    private static readonly ShotLook Rockets = new(Sparks.Hot, Palette.Orange) { FlashSize = 3, TracerWidth = 1 };
 
     private static readonly ShotLook Slime = new(Splats.Slime.Lighter(0.6f), Splats.Slime)
     {
@@ -18,7 +18,7 @@ public static class Armoury
     private static readonly ShotLook Rings = new(Color.White, MeltdownModel.Light)
     {
         Flash = ParticleLooks.Ring,
-        FlashSize = 2.3f,
+        FlashSize = 1.9f,
         Tracer = ParticleLooks.Ring,
         TracerWidth = 1.7f,
         TracerSpeed = 150,
@@ -27,7 +27,7 @@ public static class Armoury
     private static readonly ShotLook Stars = new(Color.White, NightfallModel.Light)
     {
         Flash = ParticleLooks.Sparkle,
-        FlashSize = 3.6f,
+        FlashSize = 2.6f,
         TracerWidth = 0.8f,
         Bits = ParticleLooks.Sparkle,
     };
@@ -49,7 +49,7 @@ public static class Armoury
         new MachineGunDesign(
             GunType.DoubleMiniGun,
             () => TwinBuzzModel.Model,
-            Bullets with { Edge = Palette.Yellow, FlashSize = 2.3f },
+            Bullets with { Edge = Palette.Yellow, FlashSize = 1.8f },
             Sounds.SubmachineGun) { Kick = 0.8f },
         new MachineGunDesign(
             GunType.TripleMinigun,
@@ -60,7 +60,7 @@ public static class Armoury
         new MachineGunDesign(
             GunType.SharkGun,
             () => SharkBiteModel.Model,
-            Bullets with { Edge = Palette.Cyan, Bits = ParticleLooks.Drop, FlashSize = 3.3f, TracerWidth = 0.8f },
+            Bullets with { Edge = Palette.Cyan, Bits = ParticleLooks.Drop, FlashSize = 2.4f, TracerWidth = 0.8f },
             Sounds.HeavyGun) { Kick = 1.6f },
         new BlasterDesign(GunType.Radioactive, () => MeltdownModel.Model, Rings, Sounds.NailGun) { Kick = 0.8f },
         new BlasterDesign(GunType.VeiderGun, () => NightfallModel.Model, Stars, Sounds.LaserGun) { MarksWalls = true },
@@ -88,5 +88,5 @@ public static class Armoury
         cell.GunPrefab = design.Build;
     }
 
-    private static ShotLook BeamOf(Color light) => new(Color.White, light) { Flash = ParticleLooks.Sparkle, FlashSize = 2.4f, TracerWidth = 0.35f };
+    private static ShotLook BeamOf(Color light) => new(Color.White, light) { Flash = ParticleLooks.Sparkle, FlashSize = 1.8f, TracerWidth = 0.35f };
 }

@@ -17,7 +17,7 @@ public sealed record ShotLook(Color Core, Color Edge)
     public ParticleLook Flash { get; init; } = ParticleLooks.Flash;
 
     /// <summary>In the gun's units, like <see cref="TracerWidth"/>.</summary>
-    public float FlashSize { get; init; } = 2.8f;
+    public float FlashSize { get; init; } = 2.1f;
 
     public ParticleLook Tracer { get; init; } = ParticleLooks.Spark with { Stretch = 0.045f };
     public float TracerWidth { get; init; } = 0.6f;

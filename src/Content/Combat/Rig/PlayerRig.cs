@@ -4,13 +4,13 @@ namespace LastLift.Content;
 public static class PlayerRig
 {
     /// <summary>The size of a held gun against its model.</summary>
-    public const float GunScale = 0.21f;
+    public const float GunScale = 0.19f;
 
     /// <summary>Degrees for a drag across the whole screen.</summary>
     private const float Sensitivity = 52;
 
     /// <summary>Low and to the right, clear of the fight round the crosshair.</summary>
-    private static readonly Vector3 GunPlace = new(0.4f, -0.84f, 2.45f);
+    private static readonly Vector3 GunPlace = new(0.41f, -0.89f, 2.45f);
 
     /// <summary>Toed in, so that the barrel points at the crosshair and the gun's side is seen.</summary>
     private static readonly Vector3 GunAngles = new(-7, -12, 0);
