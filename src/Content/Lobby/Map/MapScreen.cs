@@ -68,7 +68,7 @@ public sealed class MapScreen
         var picture = card.Rect.AddImage("Picture", null, Place.Top(0, -CardWidth / 2, CardWidth - 50, CardWidth - 50));
         var done = picture.Rect.AddCounter("Done", Art.Star, Place.TopRight(-124, -60, 200, 70));
 
-        var cover = picture.Rect.AddImage("Locked", Frames.Rounded, Place.Fill, Theme.Dim).Rect.Hidden();
+        var cover = picture.Rect.AddImage("Locked", Frames.Rounded, Place.Fill, Theme.Dim.WithAlpha(0.6f)).Rect.Hidden();
         cover.AddImage("Lock", Art.Lock, Place.Centre(0, 90, 230, 230));
         cover.AddText(Texts.Get("lobby.finishLevels"), Place.Centre(0, -90, 600, 60));
 

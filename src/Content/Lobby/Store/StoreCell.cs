@@ -22,6 +22,10 @@ public static class StoreCell
     {
         var card = grid.AddImage(entry.ShopContent.GetTypeString(), Cards.Sprites[entry.ItemRarity], Place.Sized(Width, Height));
         var glow = card.Rect.AddImage("Glow", Shines.Glow, Place.Top(0, -180, 300, 300));
+        // A crosshair is thin and white, and needs a dark ground.
+        if (entry.ShopContent.Type == StoreContentType.Crosshair)
+            card.Rect.AddImage("Lens", Shines.Disc, Place.Top(0, -180, 196, 196), Theme.Deep.WithAlpha(0.75f));
+
         var cell = AddParts(card.Rect, entry, live && entry.VideoClip is not null);
 
         cell.CellBackground.Add(card.Node.Add(new StoreContentCellSpriteBackground

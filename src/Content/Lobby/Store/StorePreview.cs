@@ -12,7 +12,6 @@ public sealed class StorePreview
     public StorePreview(UiRect parent, Place place)
     {
         var root = parent.Child("Preview", place);
-        root.Add(new UiMask());
         _rays = root.AddRays(Place.Centre(0, 20, 1000, 1000));
         _table = new LiveItem(root, Place.Centre(0, 20, 900, root.Size.Y));
 

@@ -71,7 +71,7 @@ public sealed class StoreScreen
     private static TabButton AddTab(UiRect row, TabButtonType type, Picture icon)
     {
         var button = row.AddBlankButton($"{type}Tab", Place.Sized(246, 116), Theme.Deep);
-        button.Rect.AddImage("Icon", icon, Place.Top(0, -26, 76, 76));
+        button.Rect.AddImage("Icon", icon, Place.Top(0, -32, 64, 64));
         var name = button.Rect.AddText(Texts.Get($"store.tab{type}"), Place.Bottom(0, 38, 226, 40), TextStyle.Small);
         return button.Node.Add(new TabButton
         {
