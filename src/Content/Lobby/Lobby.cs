@@ -28,6 +28,8 @@ public sealed class Lobby
         Home = new HomeScreen(this);
         Backdrop = new LobbyBackdrop(this);
         Store = new StoreScreen(this);
+        Stats = new StatsScreen(this);
+        Shop = new ShopScreen(this);
     }
 
     public Node Scene { get; }
@@ -48,6 +50,8 @@ public sealed class Lobby
     public MapScreen Map { get; }
     public LobbyBackdrop Backdrop { get; }
     public StoreScreen Store { get; }
+    public StatsScreen Stats { get; }
+    public ShopScreen Shop { get; }
 
     /// <summary>Makes a popup take its turn in the lobby's queue; it opens when its shower is asked to.</summary>
     public PopupShower Queue(Popup popup)

@@ -7,6 +7,9 @@ public static class LobbyScene
     {
         var lobby = new Lobby();
         ConsentPopup.AddTo(lobby);
+        LobbyTutorials.AddTo(lobby);
+        LeagueRewardsScreen.AddTo(lobby);
+        SpecialOffers.AddTo(lobby);
 
         return lobby.Finish();
     }

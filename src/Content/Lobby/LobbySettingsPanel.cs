@@ -12,7 +12,7 @@ public static class LobbySettingsPanel
         gear.OnClick(menu.SwitchShowSettings).Node.Add(new UiLayer { Order = UiOrder.Menu });
         popup.Window.AddCloseButton().Node.Add(new SettingsCloseButton { SettingsSoundSource = popup.Root.AddSpeaker(Sounds.Pop) });
 
-        // PENDING(AddSettingSwitches): popup.Body.AddSettingSwitches(Place.Top(0, -250, 860, 480));
+        popup.Body.AddSettingSwitches(Place.Top(0, -240, 840, 450));
         popup.Body.AddButton("Privacy", Texts.Get("lobby.privacy"), Place.Bottom(0, 150, 560, 120), Theme.Info, Icons.Shield)
             .Node.Add(new KVPrivacyPolicyButton());
 

@@ -18,7 +18,17 @@ internal sealed class LobbyShots : IShotSet
         Snap("helicopters", "HelicopterTab");
         Snap("crosshairs", "CrosshairTab");
         Snap("best", "BestTab");
-        Snap("settings", "MAP", "OpenSettings");
+        Snap("stats", "GunTab", "Minigun/Upgrade", "Damage/Upgrade", "Damage/Upgrade");
+        Snap("shop", "Stats/Close", "IAP");
+        Snap("packs", "MAP", "Money/More");
+        Snap("offer", "MAP", "OpenNoAds");
+        Snap("leagues", "NoAdsOffer/Close", "Leagues");
+        Snap("settings", "LeagueRewards/Back", "OpenSettings");
+
+        game.OpenLobby(nextLevel: 2);
+        Snap("tutorial-1");
+        Snap("tutorial-2", "GUNS");
+        Snap("tutorial-3", "Minigun/Upgrade");
 
         void Snap(string name, params string[] clicks)
         {
