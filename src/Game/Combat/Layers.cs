@@ -55,5 +55,5 @@ public static class Layers
         .Notice(Zone, Zombie, ZombieSensor, People, ZombiRegDoll)
         .Notice(ZombieSensor, People, VictimSensor)
         .Notice(Prop, Zombie, People, Prop)
-        .Notice(Debris, Zombie);
+        .Notice(Debris, Zombie, ZombieSensor);
 }

@@ -55,7 +55,7 @@ internal sealed class Lookout(Camera camera, IReadOnlyList<VictimCopy> survivors
     private float ThreatDistance(Quarry quarry) => quarry.Kind switch
     {
         Quarry.Sort.Zombie => DistanceToSurvivors(quarry.Point),
-        Quarry.Sort.Hazard => ZombiesNear(quarry.Point) >= 3 ? DistanceToSurvivors(quarry.Point) - 2 * HazardReach : Concern * 2,
+        Quarry.Sort.Hazard => ZombiesNear(quarry.StrikesAt) >= 3 ? DistanceToSurvivors(quarry.StrikesAt) - 2 * HazardReach : Concern * 2,
         _ => ErrandThreat,
     };
 

@@ -16,10 +16,18 @@ internal sealed class Quarry(Node node, Quarry.Sort sort, Func<bool> isInPlay, F
         Errand,
     }
 
+    /// <summary>How far in front of a pipe trap a crowd is worth the pipes.</summary>
+    private const float PipeRun = 12;
+
+    private Func<Vector3>? _strikesAt;
+
     public Node Node => node;
     public Sort Kind => sort;
     public bool IsInPlay => node.IsAlive && node.ActiveInScene && isInPlay();
     public Vector3 Point => point();
+
+    /// <summary>Where a hazard does its harm.</summary>
+    public Vector3 StrikesAt => _strikesAt?.Invoke() ?? Point;
 
     /// <summary>The real time at which the player first saw it.</summary>
     public float? SeenAt { get; set; }
@@ -45,9 +53,22 @@ internal sealed class Quarry(Node node, Quarry.Sort sort, Func<bool> isInPlay, F
     private static Quarry? OfProp(Component prop) => prop switch
     {
         BarrelExplogen barrel => Solid(barrel.Node, Sort.Hazard, () => !barrel.IsDead),
+        TrapPip trap => Trap(trap.Node, () => trap.Node.Position + trap.Node.Forward * PipeRun),
+        BoardBridge or HitHandlerObject when prop.Node.Name == "Deck" => Trap(prop.Node, () => prop.Node.Position),
+        HitHandlerObject when prop.Node.Name == "Hook" => Trap(prop.Node, () => FloorUnder(prop.Node.Position)),
         IStartTriger trigger => UntilFired(prop.Node, trigger),
         _ => null,
     };
+
+    private static Quarry Trap(Node node, Func<Vector3> strikesAt)
+    {
+        var trap = Solid(node, Sort.Hazard, () => true);
+        trap._strikesAt = strikesAt;
+        return trap;
+    }
+
+    private static Vector3 FloorUnder(Vector3 point) =>
+        Physics.Raycast(new Ray(point, Vector3.Down), 1000, Layers.Ground, out var hit) ? hit.Point : point;
 
     private static Quarry UntilFired(Node node, IStartTriger trigger)
     {

@@ -11,6 +11,7 @@ internal static class LevelHub
         hub.Add(new ZombieList());
         hub.Add(new SlowMotionManager());
         hub.Add(new LevelTimer());
+        hub.Add(new PhysicsHandler());
         LevelAmbience.AddTo(hub);
 
         var feedback = new KillFeedback(hub);

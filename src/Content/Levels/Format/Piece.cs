@@ -35,4 +35,8 @@ public abstract record Piece
 
     /// <summary>The members that name other things of the level by their ids.</summary>
     public virtual IEnumerable<(string Member, string? Id)> References() => [];
+
+    /// <summary>The fault of a member, if any of its values is not above 0.</summary>
+    private protected static IEnumerable<string> Positive(string member, params float[] values) =>
+        values.Any(value => value <= 0) ? [$"{member}: must be above 0"] : [];
 }

@@ -75,4 +75,9 @@ internal sealed record Decor(Func<Dice, Solid> Build, Bulk Bulk = Bulk.Solid)
         ["mesa"] = new(dice => Desert.Mesa(radius: 30, height: 45, dice), Bulk.None),
         ["filling-station"] = new(_ => Desert.FillingStation, Bulk.None),
     };
+
+    /// <summary>What is wrong with a piece's "model".</summary>
+    public static IEnumerable<string> FaultsOf(string model) => ByName.ContainsKey(model)
+        ? []
+        : [$"model: there is no \"{model}\"; there are {string.Join(", ", ByName.Keys.Order())}"];
 }

@@ -1,7 +1,7 @@
 namespace LastLift.Content;
 
 /// <summary>A pair of pylons with fans of stays. It is placed by the middle of the road between them.</summary>
-[PieceKind("bridge-tower")]
+[PieceKind("bridgeTower")]
 public sealed record BridgeTowerPiece : SceneryPiece
 {
     private const float Height = 72;

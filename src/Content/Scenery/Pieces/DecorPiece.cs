@@ -11,9 +11,7 @@ public sealed record DecorPiece : SceneryPiece
         ? new Vector2(size.X, size.Z)
         : Vector2.Zero;
 
-    public override IEnumerable<string> Faults() => Decor.ByName.ContainsKey(Model)
-        ? Positive("scale", Scale)
-        : [$"model: there is no \"{Model}\"; there are {string.Join(", ", Decor.ByName.Keys.Order())}"];
+    public override IEnumerable<string> Faults() => [.. Decor.FaultsOf(Model), .. Positive("scale", Scale)];
 
     internal override Solid Look(Node node, Layout layout, Dice dice) => Modelled();
 

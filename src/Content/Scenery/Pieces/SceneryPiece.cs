@@ -30,7 +30,4 @@ public abstract record SceneryPiece : Piece
 
     /// <summary>Adds its colliders, walkable surfaces and obstacles.</summary>
     private protected abstract void Lay(Node node);
-
-    private protected static IEnumerable<string> Positive(string member, params float[] values) =>
-        values.Any(value => value <= 0) ? [$"{member}: must be above 0"] : [];
 }

@@ -17,13 +17,17 @@ public abstract record SpanPiece : SceneryPiece
     /// <summary>From a flat, centred model that runs forward to its place in the piece.</summary>
     private protected Matrix4x4 Slope => Matrix4x4.Compose(Run / 2, Quaternion.Facing(Run), Vector3.One);
 
-    public override IEnumerable<string> Faults()
+    public override IEnumerable<string> Faults() => FaultsOf(this, To, Width);
+
+    /// <summary>What is wrong with any piece that runs from its place to a point.</summary>
+    internal static IEnumerable<string> FaultsOf(Piece piece, Vector3 to, float width)
     {
-        if (Run.Flat.Length() < MathF.Max(1, MathF.Abs(Run.Y)))
+        var run = to - piece.At;
+        if (run.Flat.Length() < MathF.Max(1, MathF.Abs(run.Y)))
             yield return "to: must be farther off than it is above or below";
-        if (Yaw != 0 || AlsoAt.Count > 0)
+        if (piece.Yaw != 0 || piece.AlsoAt.Count > 0)
             yield return "to: sets the direction, so there can be no yaw and no alsoAt";
-        foreach (var fault in Positive("width", Width))
+        foreach (var fault in Positive("width", width))
             yield return fault;
     }
 

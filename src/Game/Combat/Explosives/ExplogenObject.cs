@@ -59,7 +59,7 @@ public abstract class ExplogenObject : Behaviour
 
             if (MarkZombie(collider) && ++zombies == FewZombies + 1 && !WithoutSlomotion && !IsPooled)
                 SlowMotionManager.Instance?.StartSlowMotion();
-            // PENDING(DestructActivator): collider.Get<DestructActivator>()?.Activate();
+            collider.Get<DestructActivator>()?.Activate();
 
             if (collider.Get<IRagdollExploding>() is { } thrown)
             {

@@ -4,19 +4,19 @@ namespace LastLift.Combat;
 public sealed class HideWhenExplosion : Component
 {
     public ExplogenObject? ExplosionObject { get; init; }
-    // PENDING(TrapPip): public TrapPip? TrapPip { get; init; }
+    public TrapPip? TrapPip { get; init; }
 
     protected override void OnCreated()
     {
         if (ExplosionObject is not null)
             ExplosionObject.DestroyEvent += Hide;
-        // PENDING(TrapPip): else TrapPip?.EventToChargePipe += Hide;
+        else TrapPip?.EventToChargePipe += Hide;
     }
 
     protected override void OnDestroyed()
     {
         ExplosionObject?.DestroyEvent -= Hide;
-        // PENDING(TrapPip): TrapPip?.EventToChargePipe -= Hide;
+        TrapPip?.EventToChargePipe -= Hide;
     }
 
     private void Hide() => Node.Active = false;

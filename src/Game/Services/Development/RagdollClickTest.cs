@@ -10,6 +10,12 @@ public sealed class RagdollClickTest : Behaviour
     private Body? impactTarget;
     private Vector3 impact;
 
+    /// <summary>The points that the figure's limbs have scored by hard knocks.</summary>
+    public int score { get; set; }
+
+    /// <summary>Makes the text that shows a knock's points.</summary>
+    public Func<TextView>? ScoreTextTemplate { get; init; }
+
     protected override void OnFrame()
     {
         var pointer = World.Current.Pointer;

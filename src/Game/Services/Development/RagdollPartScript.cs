@@ -1,0 +1,28 @@
+namespace LastLift.Services;
+
+/// <summary>Scores the hard knocks of one limb of the <see cref="RagdollClickTest"/>'s figure.</summary>
+public sealed class RagdollPartScript : Behaviour
+{
+    private const float SoftSpeed = 4;
+    private const int PointsPerSpeed = 100;
+
+    public required RagdollClickTest MainScript { get; init; }
+
+    protected override void OnCollided(Contact contact)
+    {
+        var speed = contact.RelativeVelocity.Length();
+        if (RootOf(contact.Other.Node) == RootOf(Node) || speed <= SoftSpeed)
+            return;
+
+        var points = (int)MathF.Round(speed, MidpointRounding.ToEven) * PointsPerSpeed;
+        MainScript.score += points;
+        if (MainScript.ScoreTextTemplate?.Invoke() is not { } label)
+            return;
+
+        label.Text = points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Stage.Spawn(label).Node.Position = Node.Position + label.Node.Up;
+    }
+
+    // The scene is itself a node, so an object's root is the ancestor just below it.
+    private static Node RootOf(Node node) => node.Parent?.Parent is null ? node : RootOf(node.Parent);
+}
