@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace LastLift.Content;
 
 /// <summary>Finds the bad values and dangling names in a level file, without building it.</summary>
-internal sealed class LevelCheck
+public sealed class LevelCheck
 {
     private readonly LevelFile _file;
     private readonly HashSet<string> _signals = [.. Signals.All];

@@ -1,0 +1,127 @@
+namespace LastLift.Game.Tests;
+
+public class LevelCourseTests
+{
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 6.2f)]
+    public void The_survivors_set_off_after_the_intro_and_the_countdown(bool intro, float seconds)
+    {
+        using var level = new TestLevel(file => file with { Start = new StartPlan { Intro = intro } });
+        HashSet<Camera?> shown = [];
+        level.Game.FrameRan += () => shown.Add(Camera.Shown);
+        var start = level.Survivors[0].Node.Position;
+
+        Assert.Equal(seconds, level.RunUntil(Signals.Start), 0.1f);
+
+        Assert.InRange(Vector3.Distance(start, level.Survivors[0].Node.Position), 0, 0.2f);
+        Assert.Equal(intro ? 3 : 1, shown.Count);
+        Assert.Same(MainCameraReference.Required.MainCamera, Camera.Shown);
+        Assert.Equal(3, level.Manager.GetEscapedSurvivors());
+    }
+
+    [Fact]
+    public void Survivors_who_start_on_a_cue_stand_until_then_and_are_listed_once()
+    {
+        using var level = new TestLevel(file => file with { Survivors = new() { StartOn = new Cue("start + 3") } });
+        level.RunUntil(Signals.Start);
+
+        Assert.InRange(level.RunUntil("mid"), 6, 7.5f);
+        Assert.Equal(3, level.Manager.GetEscapedSurvivors());
+    }
+
+    [Theory]
+    [InlineData("mid + 4 & start | start + 60", false, 4)]
+    [InlineData("mid + 4 | mid + 9", true, 4)]
+    [InlineData("start", false, 0)]
+    public void A_hold_keeps_the_survivors_until_its_cue(string cue, bool facePlayer, float waited)
+    {
+        using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, cue, facePlayer));
+        level.RunUntil("mid");
+
+        Assert.Equal(waited, level.RunUntil("mid.left"), 0.1f);
+        Assert.All(level.Survivors, survivor => Assert.InRange(survivor.Node.Position.Z, 19, 34));
+        level.Game.Run(2.5f);
+        Assert.All(level.Survivors, survivor => Assert.InRange(survivor.Agent.Velocity.Z, 6, 7.1f));
+    }
+
+    [Fact]
+    public void Waves_come_one_delay_after_another_once_a_survivor_is_near()
+    {
+        using var level = TestLevel.WithSpawns("""
+            [{ "id": "s", "at": [10, 0, 40], "reach": 20, "speed": 0.1,
+               "waves": [{ "delay": 2, "zombies": "usual" }, { "zombies": "usual*2" }, { "delay": 3, "zombies": "big" }] }]
+            """);
+        int Released() => level.Zombies.Count(zombie => zombie.Node.ActiveInScene);
+        level.Survivors.ToList().ForEach(survivor => survivor.isFinishid = true);
+        level.RunUntil("s.started");
+        Assert.InRange(level.Survivors.Max(survivor => survivor.Node.Position.Z), 19, 21);
+        Assert.Equal(4, level.Manager.ZombieCounter.All);
+        level.Survivors.ToList().ForEach(survivor => survivor.StopMoving());
+
+        Assert.Equal(2, level.Game.RunUntil(() => Released() == 3), 0.1f);
+        level.Zombies.Take(3).ToList().ForEach(TestLevel.Kill);
+        Assert.DoesNotContain("s.dead", level.Signals);
+        Assert.Equal(3, level.Game.RunUntil(() => Released() == 4), 0.1f);
+        TestLevel.Kill(level.Zombies[3]);
+        Assert.Contains("s.dead", level.Signals);
+        Assert.Equal(0, level.Manager.GetSpawnController()!.ZombieCount);
+    }
+
+    [Theory]
+    [InlineData("usual")]
+    [InlineData("jumper")]
+    [InlineData("giant")]
+    public void A_climber_comes_over_the_edge_and_goes_for_the_survivors_even_from_ahead(string kind)
+    {
+        using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, Signals.End) with
+        {
+            Spawns = TestLevel.Read<SpawnPlan[]>(
+                $$"""[{ "at": [15, 0, 80], "on": "start", "climb": "East", "width": 2, "waves": [{ "zombies": "{{kind}}" }] }]"""),
+        });
+        var zombie = level.Zombies[0];
+
+        level.Game.RunUntil(() => zombie.Node.ActiveInScene && !zombie.Clumb);
+        Assert.InRange(zombie.Node.Position.Y, -0.1f, 0.4f);
+
+        level.RunUntil(Signals.End);
+        Assert.All(level.Survivors, survivor => Assert.True(survivor.isDead));
+        Assert.Contains("mid", level.Signals);
+    }
+
+    [Fact]
+    public void A_zombie_that_leaps_off_the_roof_ends_its_wave_but_pays_nothing()
+    {
+        using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, "s.dead") with
+        {
+            Spawns = TestLevel.Read<SpawnPlan[]>(
+                """[{ "id": "s", "at": [0, 0, 55], "on": "start", "joins": "p2", "waves": [{ "zombies": "usual" }] }]"""),
+        });
+
+        level.RunUntil("s.dead");
+
+        Assert.True(Stage.FindFirst<ZombieWave>()!.AllZombiesDead);
+        Assert.Null(Stage.FindFirst<SpawnPoint>()!.GetLiveZombie());
+        Assert.Equal(0, level.Manager.MoneyRound);
+    }
+
+    [Theory]
+    [InlineData("spawns", """[{ "at": [0, 0, 0], "on": "door.broken", "waves": [{ "zombies": "usual" }] }]""", "spawns[0].on")]
+    [InlineData("spawns", """[{ "at": [0, 0, 0], "waves": [{ "zombies": "usual*some" }] }]""", "spawns[0].waves[0].zombies")]
+    [InlineData("spawns", """[{ "id": "mid", "at": [0, 0, 0], "waves": [{ "zombies": "fat" }] }]""", "spawns[0].id")]
+    [InlineData("script", """[{ "kind": "watch", "on": "mid", "zombie": "boss" }]""", "script[0].zombie")]
+    [InlineData("script", """[{ "kind": "barrel", "id": "b" }, { "kind": "shake", "on": "b.broken" }]""", "script[1].on")]
+    [InlineData("script", """[{ "kind": "pace", "on": "mid + 1", "speed": 0 }]""", "script[0].speed")]
+    public void A_slip_in_a_level_file_is_named_by_its_member(string list, string json, string member)
+    {
+        using var game = new TestGame();
+        var file = list == "spawns"
+            ? TestLevel.Plain with { Spawns = TestLevel.Read<SpawnPlan[]>(json) }
+            : TestLevel.Plain with { Script = TestLevel.Read<Piece[]>(json) };
+        List<ContentFault> faults = [];
+
+        LevelCheck.Check(file, new ContentCheck("level.json", faults));
+
+        Assert.Equal(member, Assert.Single(faults).Member);
+    }
+}
