@@ -45,7 +45,11 @@ public sealed class CameraRide : Behaviour
         var share = 1 - MathF.Exp(-FollowRate * Time.Delta);
         _lead = _lead.Mix(MiddleOfTheLiving(), share);
         _centre = _centre.Mix(_lead, share);
+
+        // The seat is turned by as much as it goes round, or the survivors would slide out of view during a glide.
+        var bearing = Current.Bearing;
         _glided += Time.Delta;
+        Node.Rotation = Quaternion.FromAngles(0, Current.Bearing - bearing, 0) * Node.Rotation;
         Place();
     }
 
