@@ -15,7 +15,8 @@ public static class Campaign
     {
         foreach (var level in lists.Tutorial.Levels.Concat(lists.Main.Levels))
         {
-            // PENDING(LevelScene): level.LevelPrefab = () => the scenery of level.Scene;
+            if (LevelScene.Files.Find(level.Scene) is { } file)
+                level.LevelPrefab = () => BackdropScenery.Build(file);
             level.MusicClip = LeagueOf(level.NumInArray) switch
             {
                 LootboxKeyColor.Yellow => Sounds.YellowLeagueMusic,

@@ -5,6 +5,7 @@ public static class BasicWidgets
 {
     private const float OutlineEms = 0.085f;
     private const float ShadowEms = 0.07f;
+    private const float HandSize = 190;
 
     extension(UiRect parent)
     {
@@ -132,8 +133,11 @@ public static class BasicWidgets
             var hand = parent.Child("Hand", Place.Centre(x, y, 0, 0));
             hand.Add(new UiLayer { Order = 2, Relative = true });
             hand.AddImage("Ripple", Shines.Ring, Place.Sized(150, 150));
-            var atFingertip = Place.Sized(190, 190) with { Pivot = new Vector2(0.42f, 0.92f) };
+            var atFingertip = Place.Sized(HandSize, HandSize) with { Pivot = new Vector2(0.42f, 0.92f) };
             hand.AddImage("Finger", Art.Hand, atFingertip);
+            // At the foot of the screen there is no room below, so the hand comes from above.
+            if (hand.Position.Y is > 0 and < HandSize)
+                hand.LocalAngles = new Vector3(0, 0, 130);
             return hand.Tapping();
         }
 

@@ -19,10 +19,11 @@ public static class Spotlights
         hint.AddImage("Ring", Frames.Highlight, Place.Inset(-4), Theme.Money);
         hint.AddHand(button.Rect.Size.X * 0.2f, -button.Rect.Size.Y * 0.1f);
 
-        // Beside the button, not under it, or a press on the dimming would count as a press on the button.
-        var shade = (UiRect)button.Rect.Parent!.Adopt(new UiRect("Shade", Place.Sized(0, 0)).Hidden());
+        // Beside the button, not under it, so that the button can be lifted over it.
+        var shade = ((UiRect)button.Node.Parent!).Child("Shade", Place.Sized(0, 0)).Hidden();
         shade.Add(new UiLayer { Order = 1, Relative = true });
-        shade.AddDim().Rect.Size = Screen.Size * 3;
+        shade.AddImage("Dim", null, Place.Sized(Screen.Width * 3, Screen.Height * 3), Theme.Dim.WithAlpha(0.62f))
+            .Node.Add(new Button { Interactable = false, DisabledTint = Color.White });
         var bubble = shade.AddImage("Bubble", Frames.CardOf(Palette.Cream), Place.Sized(BubbleWidth, BubbleHeight)).Rect;
         bubble.PoppingIn().AddText(text, Place.Inset(30, 12, 30, 20), TextStyle.Note.In(Theme.Ink) with { Size = 44 });
 

@@ -45,6 +45,12 @@ public sealed class StoreScreen
             HelicoptersButton = TabOf(TabButtonType.Helicopter),
         });
         Crosshairs.Node.Add(new CrosshairFirstRefresher { CrosshairCells = Crosshairs });
+        Page.Root.Add(new HelicopterChooser
+        {
+            Helicopter = lobby.Backdrop.Helicopter,
+            HelicopterCells = [Helicopters, Best],
+            ItemsForTimeUpdater = lobby.Scene.GetBelow<ItemsForTimeUpdater>()!,
+        });
 
         var door = lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.GUNS);
         ShopButton = door.Node.Add(new ShopButton { OnClick = Page.Shower.OpenPopup });

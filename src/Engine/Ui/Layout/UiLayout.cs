@@ -19,7 +19,8 @@ public abstract class UiLayout : UiComponent
         _children.Clear();
         foreach (var child in Node.Children)
         {
-            if (child is not UiRect { Active: true } rect)
+            // A rectangle of no size is only a point that something else hangs on.
+            if (child is not UiRect { Active: true } rect || rect.Size == Vector2.Zero)
                 continue;
 
             rect.Get<UiLayout>()?.Arrange();

@@ -1,34 +1,40 @@
 namespace LastLift.Playtest;
 
-/// <summary>The lobby's own screens, for a player some way into the campaign.</summary>
+/// <summary>The lobby's own screens: for a new player, some way into the campaign, and in each setting.</summary>
 internal sealed class LobbyShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
-        MyPlayerSettings.Money = 4250;
-        MyPlayerSettings.Gems = 36;
-        game.OpenLobby(nextLevel: 12);
+        MyPlayerSettings.Money = 180;
+        game.OpenLobby(nextLevel: 2);
         Snap("consent");
+        Snap("tutorial-1", "Accept");
+        Snap("tutorial-2", "GUNS");
+        Snap("tutorial-3", "Minigun/Upgrade");
 
-        Snap("home", "Accept");
-        Snap("map", "Play");
-        Snap("map-locked", "Following");
-        Snap("guns", "Map/Back", "GUNS");
+        (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
+        SaveLoadSystem.SaveShopTutorialPassed();
+        Enter(level: 12);
+        Snap("home");
+        Snap("guns", "GUNS");
         Snap("helicopters", "HelicopterTab");
         Snap("crosshairs", "CrosshairTab");
         Snap("best", "BestTab");
-        Snap("stats", "GunTab", "Minigun/Upgrade", "Damage/Upgrade", "Damage/Upgrade");
+        Snap("stats", "GunTab", "Minigun/Upgrade", "Damage/Upgrade", "Damage/Upgrade", "Splash/Upgrade");
         Snap("shop", "Stats/Close", "IAP");
         Snap("packs", "MAP", "Money/More");
         Snap("offer", "MAP", "OpenNoAds");
         Snap("leagues", "NoAdsOffer/Close", "Leagues");
         Snap("settings", "LeagueRewards/Back", "OpenSettings");
+        Snap("map", "Settings/Close", "Play");
+        Snap("map-locked", "Following");
 
-        game.OpenLobby(nextLevel: 2);
-        Snap("tutorial-1");
-        Snap("tutorial-2", "GUNS");
-        Snap("tutorial-3", "Minigun/Upgrade");
+        void Enter(int level)
+        {
+            game.OpenLobby(level);
+            game.Run(1);
+        }
 
         void Snap(string name, params string[] clicks)
         {
