@@ -1,0 +1,49 @@
+using LastLift.Content;
+
+namespace LastLift.Playtest;
+
+/// <summary>What is drawn over a running level: countdown, tutorials, kill words, the warning and the pause.</summary>
+public sealed class HudShots : IShotSet
+{
+    public void Take(Photographer photographer)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language });
+        Tmp.Prep(game);
+        game.OpenLevel(1);
+        game.RunUntil(() => Glance.Sees("StartCounter"));
+        game.Run(0.3f);
+        photographer.Snap("countdown");
+        game.RunUntil(() => Glance.Sees("AimTutorial"));
+        game.Run(0.6f);
+        photographer.Snap("aim-tutorial");
+
+        game.Finger.Tap(Screen.Centre);
+        ShowKills(game);
+        photographer.Snap("kills");
+        UIGame.Required.AddVictimKillDanger();
+        game.Run(0.66f);
+        photographer.Snap("danger");
+        game.Click("Pause");
+        game.Click("Music");
+        game.Run(0.6f);
+        photographer.Snap("pause");
+
+        game.OpenLevel(2);
+        game.RunUntil(() => Glance.Sees("RocketTutorial"));
+        game.Run(0.5f);
+        photographer.Snap("rocket-tutorial");
+    }
+
+    private static void ShowKills(HeadlessGame game)
+    {
+        const float Distance = 45;
+        Kill(EnumAchievementsKill.MonsterKill, new Vector2(-120, 260));
+        game.Run(0.1f);
+        Kill(EnumAchievementsKill.HeadShot, new Vector2(200, 60));
+        Kill(EnumAchievementsKill.NormalShot, new Vector2(-240, -80));
+        game.Run(0.55f);
+
+        static void Kill(EnumAchievementsKill kind, Vector2 fromCentre) =>
+            GameManager.Required.RewardToKill(kind, Camera.Shown!.ToWorld(Screen.Centre + fromCentre, Distance));
+    }
+}
