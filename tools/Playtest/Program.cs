@@ -5,6 +5,7 @@ var tool = new RootCommand("Plays, checks and measures Last Lift.")
 {
     CheckVerb.Create(),
     PlayVerb.Create(),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -3,6 +3,8 @@ namespace LastLift.Content;
 /// <summary>The layer under a level's HUD: the touch field, its joystick and the crosshair.</summary>
 public sealed record AimingHud(UiRect Root, UiRect Crosshair, Animator CrosshairAnimator)
 {
+    public const string Name = "Aiming";
+
     private const int Order = -10;
     private const string Flash = "Flash";
 
@@ -18,7 +20,7 @@ public sealed record AimingHud(UiRect Root, UiRect Crosshair, Animator Crosshair
 
     public static AimingHud Build()
     {
-        var root = UiLayer.Create("Aiming", Order);
+        var root = UiLayer.Create(Name, Order);
         root.Add(new MultiTouchDisabler());
         var field = root.Child("TouchField", Place.Fill);
         var joystick = AddJoystick(root);

@@ -1,14 +1,11 @@
-using LastLift.Content;
-
 namespace LastLift.Playtest;
 
 /// <summary>What is drawn over a running level: countdown, tutorials, kill words, the warning and the pause.</summary>
-public sealed class HudShots : IShotSet
+internal sealed class HudShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language });
-        Tmp.Prep(game);
         game.OpenLevel(1);
         game.RunUntil(() => Glance.Sees("StartCounter"));
         game.Run(0.3f);

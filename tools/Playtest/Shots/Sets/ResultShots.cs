@@ -1,14 +1,11 @@
-using LastLift.Content;
-
 namespace LastLift.Playtest;
 
 /// <summary>The win and lose screens, step by step.</summary>
-public sealed class ResultShots : IShotSet
+internal sealed class ResultShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
-        Tmp.Prep(game);
         TakeWin(game, photographer);
         TakeLoss(game, photographer);
     }

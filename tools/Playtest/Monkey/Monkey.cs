@@ -1,0 +1,109 @@
+namespace LastLift.Playtest;
+
+/// <summary>
+/// Uses the game without understanding it: it clicks, taps and drags at random, closes or kills the game now and then,
+/// and comes back at odd dates. It leans towards buttons that it has tried least, so that it gets everywhere.
+/// </summary>
+public sealed class Monkey(HeadlessGame game, int seed)
+{
+    private const float RestartChance = 0.025f;
+
+    // Many times what any screen needs to be left by chance.
+    private const float StuckSeconds = 180;
+
+    private readonly Dice _dice = new(seed);
+    private readonly Dictionary<string, int> _clicks = [];
+    private readonly SortedSet<string> _screens = [];
+    private readonly SortedSet<string> _stuck = [];
+    private long _frames;
+
+    /// <param name="minutes">On the game's own clock.</param>
+    public MonkeyReport Play(float minutes)
+    {
+        game.FrameRan += () => _frames++;
+        var (scene, screen, since) = (Stage.Scene, "", 0f);
+        while (Seconds < minutes * 60)
+        {
+            Act();
+            if (Stage.Scene != scene || ScreenInFront() != screen)
+            {
+                (scene, screen, since) = (Stage.Scene, ScreenInFront(), Seconds);
+                _screens.Add(screen);
+
+                // Only on arrival, or a restart would be a way out of every dead end.
+                if (_dice.Chance(RestartChance))
+                    Relaunch();
+            }
+            else if (Seconds - since > StuckSeconds)
+            {
+                _stuck.Add($"{Stage.SceneName}/{screen}");
+                Relaunch();
+            }
+        }
+
+        return new MonkeyReport([.. _screens], [.. game.Errors.Distinct()], [.. _stuck], LevelSystem.Instance.MaxReachedLevel + 1);
+    }
+
+    private float Seconds => _frames * HeadlessGame.FrameSeconds;
+
+    private static bool IsFighting => ScreenInFront() == AimingHud.Name;
+
+    private static string ScreenInFront() =>
+        World.Current.Ui.HitAt(Screen.Centre)?.GetAbove<UiLayer>()?.Node.Name ?? "Scene";
+
+    private void Act()
+    {
+        var roll = _dice.Value;
+        if (roll < (IsFighting ? 0.04f : 0.65f))
+            ClickSomething();
+        else if (roll < (IsFighting ? 0.1f : 0.85f))
+            game.Finger.Tap(AnyPoint());
+        else
+            Drag();
+
+        // Often no pause at all, because that is when screens trip over themselves.
+        game.Run(_dice.Chance(0.4f) ? 0 : _dice.Range(0f, 1f));
+    }
+
+    private void ClickSomething()
+    {
+        if (Glance.Buttons is not { Count: > 0 } buttons)
+            return;
+
+        _dice.Shuffle(buttons);
+        var button = _dice.Chance(0.6f) ? buttons.MinBy(button => _clicks.GetValueOrDefault(NameOf(button)))! : buttons[0];
+        _clicks[NameOf(button)] = _clicks.GetValueOrDefault(NameOf(button)) + 1;
+
+        var point = Glance.PointOn(button.Rect)!.Value;
+        game.Finger.Tap(point);
+        if (_dice.Chance(0.2f))
+            game.Finger.Tap(point);
+    }
+
+    private void Drag()
+    {
+        var from = AnyPoint();
+        var way = (AnyPoint() - Screen.Centre) * (IsFighting ? 0.2f : 1.2f);
+        game.Finger.Drag(from, from + way, _dice.Range(0.1f, 1.5f));
+    }
+
+    private void Relaunch()
+    {
+        // Up to three days on, and sometimes a clock that was set back.
+        if (_dice.Chance(0.6f))
+            game.Calendar.Advance(TimeSpan.FromHours(_dice.Range(-12f, 72f)));
+
+        if (_dice.Chance(0.5f))
+            game.Crash();
+        else
+            game.Restart();
+    }
+
+    private Vector2 AnyPoint() => new Vector2(_dice.Value, _dice.Value) * Screen.Size;
+
+    private static string NameOf(Button button) => $"{button.Node.GetAbove<UiLayer>()?.Node.Name}/{button.Node.Name}";
+}
+
+/// <param name="Stuck">The screens that it could not leave.</param>
+/// <param name="Level">The furthest level that it reached, from 1.</param>
+public sealed record MonkeyReport(string[] Screens, string[] Errors, string[] Stuck, int Level);
