@@ -34,7 +34,7 @@ public static class LoseScreen
     private static UiRect AddPanel(UiRect root, string name)
     {
         var panel = root.AddPanel(name, Place.Centre(0, -70, Theme.PopupWidth, PanelHeight)).PoppingIn();
-        ResultHeadline.AddTo(panel.Child("Headline", Place.Top(0, 80, 940, 200)), Texts.Get("results.lost"), Theme.Danger);
+        ResultHeadline.AddTo(panel.Child("Headline", Place.Top(0, 52, 940, 200)), Texts.Get("results.lost"), Theme.Danger);
         return panel;
     }
 

@@ -6,8 +6,8 @@ public static class MultiplierBar
     private const float SegmentGap = 4;
 
     private static readonly AnimatorGraph SegmentGraph = new AnimatorGraph()
-        .Plays("Scale", new Clip("Lit").Key(0, new Pose().Scaled(Pose.Self, 1.2f)), fade: 0.05f)
-        .Plays("Unscale", new Clip("Unlit").Key(0, new Pose().Scaled(Pose.Self, 1)), fade: 0.12f);
+        .Plays("Scale", new Clip("Lit").Key(0, new Pose().Scaled(Pose.Self, 1.2f)), fade: 0.03f)
+        .Plays("Unscale", new Clip("Unlit").Key(0, new Pose().Scaled(Pose.Self, 1)), fade: 0.06f);
 
     public static MultiplayerPanelScale AddTo(UiRect parent, Place place, ResultRules rules)
     {

@@ -23,7 +23,8 @@ public static class ScoreFooter
                 offer.Node.Require<AdsButtonHider>().HideForever();
         };
 
-        var hint = claim.Rect.AddHand(x: 130, y: -20);
+        var hint = claim.Rect.AddHand(x: 150, y: 0);
+        hint.LocalScale = new Vector3(0.7f);
         score.Reward.Claimed += _ => hint.Active = false;
         footer.Add(new WinPanelFooterButtonsHider { WinPanel = win.Sequencer, FirstLevelButtons = [hint] });
         AddExits(footer, score, win);

@@ -32,7 +32,7 @@ public sealed class ScoreScreen
 
         Root.AddRays(Place.Top(0, -290, 1100, 1100), Theme.Money.WithAlpha(0.55f));
         var panel = Root.AddPanel(Board, Place.Top(0, -850, Theme.PopupWidth, 960));
-        ResultHeadline.AddTo(Root.Child(Title, Place.Top(0, -290, 940, 200)), Texts.Get("results.won"), Theme.Go);
+        ResultHeadline.AddTo(Root.Child(Title, Place.Top(0, -318, 940, 200)), Texts.Get("results.won"), Theme.Go);
         Results = new ResultBoard(panel, hud);
         Results.SkipWith(skip);
         Results.Counted += () => skip.Node.Active = false;
@@ -48,7 +48,7 @@ public sealed class ScoreScreen
             Claimed = Results.ShowPaid,
         });
 
-        var effects = Root.Add(new WinLosePanelAnimationEvents { Particle = Root.AddConfetti(y: 420) });
+        var effects = Root.Add(new WinLosePanelAnimationEvents { Particle = Root.AddConfetti(y: 150) });
         Animator.On(Burst, effects.PlayParticle);
         Animator.On(Shown, Results.Gate.Open);
     }

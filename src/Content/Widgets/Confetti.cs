@@ -8,13 +8,13 @@ public static class Confetti
     private static readonly ParticleStyle Paper = new()
     {
         Look = new ParticleLook { Picture = Painter.Icon(32).Fill(Outline.Rectangle(8, 26, 84, 48, 8), Color.White).ToPicture() },
-        Burst = 110,
+        Burst = 140,
         Life = (1.6f, 2.8f),
-        Speed = (900, 2900),
+        Speed = (900, 3800),
         Size = (26, 48),
         Spin = (150, 600),
         Direction = Vector3.Up,
-        Cone = 75,
+        Cone = 65,
         Scatter = InThePlane * 60,
         Pull = Vector3.Down * 1100,
         Drag = 2.4f,
