@@ -10,8 +10,23 @@ public static class LevelAmbience
         node.Add(new HelicopterSoundBehaviour { AudioSource = Loop(node, Sounds.Rotor) });
         Loop(node, Sounds.Wind).PlayOnEnable = true;
         Loop(node, Sounds.Breath).Node.Add(new SlowMotionBreath { VaderBreath = Sounds.SuitBreath });
+        AddDistantGroans(node);
         node.AddSpeaker(Sounds.ExplosionRumble).Node.Add(new ExplosionFeedbackSound());
     }
+
+    // Never twice alike, so that the loop of the horde under them goes unnoticed.
+    private static void AddDistantGroans(Node node) => node.AddSpeaker(Sounds.ZombieGroans[0]).Node.Add(new SC.SoundController
+    {
+        Clips = Sounds.ZombieGroans,
+        RandomClip = true,
+        ChangesClip = true,
+        DelayOnEnable = new Vector2(2, 4),
+        ClipChangeTimeRange = new Vector2(2, 7),
+        RandomVolume = true,
+        Volume = new Vector2(0.3f, 0.6f),
+        RandomPitch = true,
+        Pitch = new Vector2(0.8f, 1.15f),
+    });
 
     private static Speaker Loop(Node node, SoundClip clip)
     {

@@ -6,6 +6,7 @@ namespace LastLift.Content;
 public sealed class GunSound
 {
     private const float SlowStretch = 2;
+    private const float Punch = 2;
     private const int ShotsInBurst = 8;
 
     private readonly Recipe _shot;
@@ -13,9 +14,9 @@ public sealed class GunSound
 
     public GunSound(Recipe shot, [CallerMemberName] string name = "")
     {
-        _shot = shot;
-        Shot = shot.Clip(name);
-        SlowShot = (shot with { Tones = [.. shot.Tones.Select(Slowed)] }).Echoing(0.3f).Clip($"{name}Slow");
+        _shot = shot.Saturated(Punch);
+        Shot = _shot.Clip(name);
+        SlowShot = (_shot with { Tones = [.. shot.Tones.Select(Slowed)] }).Echoing(0.3f).Clip($"{name}Slow");
     }
 
     public SoundClip Shot { get; }

@@ -25,9 +25,9 @@ public static partial class Sounds
     public static SoundClip BodyFall { get; } =
         new Recipe(0.3f, Thump(120, 0.2f), Noise(0.14f).Low(700, 200), Thump(100, 0.12f).At(0.13f).Gain(0.4f)).Clip();
 
-    public static SoundClip Explosion { get; } = new Recipe(0.8f, Blast(1, 1.5f)).Echoing(0.2f).Clip();
+    public static SoundClip Explosion { get; } = new Recipe(0.8f, Blast(1, 1.8f)).Saturated(1.5f).Echoing(0.2f).Clip();
 
-    public static SoundClip ExplosionSlow { get; } = new Recipe(0.8f, Blast(0.55f, 2.8f)).Echoing(0.35f).Clip();
+    public static SoundClip ExplosionSlow { get; } = new Recipe(0.8f, Blast(0.55f, 2.8f)).Saturated(1.5f).Echoing(0.35f).Clip();
 
     /// <summary>The city's answer to a blast, under the blast itself.</summary>
     public static SoundClip ExplosionRumble { get; } = new Recipe(0.35f,

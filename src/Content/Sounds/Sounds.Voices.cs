@@ -37,7 +37,7 @@ public static partial class Sounds
         new Recipe(0.6f, [Thump(85, 0.6f), Noise(0.4f).Low(600, 80).Gain(3), .. Rubble(0.4f).Gain(0.3f)]).Clip();
 
     public static SoundClip[] SurvivorScreams { get; } = Variants("SurvivorScream", [330, 410, 560, 660], hertz =>
-        new Recipe(0.2f, Cry(hertz, hertz * 0.85f, 0.75f, Vowel.Ah, Vowel.Eh)).Echoing(0.2f));
+        new Recipe(0.14f, Cry(hertz, hertz * 0.85f, 0.75f, Vowel.Ah, Vowel.Eh)).Echoing(0.2f));
 
     public static SoundClip SurvivorDeath { get; } =
         new Recipe(0.36f, Cry(560, 240, 0.7f, Vowel.Ah, Vowel.Oh)).Echoing(0.2f).Clip();
@@ -60,6 +60,7 @@ public static partial class Sounds
         Spoken(Saw(from, seconds).Glide(to).Warble(7, 0.04f).Flutter(31, 0.55f).Driven(2), opening, closing),
         Spoken(Saw(from * 0.53f, seconds).Glide(to * 0.51f).Warble(11, 0.06f).Gain(0.7f), opening, closing),
         Spoken(Noise(seconds).Flutter(23, 0.7f).Gain(0.7f), opening, closing),
+        Saw(from, seconds).Glide(to).Warble(7, 0.04f).Low(350).Swell(seconds * 0.12f).Held(seconds * 0.5f).Gain(0.5f),
     ];
 
     private static Tone[] Cry(float from, float to, float seconds, Vowel opening, Vowel closing) =>

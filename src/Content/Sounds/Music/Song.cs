@@ -64,7 +64,7 @@ public sealed class Song
         var barOfPhrase = bar % BarsPerPhrase;
         return
         [
-            .. Strike(Instruments.Kick(), Drums.Kick),
+            .. Strike(Instruments.Kick().Gain(0.7f), Drums.Kick),
             .. Strike(Instruments.Snare(), barOfPhrase == BarsPerPhrase - 1 ? Fill : Drums.Snare),
             .. Strike(Instruments.Hat(), Drums.Hat),
             .. Strike(Instruments.Cymbal(), barOfPhrase == 0 ? "x" : ""),

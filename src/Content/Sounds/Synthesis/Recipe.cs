@@ -10,12 +10,16 @@ public sealed record Recipe(float Peak, params Tone[] Tones)
     private const uint SeedSpread = 2654435761;
 
     private float ReverbAmount { get; init; }
+    private float Saturation { get; init; }
     private float? LoopSeconds { get; init; }
 
     private float SoundingSeconds =>
         Tones.Max(tone => tone.Start + tone.Seconds) + (ReverbAmount > 0 ? ReverbTailSeconds : 0);
 
     public Recipe Echoing(float amount) => this with { ReverbAmount = amount };
+
+    /// <summary>Rounds off the peaks, which makes a bang much louder at the same height.</summary>
+    public Recipe Saturated(float amount) => this with { Saturation = amount };
 
     /// <summary>Whatever sounds past the loop's end is heard at its start, so that there is no seam.</summary>
     public Recipe Looped(float seconds) => this with { LoopSeconds = seconds };
@@ -31,12 +35,15 @@ public sealed record Recipe(float Peak, params Tone[] Tones)
         if (LoopSeconds is { } seconds)
             samples = Fold(samples, SampleCount(seconds));
 
-        var scale = Peak / samples.Max(MathF.Abs);
+        var highest = samples.Max(MathF.Abs);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] *= scale;
+            samples[i] = Peak * Saturate(samples[i] / highest);
 
         return samples;
     }
+
+    private float Saturate(float sample) =>
+        Saturation > 0 ? MathF.Tanh(sample * Saturation) / MathF.Tanh(Saturation) : sample;
 
     private float[] Layer()
     {
