@@ -7,6 +7,7 @@ namespace LastLift.Playtest;
 public sealed class Monkey(HeadlessGame game, int seed)
 {
     private const float RestartChance = 0.025f;
+    private const float HelpChance = 0.15f;
 
     // Many times what any screen needs to be left by chance.
     private const float StuckSeconds = 180;
@@ -53,6 +54,10 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
     private void Act()
     {
+        // Random shooting never wins, and a good part of the game lies behind a win.
+        if (IsFighting && _dice.Chance(HelpChance))
+            new LevelPlayer(game, seed: _dice.Range(1, int.MaxValue)).PlayToEnd();
+
         var roll = _dice.Value;
         if (roll < (IsFighting ? 0.04f : 0.65f))
             ClickSomething();

@@ -10,6 +10,10 @@ public sealed class JoystickTutorial : Component
 
     public void ShowTutorial()
     {
+        // The touch field has gone by then, and nothing would let time run again.
+        if (GameManager.Instance is { _isEnd: true })
+            return;
+
         ShowTutorial(show: true);
         FixedTouchField.ActionOnClick += HideTutorial;
         Log.Info("show tutorial ");
