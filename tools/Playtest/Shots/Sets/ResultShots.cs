@@ -12,7 +12,9 @@ internal sealed class ResultShots : IShotSet
 
     private static void TakeWin(HeadlessGame game, Photographer photographer)
     {
-        game.EndLevel(ResultRules.Current.RateUsLevel, win: true);
+        var player = LevelPlayer.Open(game, level: 1);
+        LevelSystem.Instance.CurentLvl = ResultRules.Current.RateUsLevel - 1;
+        player.PlayToEnd();
         game.Run(1.6f);
         photographer.Snap("win-counting");
         game.RunUntil(() => Glance.Sees("Claim"));
@@ -25,6 +27,7 @@ internal sealed class ResultShots : IShotSet
         game.Run(1.6f);
         game.Click("Star3");
         photographer.Snap("rate-us");
+        game.RunUntilSceneChanges();
     }
 
     private static void TakeLoss(HeadlessGame game, Photographer photographer)
