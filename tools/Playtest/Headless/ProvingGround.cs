@@ -23,7 +23,7 @@ public sealed class ProvingGround
         AddHub();
         AddRoof();
         foreach (var piece in pieces)
-            _site.Place(piece, _site.Root);
+            Place(piece);
         game.OpenScene(scene => scene.Adopt(_site.Root));
         GameManager.Required.GameWin += won => Won = won;
     }
@@ -34,6 +34,8 @@ public sealed class ProvingGround
     public HeadlessGame Game { get; }
     public LevelSite Site => _site;
     public Camera Camera { get; } = new Node("Camera").Add(new Camera());
+
+    public void Place(Piece piece) => _site.Place(piece, _site.Root);
 
     /// <summary>Sends a zombie to the end of the path, as its wave would.</summary>
     public NewRoofZombie Release(NewRoofZombie zombie, Vector3 at, float speed = 0, bool climbs = false)

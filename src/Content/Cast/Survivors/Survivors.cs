@@ -84,6 +84,7 @@ public static class Survivors
         var running = new AnimatorState("Run", a => Strides.IsStanding(a, SurvivorClips.Fear) ? SurvivorClips.Fear : SurvivorClips.Run.Clip)
         {
             Fade = 0.2f,
+            Entered = a => a.Get<Speaker>()?.PlayOnce(Rng.Pick(Sounds.SurvivorScreams), volume: 0.4f),
             OffsetParameter = AnimationOffset.Parameter,
             Rate = a => a.CurrentClip == SurvivorClips.Fear ? 1 : SurvivorClips.Run.RateFor(Strides.SpeedOf(a), size: 1),
         };

@@ -48,6 +48,9 @@ internal sealed class ZombieFrame
 
     private float Radius => MathF.Max(0.8f, MathF.Max(_physique.ChestGirth.X, _physique.WaistGirth.X) * 0.6f) * _physique.Size;
 
+    public static Speaker NewDeathSound() =>
+        new Node("DeathSound").Add(new Speaker { Clip = Sounds.ImpactFlesh, Pitch = 1.4f, PlayOnEnable = true });
+
     public ZombieRagdoll AddRagdoll() => Root.Add(new ZombieRagdoll
     {
         BodyParts = RagdollRig.AddTo(Skeleton),
@@ -162,7 +165,7 @@ internal sealed class ZombieFrame
     {
         Zombie = zombie,
         RandomZombie = wardrobe,
-        Sprite = ZombieSigns.AddWarning(Root, _physique.Height + 1.6f),
+        Sprite = ZombieSigns.AddWarning(Root, _physique.Height + 1),
         EnemyPointer = Root.Add(new EnemyPointer()),
     });
 
@@ -186,6 +189,7 @@ internal sealed class ZombieFrame
         Voice.Clip = Rng.Pick(Sounds.ZombieDeaths);
         zombie.die += Voice.Stop;
         zombie.die += zombie.PlayDieSound;
+        zombie.die += zombie.PlayDieSoundAsPrefab;
         zombie.OnStartJump += () => Voice.PlayOnce(Sounds.ZombieAttack);
         Animator.On(nameof(zombie.BossRoar), zombie.BossRoar);
         Animator.On(Falls.Landed, () => Voice.PlayOnce(Sounds.BodyFall));

@@ -53,6 +53,7 @@ public static class ZombieKinds
             Body = frame.Body,
             FloatingTextSpawnPosition = frame.KillText,
             ZombieDieAudioSource = frame.Voice,
+            DeathSoundPrefab = ZombieFrame.NewDeathSound,
             Ragdoll = frame.AddRagdoll(),
             SetRagdollOnDie = true,
             Hp = hp ?? stats.Hp,
@@ -141,6 +142,7 @@ public static class ZombieKinds
             Body = frame.Body,
             FloatingTextSpawnPosition = frame.KillText,
             ZombieDieAudioSource = frame.Voice,
+            DeathSoundPrefab = ZombieFrame.NewDeathSound,
             Hp = stats.Hp,
             Speed = stats.Speed,
             ClimbSpeed = stats.ClimbSpeed,
@@ -159,6 +161,11 @@ public static class ZombieKinds
             IsBoss = isGiant,
             BossAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.BossRoar) : null,
             BossBoomAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.ZombieScream) : null,
+        };
+        zombie.born += () => GameManager.Instance?.GameWin += won =>
+        {
+            if (!won && !zombie.IsGone && zombie.Node.Active)
+                zombie.DefiatGameAnimation();
         };
         return frame.Complete(zombie, type);
     }

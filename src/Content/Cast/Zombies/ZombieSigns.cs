@@ -17,7 +17,7 @@ internal static class ZombieSigns
     {
         var sign = owner.Child("Warning", Vector3.Up * height);
         sign.Active = false;
-        sign.Add(new SpriteView { Sprite = Warning, Size = new Vector2(2.2f), FacesCamera = true, OnTop = true });
+        sign.Add(new SpriteView { Sprite = Warning, Size = new Vector2(1.7f), FacesCamera = true, OnTop = true });
         return sign;
     }
 

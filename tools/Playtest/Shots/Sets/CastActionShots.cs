@@ -35,6 +35,25 @@ internal sealed class CastActionShots : IShotSet
             ground.Release("jumper", new Vector3(-6, 0, 0));
             ground.Release("usual", new Vector3(6, 0, 0));
         });
+        Film(photographer, "older", new Vector3(26, 10, -48), new Vector3(0, -2, -18), [0.5f, 0.8f, 0.6f, 1], ground =>
+        {
+            var (go, wall) = (new Cue("go"), new Vector3(-6, -8, ProvingGround.WallZ));
+            ground.Place(new OlderZombiesPiece { Style = OlderStyle.Climber, At = wall, Height = 8, Count = 3, WakeOn = go });
+            ground.Place(new OlderZombiesPiece { At = new Vector3(8, 0, -14), Count = 3 });
+            ground.Raise("go");
+            ground.Game.Run(0.1f);
+            Stage.FindFirst<DefaultZombie>()!.Die(kill: true);
+            Stage.FindFirst<RoofZombie>()!.Die(kill: true);
+        });
+        Film(photographer, "bosses", new Vector3(22, 20, 62), new Vector3(0, 7, 6), [0.9f, 2.2f, 0.7f, 2.4f], ground =>
+        {
+            ground.Place(new ArmouredBossPiece { At = new Vector3(-9, 0, 0) });
+            var giant = ground.Release("giant", new Vector3(9, 0, 0));
+            ground.Raise("start");
+            giant.CallLater(() => giant.Node.Parent!.GetBelow<BossArmorPart>()!.Destroy(Vector3.Forward), seconds: 2.6f);
+            giant.CallLater(() => giant.Damage(giant.Hp, EnumDamageType.Shoot, 0, default), seconds: 3.2f);
+            giant.CallLater(() => BossController.Instance!.Destroy(), seconds: 3.2f);
+        });
     }
 
     private static NewRoofZombie[] Pack(ProvingGround ground, string[] kinds) =>
