@@ -31,6 +31,10 @@ public sealed unsafe class Window : IDisposable
         Renderer = new FrameRenderer(quality ?? Quality.ForThisMachine());
     }
 
+    /// <summary>Whether a window has a chance of opening; trying without one ends the process.</summary>
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
     public FrameRenderer Renderer { get; }
     public bool WantsToClose => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();

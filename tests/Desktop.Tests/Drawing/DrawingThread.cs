@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+
+namespace LastLift.Desktop.Tests;
+
+/// <summary>Owns the one hidden window of the test run; OpenGL answers only the thread that opened it.</summary>
+internal static class DrawingThread
+{
+    private static readonly BlockingCollection<Task> Work = [];
+    private static readonly Dictionary<Quality, FrameRenderer> Renderers = [];
+    private static Window? _window;
+
+    static DrawingThread() => new Thread(Serve) { IsBackground = true }.Start();
+
+    /// <summary>Draws the running game at a quarter of the canvas's size.</summary>
+    public static Snapshot Draw(Quality quality)
+    {
+        Assert.SkipUnless(
+            OperatingSystem.IsWindows() || (OperatingSystem.IsLinux() && Window.HasDisplay),
+            "It takes a display, on a system that opens windows off the main thread.");
+
+        var drawing = new Task<Snapshot>(() =>
+        {
+            _window ??= Window.OpenHidden(quality);
+            if (!Renderers.TryGetValue(quality, out var renderer))
+                Renderers[quality] = renderer = new FrameRenderer(quality);
+            renderer.Draw((int)Screen.Width / 4, (int)Screen.Height / 4);
+            return renderer.Read();
+        });
+        Work.Add(drawing);
+        return drawing.GetAwaiter().GetResult();
+    }
+
+    private static void Serve()
+    {
+        foreach (var task in Work.GetConsumingEnumerable())
+            task.RunSynchronously();
+    }
+}

@@ -1,0 +1,112 @@
+namespace LastLift.Desktop.Tests;
+
+/// <summary>Draws small scenes and looks at the pixels where the game's own camera says that things are.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly World _world = new(new WorldSetup());
+    private readonly Camera _camera;
+    private Snapshot _picture = null!;
+
+    public RendererTests()
+    {
+        _camera = Stage.Spawn(new Node("Camera") { LocalPosition = new Vector3(6, 30, -50) }.Add(new Camera()));
+        _camera.Node.LookAt(Vector3.Zero);
+        Stage.Spawn(Shape.Box(24, 2, 60).Painted(Color.Hex(0xB0B0B0)).At(0, -1, 0).ToNode("Floor"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Things_are_drawn_where_they_are_aimed_at_and_cast_their_shadows_along_the_sun(bool software)
+    {
+        var place = new Vector3(-5, 8, 0);
+        Stage.Spawn(Ball(Red), place, Quaternion.Identity);
+        var sun = Lighting.Current.SunDirection;
+
+        Draw(software ? Quality.Software : Quality.GraphicsCard);
+
+        AssertShows(Red, At(place));
+        Assert.True(At(place - sun * (place.Y / sun.Y)).G < At(new Vector3(6, 0, -10)).G * 0.8f);
+    }
+
+    [Fact]
+    public void A_rag_doll_is_drawn_where_its_bones_are_though_its_node_is_far_out_of_view()
+    {
+        var figure = Stage.Spawn(new Node("Figure") { LocalPosition = new Vector3(900, 0, 0) });
+        var bone = figure.Child("Bone");
+        var mesh = Shape.Ball(2).Painted(Green).OnBone(0).ToMesh();
+        figure.Add(new SkinnedView { Mesh = mesh, Bones = [bone], RestInverses = [Matrix4x4.Identity] });
+        bone.Position = new Vector3(4, 3, 5);
+
+        Draw();
+
+        AssertShows(Green, At(bone.Position));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(64)] // Large enough for a draw call of its own.
+    public void A_mirrored_model_shows_its_near_side(int sides)
+    {
+        var solid = Solid.Of(Shape.Ball(3, sides).Painted(Red), Shape.Ball(2.5f).Painted(Green));
+        var model = Stage.Spawn(solid.ToNode("Mirrored"), Vector3.Up * 5, Quaternion.Identity);
+        model.LocalScale = new Vector3(-1, 1, 1);
+
+        Draw();
+
+        AssertShows(Red, At(model.Position));
+    }
+
+    [Fact]
+    public void A_decal_lies_on_the_floor_and_stops_at_its_edge()
+    {
+        var print = new Node("Print") { LocalPosition = new Vector3(12, 0, 10), LocalAngles = new Vector3(90, 0, 0) };
+        Stage.Spawn(print.Add(new Decal { Picture = PlainPictures.White, Color = Red, Size = 8 }));
+
+        Draw();
+
+        AssertShows(Red, At(new Vector3(10, 0, 10)));
+        Assert.True(At(new Vector3(14, 0, 10)).G > 0.5f);
+    }
+
+    [Fact]
+    public void A_studio_leaves_the_scene_and_shows_over_the_UI_inside_its_mask()
+    {
+        var studio = Stage.Spawn(Ball(Green), Vector3.Up * 5, Quaternion.Identity).Add(new Studio(400, 400) { Span = 4 });
+        var ui = UiLayer.Create("Ui");
+        var mask = ui.Child("Mask", Place.Top(0, -300, 120, 400));
+        mask.Add(new UiMask());
+        mask.Child("Preview", Place.Top(0, -200, 400, 400)).Add(new Image { Sprite = studio.Picture });
+        Stage.Spawn(ui);
+
+        Draw();
+
+        AssertShows(Green, At(mask.OnCanvas.Centre));
+        Assert.True(At(mask.OnCanvas.Centre + new Vector2(120, 0)).R > 0.3f);
+        Assert.True(At(studio.Node.Position).R > 0.3f);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private static Node Ball(Color color) => Shape.Ball(2).Painted(color).ToNode("Ball");
+
+    // Light changes how bright a colour is, but not which channel leads.
+    private static void AssertShows(Color pure, Color seen)
+    {
+        var leading = Vector4.Dot(pure.WithAlpha(0).ToVector(), seen.ToVector());
+        Assert.True(leading > 0.4f && seen.R + seen.G + seen.B - leading < 0.15f, $"{seen} is no shade of {pure}.");
+    }
+
+    private void Draw(Quality? quality = null)
+    {
+        _world.Advance(0.02f);
+        _picture = DrawingThread.Draw(quality ?? Quality.GraphicsCard);
+    }
+
+    private Color At(Vector3 world) => At(_camera.ToScreen(world).XY);
+
+    private Color At(Vector2 canvas) => _picture[(int)canvas.X / 4, (int)canvas.Y / 4];
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using LastLift.Desktop;
+
+namespace LastLift.Playtest;
+
+/// <summary>Shows a game in a window, thirty pictures to a second of play, and times them with the play between.</summary>
+internal sealed class DrawingMeter(Window window)
+{
+    private const int FramesToAPicture = 2;
+    private const int PicturesInASecond = 30;
+
+    private readonly List<double> _seconds = [];
+    private readonly Stopwatch _sincePicture = new();
+    private int _frames, _drawCalls, _triangles;
+    private long _bytes;
+
+    public void Watch(HeadlessGame game)
+    {
+        // The first picture of a scene is drawn behind the loading panel.
+        window.Show();
+        _sincePicture.Restart();
+        game.FrameRan += () =>
+        {
+            if (++_frames % FramesToAPicture == 0)
+                ShowPicture();
+        };
+    }
+
+    public BenchFigures AddTo(BenchFigures figures) => figures with
+    {
+        Fps = Math.Round(1 / _seconds.Average(), 1),
+        LowestFps = Math.Round(1 / _seconds.Chunk(PicturesInASecond).Max(second => second.Average()), 1),
+        DrawCalls = _drawCalls,
+        Triangles = _triangles,
+        BytesPerPicture = _bytes / _seconds.Count,
+    };
+
+    private void ShowPicture()
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        window.Show();
+        _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        _seconds.Add(_sincePicture.Elapsed.TotalSeconds);
+        _sincePicture.Restart();
+        _drawCalls = Math.Max(_drawCalls, window.Renderer.DrawCalls);
+        _triangles = Math.Max(_triangles, window.Renderer.Triangles);
+    }
+}
