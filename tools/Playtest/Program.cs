@@ -7,5 +7,6 @@ var tool = new RootCommand("Plays, checks and measures Last Lift.")
     PlayVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
+    BenchVerb.Create(),
 };
 return tool.Parse(args).Invoke();

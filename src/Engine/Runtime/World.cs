@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace LastLift.Engine;
 
 /// <summary>One running game: its scenes, its clock and the order of a frame. A process runs one at a time.</summary>
@@ -33,6 +35,9 @@ public sealed class World : IDisposable
     public UiScreen Ui { get; } = new();
     public PointerInput Pointer { get; }
     public KeyInput Keys { get; } = new();
+
+    /// <summary>How long the machine has spent on physics steps and their contacts. For measuring, never for rules.</summary>
+    public TimeSpan TimeInPhysics { get; private set; }
 
     internal static World? Running => _current;
 
@@ -99,7 +104,9 @@ public sealed class World : IDisposable
     private void Step()
     {
         Behaviours.StartAndCall(Phases.Step);
+        var start = Stopwatch.GetTimestamp();
         Log.Guard(Physics, static physics => physics.Step(Time.Delta));
+        TimeInPhysics += Stopwatch.GetElapsedTime(start);
         Scheduler.Resume(WaitPoint.Step);
         Clock.EndStep();
     }

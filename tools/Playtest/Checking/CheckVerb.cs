@@ -1,15 +1,10 @@
 using System.CommandLine;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace LastLift.Playtest;
 
 /// <summary>The <c>check</c> verb: prints each fault in the content as a line of JSON.</summary>
 internal static class CheckVerb
 {
-    private static readonly JsonSerializerOptions Json =
-        new(JsonSerializerDefaults.Web) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-
     public static Command Create()
     {
         var content = new Option<string>("--content")
@@ -22,8 +17,8 @@ internal static class CheckVerb
         {
             var faults = ContentInspection.FaultsIn(parsed.GetRequiredValue(content));
             foreach (var fault in faults)
-                Console.WriteLine(JsonSerializer.Serialize(fault, Json));
-            Console.WriteLine(JsonSerializer.Serialize(new { files = ContentLibrary.Files.Count(), faults = faults.Count }));
+                JsonLine.Print(fault);
+            JsonLine.Print(new { files = ContentLibrary.Files.Count(), faults = faults.Count });
             return faults.Count == 0 ? 0 : 1;
         });
         return verb;

@@ -24,6 +24,9 @@ public class HeadlessGame : IDisposable
         Launch(_options.Ads);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? FrameRan;
 
@@ -44,6 +47,7 @@ public class HeadlessGame : IDisposable
     {
         Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Ads.AnswerWhatIsDue();
+        FrameStarting?.Invoke();
         _session.Advance(FrameSeconds);
         FrameRan?.Invoke();
     }

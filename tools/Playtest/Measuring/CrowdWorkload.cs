@@ -30,7 +30,11 @@ internal sealed class CrowdWorkload : Workload
         {
             player.PlayUntil(() => group[0].Node.ActiveInScene);
             foreach (var zombie in group)
-                zombie.Exploding(zombie.Node.Position + Vector3.Back);
+            {
+                var blast = zombie.Node.Position + Vector3.Back;
+                zombie.Exploding(zombie.Hp, EnumDamageType.Barrel, blast);
+                zombie.Exploding(blast);
+            }
 
             var until = player.Seconds + SecondsBetweenBlasts;
             player.PlayUntil(() => player.Seconds >= until);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace LastLift.Playtest;
 
 /// <summary>Plays a level in a new game and prints how it went.</summary>
@@ -31,13 +29,11 @@ internal sealed class PlayRun
         return game.Errors.Count == 0;
     }
 
-    private static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, JsonSerializerOptions.Web));
-
     private void Report(HeadlessGame game, LevelPlayer player, int level, int seed)
     {
         var watch = new LevelWatch(game, player);
         if (Traces)
-            watch.Noted += Print;
+            watch.Noted += JsonLine.Print;
 
         for (var due = 1f; Photographer is not null && !player.IsOver; due += FilmInterval)
         {
@@ -46,7 +42,7 @@ internal sealed class PlayRun
         }
 
         var outcome = player.PlayToEnd();
-        Print(new
+        JsonLine.Print(new
         {
             level,
             seed,

@@ -57,7 +57,6 @@ public sealed class Photographer(FrameRenderer renderer, string folder, string s
         var path = Path.Combine(folder, $"{setName}-{name}.png");
         renderer.Draw(width, height);
         renderer.Read().Save(path);
-        Console.WriteLine(System.Text.Json.JsonSerializer.Serialize(
-            new { file = path, drawCalls = renderer.DrawCalls, triangles = renderer.Triangles }));
+        JsonLine.Print(new { file = path, renderer.DrawCalls, renderer.Triangles });
     }
 }

@@ -9,8 +9,8 @@ internal sealed class MeshSimplifier
     /// <summary>Open rims and the borders between colours count this much more than faces.</summary>
     private const float BorderWeight = 1.5f;
 
-    /// <summary>What losing a joint is taken to cost, as a share of the length of the edge that bends there.</summary>
-    private const float BendCost = 0.2f;
+    /// <summary>How firmly the points of a joint keep their places along the limb, though it is straight at rest.</summary>
+    private const float JointWeight = 0.05f;
 
     private readonly Mesh _mesh;
     private readonly List<int> _vertices;
@@ -98,11 +98,12 @@ internal sealed class MeshSimplifier
         {
             var (from, to) = (_points[corner], _points[Next(corner)]);
             var normal = FaceNormal(corner, At(corner));
-            _quadrics[from] += Quadric.OfPlane(At(corner), normal.Normalized, normal.Length());
+            var edge = At(Next(corner)) - At(corner);
+            _quadrics[from] += Quadric.OfPlane(At(corner), normal.Normalized, normal.Length())
+                + Quadric.OfPlane(At(corner), edge.Normalized, edge.LengthSquared() * Bend(from, to) * JointWeight);
             if (edges.TryGetValue((to, from), out var twin) && PaintedAlike(_vertices[corner], _vertices[Next(twin)]))
                 continue;
 
-            var edge = At(Next(corner)) - At(corner);
             var fence = Quadric.OfPlane(
                 At(corner), Vector3.Cross(edge, normal.Normalized).Normalized, edge.LengthSquared() * BorderWeight);
             _quadrics[from] += fence;
@@ -116,7 +117,7 @@ internal sealed class MeshSimplifier
         var cornersAt = Enumerable.Range(0, _points.Count).ToLookup(corner => _points[corner]);
         var slides = Enumerable.Range(0, _points.Count)
             .Select(corner => (From: _points[corner], To: _points[Next(corner)]))
-            .Select(slide => (slide.From, slide.To, Cost: CostOf(slide.From, slide.To)))
+            .Select(slide => (slide.From, slide.To, Cost: _quadrics[slide.From].DistanceTo(_mesh.Positions[slide.To])))
             .Where(slide => slide.Cost <= error)
             .OrderBy(slide => slide.Cost);
 
@@ -136,15 +137,15 @@ internal sealed class MeshSimplifier
         return touched.Count / 2;
     }
 
-    private float CostOf(int from, int to)
+    /// <summary>How differently two points follow the bones, from 0 to 1.</summary>
+    private float Bend(int from, int to)
     {
-        var cost = _quadrics[from].DistanceTo(_mesh.Positions[to]);
         if (_mesh.Weights is not { } weights)
-            return cost;
+            return 0;
 
         var (a, b) = (weights[from], weights[to]);
         var shared = MathF.Min(1 - a.SecondShare, ShareOf(b, a.First)) + MathF.Min(a.SecondShare, ShareOf(b, a.Second));
-        return cost + Scalar.Clamp01(1 - shared) * Vector3.Distance(_mesh.Positions[from], _mesh.Positions[to]) * BendCost;
+        return Scalar.Clamp01(1 - shared);
 
         static float ShareOf(BoneWeight weight, byte bone) =>
             (weight.First == bone ? 1 - weight.SecondShare : 0) + (weight.Second == bone ? weight.SecondShare : 0);
