@@ -5,18 +5,18 @@ public static class CampPage
 {
     private const int MostMarks = 12;
 
-    /// <summary>The managers go on <paramref name="scene"/>, since every tab calls them.</summary>
-    public static void AddTo(UiRect page, Node scene)
+    public static void AddTo(Lobby lobby)
     {
-        page.AddRibbon(Texts.Get("camp.title"), Place.Top(0, -290, 700, 140), Theme.Info);
+        var page = lobby.AddPage(UIBottomMenu.MenuItem.LOBBY, "Camp", Palette.Sky).Body;
+        page.AddRibbon(Texts.Get("camp.title"), Place.Top(0, -100, 700, 140), Theme.Info);
         var studio = page.Child("Studio").Add(new Studio(810, 720) { Focus = Vector3.Up * 1.6f, Span = 22.5f, Pitch = 24 });
         page.AddImage("Camp", studio.Picture, Place.Centre(0, 130, 1080, 960));
         var roof = studio.Node.Adopt(CampProps.Roof.ToNode("Roof"));
         roof.LocalAngles = new Vector3(0, 180, 0);
 
-        var cards = page.AddRow("Upgrades", Place.Bottom(0, 450, 1020, 290), spacing: 18);
-        scene.Add(new LobbyManager());
-        scene.Add(new LobbyPresenter
+        var cards = page.AddRow("Upgrades", Place.Bottom(0, 190, 1020, 290), spacing: 18);
+        lobby.Rules.Add(new LobbyManager());
+        lobby.Rules.Add(new LobbyPresenter
         {
             Items = [AddVehicle(roof), AddBase(roof), AddGuard(roof)],
             Buttons = [.. Enum.GetValues<LobbyManager.Item>().Select(item => AddCard(cards, item))],

@@ -8,7 +8,7 @@ public static class CampProps
     public static readonly Model Roof = Solid.Of(
         Shape.Cylinder(RoofRadius, 2.4f, sides: 36, round: 0.3f).Painted(Palette.Brick).At(0, -1.25f, 0),
         Shape.Box(1.3f, 1, 0.2f).Glowing(Palette.Lamp, 0.6f).At(0, -1.4f, RoofRadius).Ring(24),
-        Shape.Disc(RoofRadius - 0.2f, sides: 36).Painted(Palette.Concrete),
+        Shape.Disc(RoofRadius - 0.2f, sides: 36).Painted(Palette.Lime.Mix(Palette.Green, 0.5f)),
         Shape.Disc(3, sides: 28, hole: 2.6f).Painted(Palette.Yellow).At(4.6f, 0.03f, 6),
         Shape.Pipe(RoofRadius + 0.2f, RoofRadius - 0.5f, 0.7f, sides: 36).Painted(Palette.Cream).At(0, 0.1f, 0),
         Planter().At(8.6f, 0, 1),

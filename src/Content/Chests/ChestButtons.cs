@@ -20,8 +20,8 @@ public sealed class ChestButtons
 
         _dark = root.AddButton("Opening", Texts.Get("chests.opening"), Main, Theme.Muted);
         _dark.Interactable = false;
-        Get = root.AddButton("Get", Texts.Get("chests.get"), Place.Bottom(-240, 330, 440, Theme.ButtonHeight));
-        OpenMore = root.AddAdButton("OpenMore", Texts.Get("chests.more"), Place.Bottom(240, 330, 440, Theme.ButtonHeight));
+        Get = root.AddButton("Get", Texts.Get("chests.get"), Place.Bottom(-270, 330, 380, Theme.ButtonHeight));
+        OpenMore = root.AddAdButton("OpenMore", Texts.Get("chests.more"), Place.Bottom(200, 330, 520, Theme.ButtonHeight));
         OpenMore.Node.Add(new AdsButton());
     }
 

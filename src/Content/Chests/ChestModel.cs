@@ -94,6 +94,8 @@ public static class ChestModel
         var straps = Vault(Band, 0.12f).At(Width / 2 - 0.17f, 0, 0).MirroredX().With(Vault(Band + 0.2f, 0.08f));
         var rim = Shape.Block(Width + 0.1f, 0.26f, Depth + 0.1f, round: 0.08f).At(0, -0.02f, 0);
         var jewel = Shape.Ball(0.3f, sides: 6).Faceted().Glowing(Theme.Lit(color), 0.6f).At(0, 0.62f, Depth / 2 - 0.12f);
-        return Solid.Of(Vault(Width - 0.2f, 0).Glossy(color), Solid.Of(straps, rim).Glossy(Metal), jewel).At(0, 0, Depth / 2);
+        var lining = Shape.Box(Width - 0.6f, 0.06f, Depth - 0.6f).Painted(Theme.Shaded(color)).At(0, -0.02f, 0);
+        return Solid.Of(Vault(Width - 0.2f, 0).Glossy(color), Solid.Of(straps, rim).Glossy(Metal), jewel, lining)
+            .At(0, 0, Depth / 2);
     }
 }

@@ -5,14 +5,14 @@ public static class ChestShop
 {
     private const float Spacing = 22;
 
-    /// <param name="list">The shop's column, which the cards join.</param>
-    /// <param name="ui">Covers the screen and stays active.</param>
-    public static void AddTo(UiRect list, float width, UiRect ui)
+    public static void AddTo(Lobby lobby)
     {
         var colors = Enum.GetValues<LootboxKeyColor>();
-        var clock = ui.Child("ChestClock").Add(new CoroutineRunner());
-        var cards = list.AddColumn("Chests", Place.Sized(width, colors.Length * (ChestCards.Height + Spacing)), Spacing);
-        LootboxShopCell[] cells = [.. colors.Select(color => cards.AddChestCard(color, Place.Sized(width, ChestCards.Height), clock))];
+        var (ui, clock) = (lobby.Ui, lobby.Runner);
+        var room = lobby.Shop.AddSection("Chests", Texts.Get("chests.section"), colors.Length * (ChestCards.Height + Spacing));
+        var cards = room.AddColumn("Cards", Place.Fill, Spacing);
+        var size = Place.Sized(room.Size.X, ChestCards.Height);
+        LootboxShopCell[] cells = [.. colors.Select(color => cards.AddChestCard(color, size, clock))];
 
         var page = ui.Child("ChestPanel", Place.Fill).Hidden();
         page.Add(new UiLayer { Order = UiOrder.Popup });
@@ -23,6 +23,9 @@ public static class ChestShop
 
         ui.Add(new LootboxStarter { LootboxPanel = page, Animator = chest.Animator.Animator });
         page.Add(new LootboxShopContentHider { LootboxPanel = page, Shop = cards });
+
+        var door = lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.IAP).Rect;
+        door.Add(new LootboxButtonWarning { Warning = door.AddBadge() });
     }
 
     private static void AddBack(ChestPanel chest)

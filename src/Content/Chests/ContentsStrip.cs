@@ -35,7 +35,7 @@ public static class ContentsStrip
     private static LootboxContentCell AddTile(UiRect window, Place place)
     {
         const float DrawnSize = 150;
-        var tile = window.AddCard("Tile", place, Theme.Panel);
+        var tile = window.AddCard("Tile", place, Theme.Frost.Mix(Theme.Info, 0.35f));
         var pictures = tile.Child("Pictures", Place.Sized(0, 0));
         pictures.LocalScale = new Vector3(tile.Size.Y * 0.86f / DrawnSize);
         return tile.Add(new LootboxContentCell

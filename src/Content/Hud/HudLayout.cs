@@ -10,5 +10,6 @@ public static class HudLayout
     public static Place Level => Place.Top(0, Line + 26, 380, 60);
     public static Place Kills => Place.Top(0, Line - 52, 300, 84);
     public static Place Pause => Place.TopRight(-92, Line - 8, 120, 120);
+    public static Place Key => Place.TopLeft(100, Line - 110, 120, 120);
     public static Place Boss => Place.Top(20, Line - 176, 760, 56);
 }

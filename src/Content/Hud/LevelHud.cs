@@ -19,6 +19,7 @@ public sealed class LevelHud
         StartCounter = Countdowns.AddStartCounter(panel);
         AddLevelNumber(panel);
         KillCards.AddTo(panel);
+        KeyHud.AddTo(panel, HudLayout.Key);
 
         UIGame = Root.Add(new UIGame
         {

@@ -10,6 +10,11 @@ public static class LobbyScene
         LobbyTutorials.AddTo(lobby);
         LeagueRewardsScreen.AddTo(lobby);
         SpecialOffers.AddTo(lobby);
+        ChestShop.AddTo(lobby);
+        VipOffer.AddTo(lobby);
+        ItemOffer.AddTo(lobby);
+        ItemPopup.AddPurchasePopup(lobby);
+        CampPage.AddTo(lobby);
 
         return lobby.Finish();
     }

@@ -10,6 +10,7 @@ public sealed class LobbySetup
 
     public required int LeagueRewardsLevel { get; init; }
     public required int NoAdsOfferLevel { get; init; }
+    public required int VipOfferLevel { get; init; }
     public required int[] RocketsOfferLevels { get; init; }
     public required int[] LauncherOfferLevels { get; init; }
 

@@ -24,28 +24,25 @@ public sealed class BonusScreen
     private readonly Popup _popup;
     private readonly UiRect _content;
 
-    public BonusScreen(UiRect parent, WinPanelShowHideContent sequencer, UiRect wallet)
+    public BonusScreen(WinScreen win)
     {
-        _popup = new Popup(parent, "Bonus", Texts.Get("prizes.bonusTitle"), 1330, Theme.Special);
-        sequencer.PopupAnimator = _popup.Animator;
+        _popup = new Popup(win.Root, "Bonus", Texts.Get("prizes.bonusTitle"), 1330, Theme.Special);
+        win.Sequencer.PopupAnimator = _popup.Animator;
         _content = _popup.Body.Child("Content", Place.Fill).Hidden();
         _content.AddText(Texts.Get("prizes.bestPrize"), Place.Top(0, -30, 800, 50), TextStyle.Body.In(Theme.Frost));
         var best = _content.AddAmount(Art.Coin, "", Place.Top(0, -115, 500, 110), TextStyle.Hero with { Size = 96 }, "Best");
 
         var grid = _content.AddGrid("Boxes", Place.Top(0, -610, 860, 840), columns: 3);
         var leave = _content.AddTextButton("NoThanks", Texts.Get("prizes.noThanks"), Place.Bottom(0, 60, 500, 90));
-        leave.OnClick(sequencer.HidePopupShowScorePanel).Rect.Hidden();
+        leave.OnClick(win.Sequencer.HidePopupShowScorePanel).Rect.Hidden();
         _content.Add(new LootboxCells
         {
             Cells = [.. Enumerable.Range(1, Boxes).Select(number => AddBox(grid, number))],
             MaxReward = best,
             NoThanksButton = leave.Node,
             RandomRewards = Table.Value.Amounts,
-            ParticleSpawner = RewardFlight.Money(_popup.Root, wallet, Pay).AddSpawner(),
+            ParticleSpawner = RewardFlight.Money(win.Root, win.Wallet.MoneyIcon, win.Wallet.Money.AddReward).AddSpawner(),
         });
-
-        var chime = _popup.Root.AddSpeaker(Sounds.Coin);
-        _popup.Root.GetBelow<MeshUIParticleSpawner>()!.Arrived += () => chime.PlayOnce();
     }
 
     /// <summary>Whether the bonus follows a level, counted from 1.</summary>
@@ -56,9 +53,6 @@ public sealed class BonusScreen
         _content.Active = true;
         _popup.Open();
     }
-
-    // Straight into the wallet: it is no part of the level's money.
-    private static void Pay(int amount) => MyPlayerSettings.AddMoney(amount);
 
     private static Pose Scaled(float scale) => new Pose().Scaled(Pose.Self, scale);
 

@@ -5,22 +5,22 @@ public static class GunSaleScreen
 {
     private const float CardHeight = 470;
 
-    /// <returns>The button that leads on; the win screen says where to.</returns>
-    public static Button AddTo(UiRect parent, WinPanelShowHideContent sequencer, MoneyPanel wallet)
+    public static void AddTo(WinScreen win)
     {
-        var popup = new Popup(parent, "GunSale");
+        var popup = new Popup(win.Root, "GunSale");
         popup.Window.AddRibbon(Texts.Get("prizes.saleTitle"), Place.Top(0, -300, 860, 146));
         var soldOut = popup.Window.AddAmount(Art.Trophy, Texts.Get("prizes.soldOut"), Place.Centre(0, 0, 900, 140), TextStyle.Title);
 
         // The row notes its guns as offered when it starts, so it sleeps until the page is shown.
         var row = popup.Window.AddColumn("Guns", Place.Centre(0, 20, Theme.PopupWidth, 2 * CardHeight + 30), 30).Hidden();
-        var cells = row.Add(new StoreCellsOnWin { Template = Card, Panel = wallet, AudioSource = row.AddSpeaker(Sounds.Purchase) });
+        var cells = row.Add(new StoreCellsOnWin { Template = Card, Panel = win.Wallet.Money, AudioSource = row.AddSpeaker(Sounds.Purchase) });
         cells.GunSpawned += _ => soldOut.Node.Parent!.Active = false;
         row.Add(new GunWarning { Cells = cells });
 
         popup.Opened += () => row.Active = true;
-        sequencer.ShopPanel = popup.Root.Add(new ShopPanelOnWin { Animator = popup.Animator });
-        return popup.Window.AddButton("Continue", Texts.Get("prizes.continue"), Place.Bottom(0, 300, 520, Theme.ButtonHeight), Theme.Info);
+        win.Sequencer.ShopPanel = popup.Root.Add(new ShopPanelOnWin { Animator = popup.Animator });
+        popup.Window.AddButton("Continue", Texts.Get("prizes.continue"), Place.Bottom(0, 300, 520, Theme.ButtonHeight), Theme.Info)
+            .OnClick(win.Leave);
     }
 
     private static StoreCellOnWin Card()
@@ -30,14 +30,14 @@ public static class GunSaleScreen
         var idle = card.AddCard("Idle", Place.Fill, Theme.Panel);
         var chosen = card.AddCard("Chosen", Place.Fill, Theme.Go).Hidden();
         card.AddImage("Glow", Shines.Glow, Place.Top(0, -180, 420, 420), Color.White.WithAlpha(0.6f));
-        var picture = card.AddImage("Picture", null, Place.Top(0, -180, 700, 330));
+        var preview = new LiveItem(card, Place.Top(0, -180, 880, 340));
 
         var action = Place.BottomRight(-210, 88, 360, 120);
         var buy = card.AddPriceButton("Buy", Art.Coin, 0, action);
         var cell = card.Add(new StoreCellOnWin
         {
             ContentName = card.AddText("", Place.BottomLeft(285, 92, 490, 90), TextStyle.Heading.Left, "Name"),
-            ContentImage = picture,
+            VideoPlayer = preview.Player,
             PriceText = buy.Label,
             PurchaseButton = buy,
             SelectButton = card.AddButton("Select", Texts.Get("prizes.select"), action, Theme.Info),

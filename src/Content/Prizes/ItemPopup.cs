@@ -4,10 +4,10 @@ namespace LastLift.Content;
 public static class ItemPopup
 {
     /// <summary>Celebrates whatever is bought in one of the store's grids.</summary>
-    public static void AddPurchasePopup(UiRect ui, StoreContentCells[] grids)
+    public static void AddPurchasePopup(Lobby lobby)
     {
-        var popup = new Popup(ui, "Purchased", Texts.Get("prizes.boughtTitle"), 1100, Theme.Go, UiOrder.Dialog);
-        var panel = AddPanel(popup, grids, prices: null);
+        var popup = new Popup(lobby.Ui, "Purchased", Texts.Get("prizes.boughtTitle"), 1100, Theme.Go, UiOrder.Dialog);
+        var panel = AddPanel(popup, lobby.Store.Grids, prices: null);
         panel.OnPurchasedEvent = popup.Root.AddConfetti().Play;
         popup.Body.AddButton("Great", Texts.Get("prizes.great"), Place.Bottom(0, 70, 460, Theme.ButtonHeight)).OnClick(popup.Close);
     }

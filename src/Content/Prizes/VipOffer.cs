@@ -16,7 +16,7 @@ public static class VipOffer
         .Event(0.96f, Revealed)
         .Key(1.35f, new Pose().Scaled(Goods, 1).Set(Buy, UiChannels.Alpha, 1), Ease.OutBack);
 
-    public static void AddTo(Lobby lobby, AdsDisabler adsDisabler)
+    public static void AddTo(Lobby lobby)
     {
         var popup = new Popup(lobby.Ui, "Vip", Texts.Get("prizes.vipTitle"), 1330, Theme.Special);
         var shower = lobby.Queue(popup);
@@ -25,13 +25,14 @@ public static class VipOffer
         var door = lobby.Home.AddRightButton("OpenVip", Art.Crown, Texts.Get("prizes.vip")).OnClick(shower.OpenPopup);
         var hider = door.Node.Add(new VeiderButtonHider { LevelsToShow = LevelsToShowPopup.From(LobbySetup.File.Value.VipOfferLevel) });
 
-        var buy = popup.Body.AddOfferButton(Buy, InAppType.LimitedSkin, Place.Bottom(0, 80, 520, Theme.ButtonHeight));
+        // The pack includes the no-advertisements switch, so what was watched towards that counts here too.
+        var buy = popup.Body.AddOfferButton(Buy, InAppType.NoAds, Place.Bottom(0, 80, 520, Theme.ButtonHeight));
         var buyer = popup.Root.Add(new VeiderBuyier
         {
             VeiderPurchaseNew = buy,
             HelicopterCells = lobby.Store.Helicopters,
             GunCells = lobby.Store.Guns,
-            AdsDisabler = adsDisabler,
+            AdsDisabler = lobby.Rules.Require<AdsDisabler>(),
             PurchaseEvent = hider.Hide,
             ClosePopup = shower.ClosePopup,
         });

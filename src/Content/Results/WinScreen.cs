@@ -10,6 +10,8 @@ public sealed class WinScreen
         .Key(0.5f, new Pose().Set(Pose.Self, UiChannels.Alpha, 1), Ease.InQuad)
         .Event(0.5f, Arrived);
 
+    private readonly BonusScreen _bonus;
+
     /// <param name="root">Switched off; the HUD switches it on at the win.</param>
     public WinScreen(UiRect root, UIGame hud)
     {
@@ -30,9 +32,10 @@ public sealed class WinScreen
             DelayBeforeShow = 0.3f,
         });
         ScoreFooter.AddTo(score, this);
-        root.Add(new ClipPlayer { AutoPlay = Darkening }).On(Arrived, Sequencer.ShowContent);
-
-        // PENDING(lead): box filling, gun offer and pick-a-box go here: popups under Root, handed to Sequencer, ending in Leave.
+        GunSaleScreen.AddTo(this);
+        _ = new BoxFillingScreen(root, Sequencer);
+        _bonus = new BonusScreen(this);
+        root.Add(new ClipPlayer { AutoPlay = Darkening }).On(Arrived, ShowFirstScreen);
     }
 
     public UiRect Root { get; }
@@ -42,4 +45,13 @@ public sealed class WinScreen
 
     /// <summary>Pays what is still owed and goes to the lobby.</summary>
     public void Leave() => Hud.Retry();
+
+    // By now the index has moved on, so it is the number of the level just won.
+    private void ShowFirstScreen()
+    {
+        if (BonusScreen.Follows(LevelSystem.Instance.CurentLvl))
+            _bonus.Open();
+        else
+            Sequencer.ShowContent();
+    }
 }

@@ -19,8 +19,7 @@ public static class ProgressBar
         var bar = parent.Child("Progress", place);
         var (bead, span) = (bar.Size.Y, bar.Size.X - bar.Size.Y);
         var fill = bar.AddBar("Track", Place.Sized(span, 34), Theme.Go);
-        // PENDING(ItemOffers): ShowingWeapon = the table of the items that are offered before levels
-        var items = bar.Add(new ProgressBarItem { ShowingWeapon = new() { LevelsToShowPopup = [] } });
+        var items = bar.Add(new ProgressBarItem { ShowingWeapon = ItemOffer.Table.Value });
 
         var cells = new LevelProgressBarCell[Steps];
         for (var step = 0; step < Steps; step++)

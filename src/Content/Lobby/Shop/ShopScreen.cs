@@ -21,11 +21,12 @@ public sealed class ShopScreen
         var gems = AddSection("GemPacks", Texts.Get("store.gems"), ResourcePacks.Height, Theme.Gems);
         ResourcePacks.AddMoney(money, lobby.Wallet);
         ResourcePacks.AddGems(gems, lobby.Wallet);
-        lobby.Wallet.MoreWanted += () =>
-        {
-            lobby.BottomMenu.Menu.OpenItemMenu(UIBottomMenu.MenuItem.IAP);
-            List.VerticalPosition = 0;
-        };
+
+        var opener = Page.Root.Add(new LootboxShopPanel { Shower = Page.Shower });
+        var scroller = Page.Root.Add(new LootboxShopScrollRect { Panel = opener, ScrollRect = List });
+        lobby.Wallet.MoreWanted += opener.OpenPanelOnDownPosition;
+        lobby.Wallet.MoreWanted += scroller.ChooseSide;
+        lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.IAP).OnClick(opener.OpenPanelOnTopPosition).OnClick(scroller.ChooseSide);
     }
 
     public LobbyPage Page { get; }

@@ -72,6 +72,8 @@ public sealed class StoreScreen
     public StoreContentCells Best => _grids[TabButtonType.Best];
     public StoreContentCells[] Grids => [.. _grids.Values];
 
+    public StoreContentCells GridOf(StoreContentType category) => _grids[TabList.First(tab => tab.Category == category).Type];
+
     public TabButton TabOf(TabButtonType type) => Tabs.Buttons.First(tab => tab.Type == type);
 
     private static TabButton AddTab(UiRect row, TabButtonType type, Picture icon)

@@ -13,9 +13,11 @@ public sealed class StoreCellOnWin : Component, IHaveNotMoneyToBuy
     public event Action<bool>? HaveMoneyToBuy;
 
     public required Label ContentName { get; init; }
-    public required Image ContentImage { get; init; }
 
-    /// <summary>Plays the gun firing into the image; without it the image shows a still picture.</summary>
+    /// <summary>Shows the gun's still picture.</summary>
+    public Image? ContentImage { get; init; }
+
+    /// <summary>Shows the gun firing.</summary>
     public PreviewPlayer? VideoPlayer { get; init; }
 
     public required Label PriceText { get; init; }
@@ -41,10 +43,9 @@ public sealed class StoreCellOnWin : Component, IHaveNotMoneyToBuy
         Price = entry.Price;
         PriceText.Text = Price.ToString(CultureInfo.InvariantCulture);
         ContentName.Text = entry.ShopName.ToUpperInvariant();
-        if (VideoPlayer is null)
-            ContentImage.Sprite = entry.Sprite;
-        else if (entry.VideoClip is { } clip)
-            VideoPlayer.Play(clip);
+        ContentImage?.Sprite = entry.Sprite;
+        if (entry.VideoClip is { } clip)
+            VideoPlayer?.Play(clip);
         PurchaseButton.Clicked += Purchase;
         SelectButton.Clicked += Select;
     }
