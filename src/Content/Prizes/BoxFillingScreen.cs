@@ -9,13 +9,13 @@ public sealed class BoxFillingScreen
     private static readonly AnimatorGraph Bursting = new AnimatorGraph(new AnimatorState("Waiting", new Clip("Rock", loops: true)
             .Key(0, Rocked(-3)).Key(0.25f, Rocked(3), Ease.InOutSine).Key(0.5f, Rocked(-3), Ease.InOutSine)))
         .Plays("OpenItem", new Clip("Burst")
-            .Key(0, GiftBoxModel.Burst(0).Turned(Parcel, y: 30).Scaled(Prize, 0))
-            .Key(0.6f, GiftBoxModel.Burst(1), Ease.OutBounce)
+            .Key(0, GiftBoxModel.Burst(0).Turned(Parcel, y: 30).Scaled(Parcel, 1).Scaled(Prize, 0))
+            .Key(0.6f, GiftBoxModel.Burst(1).Scaled(Parcel, 0.72f), Ease.OutBounce)
             .Key(0.7f, new Pose().Scaled(Prize, 1), Ease.OutBack));
 
     private static readonly Clip FlyingOff = new Clip("FlyOff")
-        .Key(0, new Pose().At(Prize, PrizePlace))
-        .Key(1.8f, new Pose().At(Prize, PrizePlace + new Vector3(5, 13, 0)), Ease.InBack)
+        .Key(0, new Pose().At(Prize, PrizePlace).Scaled(Prize, 1))
+        .Key(1.8f, new Pose().At(Prize, PrizePlace + new Vector3(5, 4, 0)).Scaled(Prize, 0), Ease.InBack)
         .Event(2, nameof(Popup.Close));
 
     private static readonly AnimatorGraph Appearing = new AnimatorGraph().Plays("Show", new Clip("Appear")

@@ -117,10 +117,7 @@ public sealed class WinScreenTests : IDisposable
 
     private int WinAndSkipToTotal(int level)
     {
-        // The first level stands in for whichever is asked for; the screen goes by the stored index alone.
-        _game.OpenLevel(1);
-        LevelSystem.Instance.CurentLvl = level - 1;
-        _game.EndLevel(win: true);
+        _game.WinAs(level);
         _game.Click("Score/Skip");
         _game.RunUntil(() => Glance.Sees("Claim"), mostSeconds: 3);
         return NumberAt("Total/Amount");

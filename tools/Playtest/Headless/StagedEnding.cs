@@ -26,4 +26,12 @@ public static class StagedEnding
                 level.RewardToKill(kind, Vector3.Zero);
         }
     }
+
+    /// <summary>Wins the first level as if it were another; the end screens go by the stored index alone.</summary>
+    public static void WinAs(this HeadlessGame game, int level)
+    {
+        game.OpenLevel(1);
+        LevelSystem.Instance.CurentLvl = level - 1;
+        game.EndLevel(win: true);
+    }
 }

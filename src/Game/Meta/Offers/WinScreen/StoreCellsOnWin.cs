@@ -31,6 +31,7 @@ public sealed class StoreCellsOnWin : Behaviour
     {
         SaveLoadSystem.SetWeaponOpen(gun, true);
         var cell = Stage.Spawn(Template(), Node);
+        cell.Node.Name = gun.GetTypeString();
         cell.Init(gun, Panel.TryRemoveMoney);
         cell.Purchased += OnPurchased;
         cell.SelectButtonClick += Select;
