@@ -14,7 +14,8 @@ public static class Countdowns
 
     private static readonly Clip Tick = Stamped("Tick", TickSeconds).Event(0, Beep).Event(TickSeconds, Ticked);
 
-    private static readonly AnimatorGraph StartGraph = new AnimatorGraph().Plays("Count", Tick).Plays("Go", Stamped("Go", 1));
+    private static readonly AnimatorGraph StartGraph =
+        new AnimatorGraph().Plays("Count", Tick).Plays("Go", Stamped("Go", 1));
     private static readonly AnimatorGraph StageCountGraph = new AnimatorGraph().Plays("StartCountDown", Tick);
     private static readonly AnimatorGraph StageGraph = new AnimatorGraph().Plays("NextStage", Stamped("Stage", 1.6f));
 
@@ -34,12 +35,14 @@ public static class Countdowns
         return counter;
     }
 
-    public static Label AddStageCountdown(UiRect panel) => AddLabel(panel, "StageCountdown", Number, size: 220, StageCountGraph).Label;
+    public static Label AddStageCountdown(UiRect panel) =>
+        AddLabel(panel, "StageCountdown", Number, size: 220, StageCountGraph).Label;
 
     public static Label AddStageBanner(UiRect panel) =>
         AddLabel(panel, "Stage", Place.Centre(0, 590, 900, 150), size: 110, StageGraph).Label;
 
-    private static (Label Label, Animator Animator) AddLabel(UiRect panel, string name, Place place, float size, AnimatorGraph graph)
+    private static (Label Label, Animator Animator) AddLabel(
+        UiRect panel, string name, Place place, float size, AnimatorGraph graph)
     {
         var label = panel.AddText("", place, TextStyle.Hero with { Size = size }, name);
         label.Node.Add(new UiGroup { Alpha = 0 });
@@ -54,5 +57,6 @@ public static class Countdowns
         .Key(seconds - 0.16f, Look(scale: 0.94f, alpha: 1), Ease.Linear)
         .Key(seconds, Look(scale: 0.6f, alpha: 0), Ease.InQuad);
 
-    private static Pose Look(float scale, float alpha) => new Pose().Scaled(Pose.Self, scale).Set(Pose.Self, UiChannels.Alpha, alpha);
+    private static Pose Look(float scale, float alpha) =>
+        new Pose().Scaled(Pose.Self, scale).Set(Pose.Self, UiChannels.Alpha, alpha);
 }

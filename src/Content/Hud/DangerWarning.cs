@@ -5,9 +5,7 @@ public static class DangerWarning
 {
     private const string Sign = "Sign";
 
-    private static readonly Picture Vignette = Painter.Icon()
-        .Fill(Brush.Computed(point => Theme.Danger.WithAlpha(0.75f * Scalar.Smooth(Scalar.ShareOf(34, 56, FromMiddle(point))))))
-        .ToPicture();
+    private static readonly Picture Vignette = Painter.Icon().Fill(Brush.Computed(GlowAt)).ToPicture();
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph()
         .Add(new AnimatorState(DangerPanel.ShowKey, Throb(seconds: 0.7f, lowest: 0.7f)) { Fade = 0.1f, Entered = Wail })
@@ -25,15 +23,17 @@ public static class DangerWarning
         panel.AddImage("Glow", Vignette, Place.Fill).KeepAspect = false;
 
         var sign = panel.AddCard(Sign, Place.Top(0, -430, 600, 116), Theme.Danger);
-        sign.AddAmount(Icons.Warning, Texts.Get("hud.danger"), Place.Inset(24, 14, 24, 22), TextStyle.Title with { Size = 62 });
+        sign.AddAmount(
+            Icons.Warning, Texts.Get("hud.danger"), Place.Inset(24, 14, 24, 22), TextStyle.Title with { Size = 62 });
         return hud.Add(new Danger { Panel = panel.Add(new DangerPanel()) });
     }
 
-    // A distance whose rings are rounded squares, so that the glow hugs the screen's edges.
-    private static float FromMiddle(Vector2 point)
+    private static Color GlowAt(Vector2 point)
     {
+        // A distance whose rings are rounded squares, so that the glow hugs the screen's edges.
         var offset = point - new Vector2(50);
-        return MathF.Sqrt((offset * offset).Length());
+        var fromMiddle = MathF.Sqrt((offset * offset).Length());
+        return Theme.Danger.WithAlpha(0.75f * Scalar.Smooth(Scalar.ShareOf(34, 56, fromMiddle)));
     }
 
     private static void Wail(Animator animator)
@@ -47,5 +47,6 @@ public static class DangerWarning
         .Key(seconds / 2, Look(lowest, scale: 1), Ease.InOutSine)
         .Key(seconds, Look(alpha: 1, scale: 1.06f), Ease.InOutSine);
 
-    private static Pose Look(float alpha, float scale) => new Pose().Set(Pose.Self, UiChannels.Alpha, alpha).Scaled(Sign, scale);
+    private static Pose Look(float alpha, float scale) =>
+        new Pose().Set(Pose.Self, UiChannels.Alpha, alpha).Scaled(Sign, scale);
 }

@@ -10,12 +10,12 @@ public static class LevelAmbience
         node.Add(new HelicopterSoundBehaviour { AudioSource = Loop(node, Sounds.Rotor) });
         Loop(node, Sounds.Wind).PlayOnEnable = true;
         Loop(node, Sounds.Breath).Node.Add(new SlowMotionBreath { VaderBreath = Sounds.SuitBreath });
-        AddDistantGroans(node);
+        node.AddSpeaker(Sounds.ZombieGroans[0]).Node.Add(DistantGroans());
         node.AddSpeaker(Sounds.ExplosionRumble).Node.Add(new ExplosionFeedbackSound());
     }
 
     // Never twice alike, so that the loop of the horde under them goes unnoticed.
-    private static void AddDistantGroans(Node node) => node.AddSpeaker(Sounds.ZombieGroans[0]).Node.Add(new SC.SoundController
+    private static SC.SoundController DistantGroans() => new()
     {
         Clips = Sounds.ZombieGroans,
         RandomClip = true,
@@ -26,7 +26,7 @@ public static class LevelAmbience
         Volume = new Vector2(0.3f, 0.6f),
         RandomPitch = true,
         Pitch = new Vector2(0.8f, 1.15f),
-    });
+    };
 
     private static Speaker Loop(Node node, SoundClip clip)
     {

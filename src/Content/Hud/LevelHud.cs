@@ -30,7 +30,7 @@ public sealed class LevelHud
             CrosshairAnimator = aim.CrosshairAnimator,
             Rocket = AddRocket(panel),
             BossHpPanel = AddBossBar(panel),
-            FloatingTextSpawner = AddKillWords(panel),
+            FloatingTextSpawner = panel.Child("KillWords", Place.Fill).Add(KillWordSpawner()),
             StageAlert = stage,
             StageAlertAnim = stage.Node.Require<Animator>(),
             CountDownText = countdown,
@@ -54,7 +54,12 @@ public sealed class LevelHud
     private static Label AddMoney(UiRect panel)
     {
         var money = panel.AddCounter("Money", Art.Coin, HudLayout.Money);
-        money.Node.Add(new MoneyText());
+        money.Node.Add(new MoneyAnimation
+        {
+            CoinText = money,
+            Target = money.Node,
+            CoinPrefab = () => RewardFlight.Icon(Art.Coin),
+        });
         return money;
     }
 
@@ -74,7 +79,8 @@ public sealed class LevelHud
         {
             RocketButton = drop.Button,
             Presenter = drop.Presenter,
-            RocketButtonHider = gate.Add(new RocketButtonHider { LevelToShowRocketButton = LevelsToShowPopup.From(RocketLevel) }),
+            RocketButtonHider = gate.Add(
+                new RocketButtonHider { LevelToShowRocketButton = LevelsToShowPopup.From(RocketLevel) }),
             RocketTutorial = LevelTutorials.AddRocketOverlay(control, drop.Root.Place, drop.Presenter),
         });
         return control;
@@ -89,10 +95,10 @@ public sealed class LevelHud
         return bar.Add(new BossHpPanel { HpBar = fill });
     }
 
-    private static FloatingTextSpawner AddKillWords(UiRect panel) => panel.Child("KillWords", Place.Fill).Add(new FloatingTextSpawner
+    private static FloatingTextSpawner KillWordSpawner() => new()
     {
         UsualFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.Normal),
         HeadshotFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.HeadShot),
         MonsterKillFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.MonsterKill),
-    });
+    };
 }

@@ -17,7 +17,8 @@ public static class LevelTutorials
         overlay.AddImage("Shade", null, Place.Fill, Theme.Dim.WithAlpha(0.45f));
         AddCard(overlay, Place.Top(0, -480, 900, 290), Texts.Get("hud.aimTitle"), Texts.Get("hud.aimHint"));
 
-        var track = overlay.AddImage("Track", Frames.Capsule, Place.Centre(0, -340, 2 * SweepWidth + 60, 26), Color.White.WithAlpha(0.6f)).Rect;
+        var track = overlay.AddImage(
+            "Track", Frames.Capsule, Place.Centre(0, -340, 2 * SweepWidth + 60, 26), Color.White.WithAlpha(0.6f)).Rect;
         track.AddImage("Left", Icons.ChevronLeft, Place.Left(-50, 0, 90, 90));
         track.AddImage("Right", Icons.ChevronRight, Place.Right(50, 0, 90, 90));
         var finger = track.Child("Finger", Place.Sized(0, 0)).Playing(Sweep);

@@ -18,8 +18,10 @@ public static class PauseWindow
         var banner = holder.Add(new UIPauseBanner { Pause = body });
 
         body.AddSettingSwitches(Place.Top(0, -245, 840, 450));
-        var lobby = body.AddButton("Lobby", Texts.Get("hud.lobby"), Place.Bottom(-240, 90, 360, Theme.ButtonHeight), Theme.Info, Icons.Home);
-        var resume = body.AddButton("Resume", Texts.Get("hud.resume"), Place.Bottom(195, 90, 450, Theme.ButtonHeight), icon: Icons.Play);
+        var lobby = body.AddButton(
+            "Lobby", Texts.Get("hud.lobby"), Place.Bottom(-240, 90, 360, Theme.ButtonHeight), Theme.Info, Icons.Home);
+        var resume = body.AddButton(
+            "Resume", Texts.Get("hud.resume"), Place.Bottom(195, 90, 450, Theme.ButtonHeight), icon: Icons.Play);
         lobby.OnClick(hud.BackToMenu);
         resume.OnClick(banner.OffPause);
         popup.Window.AddCloseButton().OnClick(banner.OffPause);

@@ -29,7 +29,8 @@ public static class ContinueOffer
             HaveNotGemsButton = AddUnaffordable(panel, place, paid.GetPrice(SaveLoadSystem.LoadFailCount())),
             GemsButton = paid,
         });
-        panel.AddTextButton("NoThanks", Texts.Get("results.noThanks"), Place.Bottom(0, 95, 500, 90)).OnClick(hider.OnTimeEnded);
+        panel.AddTextButton("NoThanks", Texts.Get("results.noThanks"), Place.Bottom(0, 95, 500, 90))
+            .OnClick(hider.OnTimeEnded);
     }
 
     // Hidden to begin with, because the first continue would cost no gems at all.
@@ -37,7 +38,8 @@ public static class ContinueOffer
     {
         var button = panel.AddBlankButton(name, place, color).Rect;
         button.AddText(Texts.Get("results.continue"), Place.Inset(left: 40, right: 240, bottom: 12), TextStyle.Heading);
-        price = button.AddAmount(Art.Gem, "", Place.Right(-135, 6, 210, 100), TextStyle.Heading with { Size = 64 }, "Price");
+        price = button.AddAmount(
+            Art.Gem, "", Place.Right(-135, 6, 210, 100), TextStyle.Heading with { Size = 64 }, "Price");
         return button.Hidden();
     }
 
@@ -47,7 +49,8 @@ public static class ContinueOffer
         price.Text = $"{gems}";
         button.AddTag(Texts.Get("results.noGems"), Place.Top(0, 4, 440, 56), Theme.Danger);
         var refusal = button.AddRefusal();
-        button.Require<Button>().OnClick(() => refusal.SetTrigger("React")).OnClick(button.AddSpeaker(Sounds.Denied).Play);
+        button.Require<Button>()
+            .OnClick(() => refusal.SetTrigger("React")).OnClick(button.AddSpeaker(Sounds.Denied).Play);
         return button;
     }
 

@@ -15,7 +15,8 @@ public static class KillTallies
         row.Add(new Animator { Graph = Graph });
         row.Add(new PointsPanel { StartDelay = 0 });
         hud.ZombieCount = [AddTally(row, "plainKills")];
-        var streaks = AddTally(row, "streakKills").Node.Add(new MonsterKillCounter { DelayInSecondsBetweenCount = 0.03f });
+        var streaks = AddTally(row, "streakKills")
+            .Node.Add(new MonsterKillCounter { DelayInSecondsBetweenCount = 0.03f });
         var bosses = AddTally(row, Bosses).Node.Add(new ZombieBossCounter());
         bosses.Node.Parent!.Active = false;
         return streaks.StartCalculate;
@@ -24,7 +25,8 @@ public static class KillTallies
     private static Label AddTally(UiRect row, string name)
     {
         var tally = row.AddImage(name, Frames.Capsule, Place.Sized(278, 60), Theme.Ink.WithAlpha(0.3f)).Rect;
-        tally.AddText(Texts.Get($"results.{name}"), Place.Inset(left: 22, right: 80), TextStyle.Note.Left with { Size = 30 });
+        tally.AddText(
+            Texts.Get($"results.{name}"), Place.Inset(left: 22, right: 80), TextStyle.Note.Left with { Size = 30 });
         return tally.AddText("0", Place.Right(-50, 0, 66, 60), TextStyle.Small.Right with { Size = 36 }, "Count");
     }
 }

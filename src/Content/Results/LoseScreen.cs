@@ -35,7 +35,8 @@ public static class LoseScreen
     private static UiRect AddPanel(UiRect root, string name)
     {
         var panel = root.AddPanel(name, Place.Centre(0, -70, Theme.PopupWidth, PanelHeight)).PoppingIn();
-        ResultHeadline.AddTo(panel.Child("Headline", Place.Top(0, 52, 940, 200)), Texts.Get("results.lost"), Theme.Danger);
+        ResultHeadline.AddTo(
+            panel.Child("Headline", Place.Top(0, 52, 940, 200)), Texts.Get("results.lost"), Theme.Danger);
         return panel;
     }
 
@@ -48,7 +49,8 @@ public static class LoseScreen
 
         var row = panel.Child("Others", Place.Bottom(0, 150, ButtonWidth, Theme.ButtonHeight));
         row.AddIconButton("Lobby", Icons.Home, Place.Left(80, 0, 160, Theme.ButtonHeight)).OnClick(hud.BackToMenu);
-        var skip = row.AddAdButton("SkipLevel", Texts.Get("results.skip"), Place.Right(-260, 0, 520, Theme.ButtonHeight));
+        var skip = row.AddAdButton(
+            "SkipLevel", Texts.Get("results.skip"), Place.Right(-260, 0, 520, Theme.ButtonHeight));
         skip.OnClick(skip.Node.Add(new AdsButtonHider()).HideForever).OnClick(hud.SkipLevel);
         skip.Node.Add(new LoseX3Button { Animator = skip.Node.Add(new Animator { Graph = Appearing }) });
     }

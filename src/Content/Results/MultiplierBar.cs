@@ -14,8 +14,9 @@ public static class MultiplierBar
         var bar = parent.Child("MultiplierBar", place);
         var (width, count) = (bar.Size.X, rules.MultiplierBar.Length);
         UiRect[] edges = [.. Enumerable.Range(0, count + 1).Select(i => Point(bar, width * i / count - width / 2))];
-        MoneyMultiplier[] segments =
-            [.. rules.MultiplierBar.Select((value, i) => AddSegment(bar, value, rules.MultiplierBar, edges[i], edges[i + 1]))];
+        var segments = rules.MultiplierBar
+            .Select((value, i) => AddSegment(bar, value, rules.MultiplierBar, edges[i], edges[i + 1]))
+            .ToArray();
 
         var marker = Point(bar, edges[0].Offset.X);
         marker.Name = "Marker";
@@ -35,7 +36,8 @@ public static class MultiplierBar
 
     private static MoneyMultiplier AddSegment(UiRect bar, int value, int[] all, UiRect left, UiRect right)
     {
-        var place = Place.Centre((left.Offset.X + right.Offset.X) / 2, 0, right.Offset.X - left.Offset.X - SegmentGap, bar.Size.Y);
+        var width = right.Offset.X - left.Offset.X;
+        var place = Place.Centre(left.Offset.X + width / 2, 0, width - SegmentGap, bar.Size.Y);
         var card = bar.AddCard($"x{value}", place, ColorOf(Scalar.ShareOf(all.Min(), all.Max(), value)));
         card.AddText($"×{value}", Place.Inset(bottom: 8), TextStyle.Heading with { Size = 46 });
         card.Add(new Animator { Graph = SegmentGraph, Unscaled = true });

@@ -32,7 +32,8 @@ public static class RateUsScreen
         });
 
         var buttons = body.AddRow("Buttons", Place.Bottom(0, 90, 860, Theme.ButtonHeight));
-        var later = buttons.AddButton("Later", Texts.Get("results.rateLater"), Place.Sized(340, Theme.ButtonHeight), Theme.Info);
+        var later = buttons.AddButton(
+            "Later", Texts.Get("results.rateLater"), Place.Sized(340, Theme.ButtonHeight), Theme.Info);
         if (Links.Current.RateUs != "")
             AddPageButton(buttons).OnClick += Answer;
 

@@ -12,13 +12,17 @@ public static class ResultArt
     public static readonly Picture HeadShot = PaintZombie(Painter.Icon(Pixels))
         .Piece(sight => sight
             .Stroke(Outline.Circle(50, 62, 23), 6, Theme.Danger)
-            .Fill(Enumerable.Range(0, 4).Select(i => Outline.Rectangle(47, 72, 6, 20, 3).Turned(i * 90, 50, 62)), Theme.Danger))
+            .Fill(
+                Enumerable.Range(0, 4).Select(hair => Outline.Rectangle(47, 72, 6, 20, 3).Turned(hair * 90, 50, 62)),
+                Theme.Danger))
         .Sticker();
 
     public static readonly Picture Barrel = Painter.Icon(Pixels)
-        .Fill(Outline.Rectangle(22, 12, 56, 78, 10), Brush.Horizontal(Theme.Lit(Theme.Danger), Theme.Danger, Theme.Shaded(Theme.Danger)))
+        .Fill(
+            Outline.Rectangle(22, 12, 56, 78, 10),
+            Brush.Horizontal(Theme.Lit(Theme.Danger), Theme.Danger, Theme.Shaded(Theme.Danger)))
         .Piece(hoops => hoops.Fill(
-            [Outline.Rectangle(19, 20, 62, 6, 3), Outline.Rectangle(19, 76, 62, 6, 3)], Theme.Shaded(Theme.Danger)), rim: 2)
+            [Outline.Rectangle(19, 20, 62, 6, 3), Outline.Rectangle(19, 76, 62, 6, 3)], Theme.Shaded(Theme.Danger)))
         .Pictogram('\uf06d', 50, 51, 36, StickerPainting.Sheen(Theme.Money))
         .Sticker();
 
@@ -36,7 +40,9 @@ public static class ResultArt
 
     private static Painter PaintZombie(Painter painter) => painter
         .Fill([Outline.Circle(16, 50, 8), Outline.Circle(84, 50, 8)], Theme.Shaded(Flesh))
-        .Fill(Outline.Of((18, 90), (82, 90), (80, 36), (70, 12), (30, 12), (20, 36)).Rounded(20), StickerPainting.Sheen(Flesh))
+        .Fill(
+            Outline.Of((18, 90), (82, 90), (80, 36), (70, 12), (30, 12), (20, 36)).Rounded(20),
+            StickerPainting.Sheen(Flesh))
         .Piece(eyes => eyes.Fill([Outline.Circle(36, 55, 11), Outline.Circle(65, 53, 7.5f)], Color.Hex(0xFFF6C8)))
         .Fill([Outline.Circle(38, 54, 3.6f), Outline.Circle(64, 54, 2.8f)], Theme.Ink)
         .Fill(Outline.Rectangle(34, 21, 32, 14, 6).Turned(-7, 50, 28), Theme.Ink)

@@ -53,8 +53,9 @@ public sealed class ResultBoard
     public void SkipWith(Button button)
     {
         _panel.Add(new ResultCellsAnimatorSkipper { ResultCellAnimators = _cells, SkipAnimationButton = button });
-        var hurry = _panel.Child("Hurry", Place.Fill).Hidden().Add(new SkipAnimationButton { Counters = [.. _counters, Sum] });
-        button.Clicked += () => hurry.Node.Active = true;
+        var hurry = _panel.Child("Hurry", Place.Fill).Hidden();
+        hurry.Add(new SkipAnimationButton { Counters = [.. _counters, Sum] });
+        button.Clicked += () => hurry.Active = true;
 
         // A click on the board itself skips as well.
         _panel.Require<Image>().BlocksPointer = false;
@@ -65,7 +66,8 @@ public sealed class ResultBoard
         _takeResults += AddLine<ZombieKillCounter>("zombies", ResultArt.Zombie, rules.MoneyPerZombie).StartCalculate;
         _takeResults += AddLine<HeadShotCounter>("headShots", ResultArt.HeadShot, rules.MoneyPerHeadShot).StartCalcualte;
         _takeResults += AddLine<BarrelsKillCounter>("barrels", ResultArt.Barrel, rules.MoneyPerBarrel).StartCalculate;
-        _takeResults += AddLine<SavePeopleCounter>("survivors", ResultArt.Survivor, rules.MoneyPerSurvivor).StartCalculate;
+        _takeResults +=
+            AddLine<SavePeopleCounter>("survivors", ResultArt.Survivor, rules.MoneyPerSurvivor).StartCalculate;
     }
 
     private T AddLine<T>(string name, Picture icon, int moneyEach) where T : SmoothlyCounter, new()
@@ -114,7 +116,8 @@ public sealed class ResultBoard
     private ResultCell AddCell(string name, Picture icon)
     {
         var cell = new ResultCell(_panel, name, icon, FirstCellY - _cells.Count * CellSpacing);
-        _cells.Add(cell.Root.Add(new ResultCellAnimator { Animator = cell.Animator, ShowCellAfterThisCellCounted = _last }));
+        _cells.Add(
+            cell.Root.Add(new ResultCellAnimator { Animator = cell.Animator, ShowCellAfterThisCellCounted = _last }));
         return cell;
     }
 

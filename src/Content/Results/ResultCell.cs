@@ -26,7 +26,8 @@ public sealed class ResultCell
     public Label Money { get; }
     public ParticleEmitter Sparkles { get; }
 
-    public Label AddCount() => Root.AddText("0", Place.Centre(40, 2, 170, 80), TextStyle.Heading with { Size = 50 }, "Count");
+    public Label AddCount() =>
+        Root.AddText("0", Place.Centre(40, 2, 170, 80), TextStyle.Heading with { Size = 50 }, "Count");
 
     public Label AddRate()
     {

@@ -13,27 +13,30 @@ public static class ScoreFooter
         var footer = score.Root.Child("Footer", Place.Bottom(0, 280, Theme.PopupWidth, 560)).PoppingIn().Hidden();
         score.Results.Counted += () => footer.Active = true;
 
-        var claim = footer.AddButton("Claim", Texts.Get("results.claim"), Place.Bottom(-95, ExitsY, 390, Theme.ButtonHeight), icon: Art.Coin)
-            .OnClick(() => score.Reward.Claim());
-        Button[] offers = [AddBar(footer, score), AddTriple(footer, score, win.Hud)];
-        score.Reward.Claimed += _ =>
-        {
-            claim.Interactable = false;
-            foreach (var offer in offers)
-                offer.Node.Require<AdsButtonHider>().HideForever();
-        };
+        foreach (var offer in new[] { AddBar(footer, score), AddTriple(footer, score, win.Hud) })
+            score.Reward.Claimed += _ => offer.Node.Require<AdsButtonHider>().HideForever();
+
+        AddExits(footer, score, win);
+        AddClaim(footer, score, win);
+    }
+
+    private static void AddClaim(UiRect footer, ScoreScreen score, WinScreen win)
+    {
+        var place = Place.Bottom(-95, ExitsY, 390, Theme.ButtonHeight);
+        var claim = footer.AddButton("Claim", Texts.Get("results.claim"), place, icon: Art.Coin);
+        claim.Clicked += () => score.Reward.Claim();
 
         var hint = claim.Rect.AddHand(x: 150, y: 0);
         hint.LocalScale = new Vector3(0.7f);
-        score.Reward.Claimed += _ => hint.Active = false;
+        score.Reward.Claimed += _ => claim.Interactable = hint.Active = false;
         footer.Add(new WinPanelFooterButtonsHider { WinPanel = win.Sequencer, FirstLevelButtons = [hint] });
-        AddExits(footer, score, win);
     }
 
     private static Button AddBar(UiRect footer, ScoreScreen score)
     {
         var bar = MultiplierBar.AddTo(footer, Place.Top(0, -62, 900, 84), ResultRules.Current);
-        var button = AddOffer(footer, "StopMarker", Texts.Get("results.stop"), Place.Bottom(-170, OffersY, 600, OfferHeight));
+        var button = AddOffer(
+            footer, "StopMarker", Texts.Get("results.stop"), Place.Bottom(-170, OffersY, 600, OfferHeight));
         var amount = AmountOf(button).Add(new MoneyMultiplierText { PanelScale = bar, EarnedMoney = score.Results.Sum });
         button.Node.Add(new MoneyMultiplierAdsButton { Text = amount, OnClick = _ => bar.BulletMovement.Stop() });
         button.Node.Add(new MoneyButton
@@ -77,8 +80,8 @@ public static class ScoreFooter
         var replay = footer.AddIconButton("Replay", Icons.Retry, Place.Bottom(-390, ExitsY, 160, Theme.ButtonHeight));
         replay.Node.Add(new ReplayButtonOnVictory { UiGame = win.Hud });
 
-        var next = footer.AddButton(
-            "Next", Texts.Get("results.next"), Place.Bottom(295, ExitsY, 350, Theme.ButtonHeight), Theme.Info, Icons.Next);
+        var place = Place.Bottom(295, ExitsY, 350, Theme.ButtonHeight);
+        var next = footer.AddButton("Next", Texts.Get("results.next"), place, Theme.Info, Icons.Next);
         next.Node.Add(new NextLevelButton
         {
             WinPanelShowHideContent = win.Sequencer,
@@ -92,6 +95,7 @@ public static class ScoreFooter
             score.Reward.Claim();
         };
         footer.Add(new UiGroup());
-        footer.Add(new EventOnWholeMoneyCounted { ParticleSpawner = score.Flight.Spawner, Event = () => next.Rect.Pulsing() });
+        footer.Add(
+            new EventOnWholeMoneyCounted { ParticleSpawner = score.Flight.Spawner, Event = () => next.Rect.Pulsing() });
     }
 }

@@ -12,6 +12,10 @@ public static class RewardFlight
         .Key(0.2f, Squashed(0.45f), Ease.InSine)
         .Key(0.4f, Squashed(1), Ease.OutSine);
 
+    private static readonly AnimatorGraph Bump = new AnimatorGraph().Plays("Scale", new Clip("Bump")
+        .Key(0, new Pose().Scaled(Pose.Self, 1.16f))
+        .Key(0.16f, new Pose().Scaled(Pose.Self, 1), Ease.OutQuad));
+
     /// <param name="pay">Takes each coin's share; none for a flight that is only for show.</param>
     public static UIParticleSystem Money(Node parent, UiRect target, Action<int>? pay = null) =>
         Of(Art.Coin, parent, target, pay);
@@ -39,6 +43,9 @@ public static class RewardFlight
         });
     }
 
+    /// <summary>A still picture, detached, that is drawn over every popup.</summary>
+    public static UiRect Icon(Picture picture) => Flying("Icon").Add(new Image { Sprite = picture }).Rect;
+
     /// <summary>What rules call to start this flight, from the middle of the screen unless they name a point.</summary>
     public static MoneyUIParticleSpawner AddSpawner(this UIParticleSystem flight, UiRect? from = null) =>
         flight.Node.Add(new MoneyUIParticleSpawner
@@ -49,10 +56,6 @@ public static class RewardFlight
 
     /// <summary>An animator whose trigger "Scale" makes a counter jump.</summary>
     public static Animator AddBump(this UiRect rect) => rect.Add(new Animator { Graph = Bump, Unscaled = true });
-
-    private static AnimatorGraph Bump { get; } = new AnimatorGraph().Plays("Scale", new Clip("Bump")
-        .Key(0, new Pose().Scaled(Pose.Self, 1.16f))
-        .Key(0.16f, new Pose().Scaled(Pose.Self, 1), Ease.OutQuad));
 
     private static MeshUIParticle Token(Picture picture)
     {
@@ -70,13 +73,6 @@ public static class RewardFlight
             DelayBetweenFinishScaleMultipliyer = 1.3f,
             DestroyTime = 1.5f,
         });
-    }
-
-    private static UiRect Icon(Picture picture)
-    {
-        var icon = Flying("Icon");
-        icon.Add(new Image { Sprite = picture });
-        return icon;
     }
 
     private static UiRect Flying(string name) =>

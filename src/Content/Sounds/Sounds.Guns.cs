@@ -6,7 +6,8 @@ public static partial class Sounds
 {
     public static GunSound Minigun { get; } = new(new(0.7f, [.. Report(150, 5200, 0.14f), Tick(3400).Gain(0.3f)]));
 
-    public static GunSound Rifle { get; } = new(new(0.7f, [.. Report(190, 7000, 0.22f), Tick(2400).At(0.05f).Gain(0.2f)]));
+    public static GunSound Rifle { get; } =
+        new(new(0.7f, [.. Report(190, 7000, 0.22f), Tick(2400).At(0.05f).Gain(0.2f)]));
 
     public static GunSound SubmachineGun { get; } = new(new(0.6f, [.. Report(260, 9000, 0.1f), Tick(4800).Gain(0.4f)]));
 

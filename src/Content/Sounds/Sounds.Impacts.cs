@@ -27,7 +27,8 @@ public static partial class Sounds
 
     public static SoundClip Explosion { get; } = new Recipe(0.8f, Blast(1, 1.8f)).Saturated(1.5f).Echoing(0.2f).Clip();
 
-    public static SoundClip ExplosionSlow { get; } = new Recipe(0.8f, Blast(0.55f, 2.8f)).Saturated(1.5f).Echoing(0.35f).Clip();
+    public static SoundClip ExplosionSlow { get; } =
+        new Recipe(0.8f, Blast(0.55f, 2.8f)).Saturated(1.5f).Echoing(0.35f).Clip();
 
     /// <summary>The city's answer to a blast, under the blast itself.</summary>
     public static SoundClip ExplosionRumble { get; } = new Recipe(0.35f,
@@ -38,8 +39,10 @@ public static partial class Sounds
         new Recipe(0.65f, [.. Squelch(700, 0.6f), .. Blast(1.3f, 0.5f).Gain(0.5f), .. Bubbles(0.7f)]).Clip();
 
     public static SoundClip Fuse { get; } = new Recipe(0.2f,
-        [Noise(0.9f).High(4500).Held(0.2f).Flutter(27, 0.6f).Gain(0.4f), .. Scattered(9, 0.8f, v => Tick(2500 + v * 3000))])
-        .Clip();
+    [
+        Noise(0.9f).High(4500).Held(0.2f).Flutter(27, 0.6f).Gain(0.4f),
+        .. Scattered(9, 0.8f, v => Tick(2500 + v * 3000)),
+    ]).Clip();
 
     public static SoundClip WoodBreak { get; } = new Recipe(0.5f,
     [

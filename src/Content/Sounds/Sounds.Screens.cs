@@ -30,23 +30,32 @@ public static partial class Sounds
     public static SoundClip CountEnd { get; } = new Recipe(0.28f, Play(Bell, "G5+D6", 0.05f)).Clip();
 
     public static SoundClip Coin { get; } = new Recipe(0.22f,
-        Clank(2350, 0.12f).Gain(0.4f), Sine(1568, 0.1f), Sine(2637, 0.3f).At(0.045f).Gain(0.8f), Tick(5200).Gain(0.3f)).Clip();
+        Clank(2350, 0.12f).Gain(0.4f),
+        Sine(1568, 0.1f),
+        Sine(2637, 0.3f).At(0.045f).Gain(0.8f),
+        Tick(5200).Gain(0.3f)).Clip();
 
     public static SoundClip CoinShower { get; } =
-        new Recipe(0.35f, Scattered(22, 1.2f, v => Sine(2000 + v * 1900, 0.2f).Metallic(1.41f, 0.8f))).Echoing(0.15f).Clip();
+        new Recipe(0.35f, Scattered(22, 1.2f, v => Sine(2000 + v * 1900, 0.2f).Metallic(1.41f, 0.8f)))
+            .Echoing(0.15f).Clip();
 
     public static SoundClip Gem { get; } = new Recipe(0.24f, Play(Bell, "A6 E7", 0.04f)).Echoing(0.25f).Clip();
 
     public static SoundClip Purchase { get; } = new Recipe(0.38f,
-        [Tick(900), Clank(700, 0.08f).Gain(0.5f), Tick(1600).At(0.06f), .. Play(Bell, "C6+G6+C7 -", 0.1f).At(0.11f).Gain(0.5f)])
-        .Clip();
+    [
+        Tick(900),
+        Clank(700, 0.08f).Gain(0.5f),
+        Tick(1600).At(0.06f),
+        .. Play(Bell, "C6+G6+C7 -", 0.1f).At(0.11f).Gain(0.5f),
+    ]).Clip();
 
     public static SoundClip Upgrade { get; } = new Recipe(0.38f,
         [.. Play(Pluck, "C4 G4 C5 G5+E5 -", 0.055f), Rush(600, 5000, 0.3f).Gain(0.6f), Clank(1050, 0.12f).Gain(0.3f)])
         .Echoing(0.2f).Clip();
 
     public static SoundClip Equip { get; } =
-        new Recipe(0.34f, Tick(1200), Clank(480, 0.08f).Gain(0.5f), Tick(2100).At(0.11f), Thump(200, 0.1f).At(0.11f)).Clip();
+        new Recipe(0.34f, Tick(1200), Clank(480, 0.08f).Gain(0.5f), Tick(2100).At(0.11f), Thump(200, 0.1f).At(0.11f))
+            .Clip();
 
     public static SoundClip PickUp { get; } = new Recipe(0.36f, Play(Bell, "D6 F#6 A6 D7", 0.055f)).Echoing(0.2f).Clip();
 
@@ -78,9 +87,11 @@ public static partial class Sounds
         .. Play(Marimba, "C5 E5 G5 E5 D5 F5 A5 F5", 0.12f).Gain(0.35f),
     ]).Looped(0.96f).Clip();
 
-    public static SoundClip ReelStop { get; } = new Recipe(0.38f, Thump(210, 0.14f), Tick(1000), Clank(540, 0.1f).Gain(0.4f)).Clip();
+    public static SoundClip ReelStop { get; } =
+        new Recipe(0.38f, Thump(210, 0.14f), Tick(1000), Clank(540, 0.1f).Gain(0.4f)).Clip();
 
-    public static SoundClip WheelTick { get; } = new Recipe(0.24f, Tick(1900), Triangle(950, 0.035f).Glide(600).Gain(0.6f)).Clip();
+    public static SoundClip WheelTick { get; } =
+        new Recipe(0.24f, Tick(1900), Triangle(950, 0.035f).Glide(600).Gain(0.6f)).Clip();
 
     private static Tone[] Sparkle(float seconds)
     {

@@ -20,7 +20,8 @@ public static partial class Sounds
         [.. Play(Brass, "G2+G3 . C2+C3 - -", 0.09f), Sine(140, 0.5f).Glide(420).Warble(16, 0.2f).At(0.18f).Gain(0.5f)])
         .Echoing(0.15f).Clip();
 
-    public static SoundClip CountdownTick { get; } = new Recipe(0.35f, [.. Marimba(Note.Hertz("A4"), 0.1f), Tick(1800)]).Clip();
+    public static SoundClip CountdownTick { get; } =
+        new Recipe(0.35f, [.. Marimba(Note.Hertz("A4"), 0.1f), Tick(1800)]).Clip();
 
     public static SoundClip CountdownGo { get; } =
         new Recipe(0.45f, [.. Play(Brass, "A4+E5+A5 - -", 0.12f), .. Kick(), .. Cymbal()]).Echoing(0.2f).Clip();
@@ -48,7 +49,8 @@ public static partial class Sounds
         const float Step = 0.085f;
         var riff = Play(Guitar, guitar, Step);
         var landing = riff.Max(tone => tone.Start);
-        return new Recipe(0.5f, [.. riff, .. Play(Brass, brass, Step), .. Snare(), .. Kick().At(landing), .. Cymbal().At(landing)])
+        return new Recipe(
+            0.5f, [.. riff, .. Play(Brass, brass, Step), .. Snare(), .. Kick().At(landing), .. Cymbal().At(landing)])
             .Echoing(0.25f);
     }
 }

@@ -72,5 +72,6 @@ public static partial class Sounds
     private static Tone Spoken(Tone throat, Vowel opening, Vowel closing) =>
         throat.Saying(opening, closing).Swell(throat.Seconds * 0.12f).Held(throat.Seconds * 0.5f);
 
-    private static Tone[] Breathing(float hertz) => [Rush(hertz, hertz * 1.4f, 0.9f), Rush(hertz, hertz * 0.6f, 1.2f).At(1)];
+    private static Tone[] Breathing(float hertz) =>
+        [Rush(hertz, hertz * 1.4f, 0.9f), Rush(hertz, hertz * 0.6f, 1.2f).At(1)];
 }

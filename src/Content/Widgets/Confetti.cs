@@ -5,9 +5,12 @@ public static class Confetti
 {
     private static readonly Vector3 InThePlane = new(1, 1, 0);
 
+    private static readonly Picture Scrap =
+        Painter.Icon(32).Fill(Outline.Rectangle(8, 26, 84, 48, 8), Color.White).ToPicture();
+
     private static readonly ParticleStyle Paper = new()
     {
-        Look = new ParticleLook { Picture = Painter.Icon(32).Fill(Outline.Rectangle(8, 26, 84, 48, 8), Color.White).ToPicture() },
+        Look = new ParticleLook { Picture = Scrap },
         Burst = 140,
         Life = (1.6f, 2.8f),
         Speed = (900, 3800),

@@ -27,8 +27,10 @@ public static class SettingSwitches
         toggle.Add(new SettingButton
         {
             Type = type,
-            OffImage = AddHalf(toggle, "Off", Place.Inset(left: 3, top: 3, right: 170, bottom: 3), Texts.Get("switches.off")),
-            OnImage = AddHalf(toggle, "On", Place.Inset(left: 170, top: 3, right: 3, bottom: 3), Texts.Get("switches.on")),
+            OffImage = AddHalf(
+                toggle, "Off", Place.Inset(left: 3, top: 3, right: 170, bottom: 3), Texts.Get("switches.off")),
+            OnImage = AddHalf(
+                toggle, "On", Place.Inset(left: 170, top: 3, right: 3, bottom: 3), Texts.Get("switches.on")),
             OnActive = Frames.CardOf(Theme.Go),
             OffActive = Frames.CardOf(Theme.Danger),
             OnUnActive = unlit,

@@ -73,6 +73,35 @@ public sealed class HudTests : IDisposable
         Assert.Equal((1, false), (Time.Scale, Glance.Sees("Danger")));
     }
 
+    [Fact]
+    public void A_boss_has_a_bar_until_it_dies_and_then_counts_as_a_boss_kill()
+    {
+        StartLevel(1);
+        var boss = ZombieKinds.Roof("giant");
+        Stage.Spawn(boss, GameManager.Required.Target.Position, Quaternion.Identity).Node.Active = true;
+        _game.RunFrames(2);
+
+        boss.Damage(boss.Hp / 4, EnumDamageType.Shoot, 0, Vector3.Zero);
+        Assert.Equal(0.75f, UIGame.Required.BossHpPanel.HpBar.FillAmount, 0.001f);
+        Assert.True(Glance.Sees("BossBar"));
+
+        boss.Damage(boss.Hp, EnumDamageType.Shoot, 0, Vector3.Zero);
+        Assert.Equal((1, false), (GameManager.Required.BossKill, Glance.Sees("BossBar")));
+    }
+
+    [Fact]
+    public void A_new_stage_is_announced_and_counted_down_to()
+    {
+        StartLevel(1);
+        _game.RunUntil(() => !Glance.Sees("StartCounter"));
+
+        UIGame.Required.ShowStage(2);
+
+        _game.RunUntil(() => Glance.Texts.Contains("STAGE 2"), mostSeconds: 0.2f);
+        foreach (var count in new[] { "3", "2", "1", "GO" })
+            _game.RunUntil(() => Glance.Sees("StageCountdown") && Glance.TextOf("StageCountdown") == count, 1.2f);
+    }
+
     [Theory]
     [InlineData(10, "010")]
     [InlineData(100, "100")]

@@ -57,7 +57,8 @@ public sealed class LoseScreenTests : IDisposable
         _game.RunUntilSceneChanges();
         Assert.Equal(toLobby, Stage.SceneName == LevelSystem.LobbyScene);
         _game.Crash();
-        Assert.Equal((index, rockets, 0), (LevelSystem.Instance.CurentLvl, MyPlayerSettings.Rocket, MyPlayerSettings.Money));
+        Assert.Equal(
+            (index, rockets, 0), (LevelSystem.Instance.CurentLvl, MyPlayerSettings.Rocket, MyPlayerSettings.Money));
     }
 
     [Fact]

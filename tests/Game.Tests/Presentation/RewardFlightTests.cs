@@ -62,6 +62,21 @@ public sealed class RewardFlightTests : IDisposable
         Assert.Equal(777, MyPlayerSettings.Money);
     }
 
+    [Fact]
+    public void A_rolling_label_follows_the_wallet_to_its_latest_balance()
+    {
+        var label = _popup.AddText("", Place.Fill);
+        label.Node.Add(new MoneyAnimation { CoinText = label, Target = label.Node, CoinPrefab = () => new Node("Coin") });
+        _game.RunFrame();
+
+        MyPlayerSettings.Money = 1000;
+        _game.RunUntil(() => label.Text == "70", mostSeconds: 1);
+        MyPlayerSettings.Money = 100;
+        _game.Run(0.2f);
+
+        Assert.Equal("100", label.Text);
+    }
+
     [Theory]
     [InlineData(AdOutcome.Earned, 300)]
     [InlineData(AdOutcome.Refused, 0)]

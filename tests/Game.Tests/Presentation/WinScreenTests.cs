@@ -31,7 +31,8 @@ public sealed class WinScreenTests : IDisposable
         _game.RunUntil(() => Glance.Sees("Claim"));
 
         Assert.Equal(7, NumberAt("bounty/Money"));
-        Assert.Equal(13 * rules.MoneyPerZombie + 4 * rules.MoneyPerHeadShot + survivors * rules.MoneyPerSurvivor + 7, promised);
+        Assert.Equal(
+            13 * rules.MoneyPerZombie + 4 * rules.MoneyPerHeadShot + survivors * rules.MoneyPerSurvivor + 7, promised);
         Assert.Equal(promised, NumberAt("Total/Amount"));
     }
 

@@ -42,7 +42,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
             }
         }
 
-        return new MonkeyReport([.. _screens], [.. game.Errors.Distinct()], [.. _stuck], LevelSystem.Instance.MaxReachedLevel + 1);
+        return new MonkeyReport(
+            [.. _screens], [.. game.Errors.Distinct()], [.. _stuck], LevelSystem.Instance.MaxReachedLevel + 1);
     }
 
     private float Seconds => _frames * HeadlessGame.FrameSeconds;
@@ -76,7 +77,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
             return;
 
         _dice.Shuffle(buttons);
-        var button = _dice.Chance(0.6f) ? buttons.MinBy(button => _clicks.GetValueOrDefault(NameOf(button)))! : buttons[0];
+        var leastTried = buttons.MinBy(button => _clicks.GetValueOrDefault(NameOf(button)))!;
+        var button = _dice.Chance(0.6f) ? leastTried : buttons[0];
         _clicks[NameOf(button)] = _clicks.GetValueOrDefault(NameOf(button)) + 1;
 
         var point = Glance.PointOn(button.Rect)!.Value;

@@ -8,7 +8,7 @@ internal static class MonkeyVerb
 {
     public static Command Create()
     {
-        var minutes = new Option<float>("--minutes") { Description = "How long, on the game's own clock.", Required = true };
+        var minutes = new Option<float>("--minutes") { Description = "On the game's own clock.", Required = true };
         minutes.Validators.Add(given =>
         {
             if (given.GetValueOrDefault<float>() is not (> 0 and < float.PositiveInfinity))

@@ -13,11 +13,11 @@ public sealed class MoneyAnimation : Singleton<MoneyAnimation>
 
     public required Label CoinText { get; init; }
     public required Func<Node> CoinPrefab { get; init; }
-    public int MaxCoins { get; init; }
-    public float MinAnimDuration { get; init; }
-    public float MaxAnimDuration { get; init; }
-    public Ease EaseType { get; init; }
-    public float Spread { get; init; }
+    public int MaxCoins { get; init; } = 10;
+    public float MinAnimDuration { get; init; } = 0.5f;
+    public float MaxAnimDuration { get; init; } = 0.9f;
+    public Ease EaseType { get; init; } = Ease.InBack;
+    public float Spread { get; init; } = 60;
     public required Node Target { get; init; }
 
     public void SetMoney(int value)
@@ -47,7 +47,7 @@ public sealed class MoneyAnimation : Singleton<MoneyAnimation>
         for (var i = 0; i < amount && _coinQueue.TryDequeue(out var coin); i++)
         {
             coin.Active = true;
-            coin.Position = collectedCoinPosition + new Vector3(Rng.Range(-Spread, Spread), Rng.Range(-Spread, Spread), 0);
+            coin.Position = collectedCoinPosition + new Vector3(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f), 0) * Spread;
             coin.MoveTo(Target.Position, Rng.Range(MinAnimDuration, MaxAnimDuration))
                 .Eased(EaseType)
                 .WhenDone(() => Store(coin));

@@ -46,7 +46,8 @@ public sealed class UIParticleSystem : Behaviour
     /// <summary>Flies one icon, whatever the count and the value.</summary>
     public void Emit2DObject(int count, UiRect newSpawnPosition, int value)
     {
-        var icon = newSpawnPosition.Adopt(Template?.Invoke() ?? throw new InvalidOperationException($"{this} has no icon."));
+        var icon = newSpawnPosition.Adopt(
+            Template?.Invoke() ?? throw new InvalidOperationException($"{this} has no icon."));
         icon.Position = newSpawnPosition.Position;
         icon.Active = true;
         icon.Get<Image>()?.Enabled = true;

@@ -81,7 +81,8 @@ public abstract class SmoothlyCounter : Behaviour
 
     /// <param name="endCalculate">Whether reaching the target ends the counter, which then counts up no more.</param>
     /// <param name="addingString">Follows the final number.</param>
-    protected void CalculateValues(int targetValue, int startValue = 0, bool endCalculate = true, string addingString = "")
+    protected void CalculateValues(
+        int targetValue, int startValue = 0, bool endCalculate = true, string addingString = "")
     {
         if (targetValue > startValue && _calculateEnded)
             return;

@@ -85,7 +85,8 @@ public sealed class WinPanelShowHideContent : Behaviour
             && BoxFiller.GetNextValue() >= 1;
     }
 
-    private void OpenScorePanel() => ScorePanelAnimator.SetTrigger(ScorePanelAnimator.Graph.Knows(ShowHash) ? Show : Open);
+    private void OpenScorePanel() =>
+        ScorePanelAnimator.SetTrigger(ScorePanelAnimator.Graph.Knows(ShowHash) ? Show : Open);
 
     private async Job CloseShowPanel(
         Animator? toClose, Action open, float delay, float delayBeforeClose = 0, string closeKey = Close)
