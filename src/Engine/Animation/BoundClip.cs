@@ -15,7 +15,8 @@ internal sealed class BoundClip
         Node Find(string target) => target == Pose.Self
             ? root
             : root.Find(target)
-                ?? throw new InvalidOperationException($"Clip \"{clip.Name}\" finds no \"{target}\" under {root.Path}.");
+                ?? throw new InvalidOperationException(
+                    $"Clip \"{clip.Name}\" finds no \"{target}\" under {root.Path}.");
     }
 
     public Clip Clip { get; }

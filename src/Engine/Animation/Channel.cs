@@ -3,14 +3,18 @@ namespace LastLift.Engine;
 /// <summary>A property of a node, or of something it carries, that a clip can drive. Make each one once.</summary>
 public class Channel(Func<Node, Vector4> read, Action<Node, Vector4> write)
 {
-    public static readonly Channel Position = OfVector(node => node.LocalPosition, (node, to) => node.LocalPosition = to);
+    public static readonly Channel Position =
+        OfVector(node => node.LocalPosition, (node, to) => node.LocalPosition = to);
     public static readonly Channel Scale = OfVector(node => node.LocalScale, (node, to) => node.LocalScale = to);
 
-    /// <summary>Keyed as angles, so that a track can spin past half a turn, and cross-faded by the shortest arc.</summary>
+    /// <summary>
+    /// Keyed as angles, so that a track can spin past half a turn, and cross-faded by the shortest arc.
+    /// </summary>
     public static readonly Channel Rotation = new RotationChannel();
 
     /// <summary>The node's switch: on from half way between a key of 0 and a key of 1.</summary>
-    public static readonly Channel Active = OfNumber(node => node.Active ? 1 : 0, (node, to) => node.Active = to >= 0.5f);
+    public static readonly Channel Active =
+        OfNumber(node => node.Active ? 1 : 0, (node, to) => node.Active = to >= 0.5f);
 
     public static Channel OfNumber(Func<Node, float> read, Action<Node, float> write) =>
         new(node => new Vector4(read(node)), (node, to) => write(node, to.X));

@@ -44,7 +44,9 @@ public sealed class Clip(string name, bool loops = false)
         return this;
     }
 
-    /// <summary>Puts a node tree into the clip's pose at a time, without playing it: for portraits and statues.</summary>
+    /// <summary>
+    /// Puts a node tree into the clip's pose at a time, without playing it: for portraits and statues.
+    /// </summary>
     public void Apply(Node root, float time) => new BoundClip(this, root).Show(time, fade: 1);
 
     private Track TrackOf(string target, Channel channel)

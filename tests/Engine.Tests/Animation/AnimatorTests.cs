@@ -62,7 +62,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Parameters_choose_states_clips_and_where_a_loop_starts()
     {
-        var moving = new AnimatorState("Move", a => a.GetInt("Style") == 0 ? Wave : Reach) { OffsetParameter = "Offset" };
+        var moving =
+            new AnimatorState("Move", a => a.GetInt("Style") == 0 ? Wave : Reach) { OffsetParameter = "Offset" };
         var animator = Start(new AnimatorGraph().Add(moving).When(a => a.GetBool("Go"), to: "Move"));
 
         animator.SetFloat("Offset", 0.5f);

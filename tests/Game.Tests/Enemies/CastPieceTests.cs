@@ -69,7 +69,14 @@ public sealed class CastPieceTests : IDisposable
     public void Each_older_style_gets_along_the_roof_and_pays_for_its_death(OlderStyle style)
     {
         var start = style == OlderStyle.Climber ? new Vector3(0, -15, ProvingGround.WallZ) : new Vector3(0, 0, 15);
-        var piece = new OlderZombiesPiece { Style = style, At = start, Height = 15, WakeOn = Go, Path = ProvingGround.Route[1..] };
+        var piece = new OlderZombiesPiece
+        {
+            Style = style,
+            At = start,
+            Height = 15,
+            WakeOn = Go,
+            Path = ProvingGround.Route[1..],
+        };
         new ProvingGround(_game, piece).Raise("go");
         _game.RunFrame();
         var zombie = Stage.FindFirst<ZombieBase>()!;
@@ -90,7 +97,8 @@ public sealed class CastPieceTests : IDisposable
     public void Dam_climbers_go_straight_up_and_fall_off_the_top_unpaid()
     {
         var foot = new Vector3(0, -20, ProvingGround.WallZ);
-        new ProvingGround(_game, new OlderZombiesPiece { Style = OlderStyle.Dam, At = foot, Count = 3, WakeOn = Go }).Raise("go");
+        new ProvingGround(_game, new OlderZombiesPiece { Style = OlderStyle.Dam, At = foot, Count = 3, WakeOn = Go })
+            .Raise("go");
         _game.RunFrame();
         var climbers = Stage.FindAll<DambaZomdie>();
 
@@ -113,7 +121,12 @@ public sealed class CastPieceTests : IDisposable
             Waves = [new Enemies.Wave()],
             Wave_counter = 2,
         }));
-        Stage.Spawn(new Node("Stager").Add(new Stager { ComliteStage = Art.Star, ImageStages = [], SliderStages = [bar] }))
+        Stage.Spawn(new Node("Stager").Add(new Stager
+        {
+            ComliteStage = Art.Star,
+            ImageStages = [],
+            SliderStages = [bar],
+        }))
             .StartStageing();
 
         sleepers[0].Damage(0.1f, EnumDamageType.Shoot, 0, default);
@@ -127,12 +140,18 @@ public sealed class CastPieceTests : IDisposable
     [Fact]
     public void Particles_knock_the_bosss_plates_off_and_then_bring_it_down()
     {
-        var ground = new ProvingGround(_game, new ArmouredBossPiece { Health = 105, Armor = 900, At = new Vector3(0, 0, 30) });
+        var ground = new ProvingGround(_game, new ArmouredBossPiece
+        {
+            Health = 105,
+            Armor = 900,
+            At = new Vector3(0, 0, 30),
+        });
         var boss = BossController.Instance!;
         var breastplate = boss.Node.Find("Breastplate")!;
         _game.Run(0.5f);
         var sparks = new ParticleStyle { Speed = 200, Cone = 0, Direction = Vector3.Back, Hits = Layers.Shootable };
-        var gun = Stage.Spawn(new Node("Gun") { LocalPosition = new Vector3(0, 7, 60) }.Add(new ParticleEmitter { Style = sparks }));
+        var gun = Stage.Spawn(
+            new Node("Gun") { LocalPosition = new Vector3(0, 7, 60) }.Add(new ParticleEmitter { Style = sparks }));
 
         gun.Emit(9);
         _game.Run(0.3f);

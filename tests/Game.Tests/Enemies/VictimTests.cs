@@ -14,7 +14,8 @@ public sealed class VictimTests : IDisposable
     [InlineData(EnumDamageType.BeamGun, true, true)]
     [InlineData(EnumDamageType.Barrel, true, false)]
     [InlineData(EnumDamageType.Explogen, false, false)]
-    public void Any_hit_but_a_rockets_kills_and_only_shots_are_the_players_fault(EnumDamageType blow, bool dies, bool blamed)
+    public void Any_hit_but_a_rockets_kills_and_only_shots_are_the_players_fault(
+        EnumDamageType blow, bool dies, bool blamed)
     {
         var victim = _ground.AddSurvivor(Vector3.Zero, speed: 7);
 

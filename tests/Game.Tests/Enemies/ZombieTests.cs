@@ -20,7 +20,8 @@ public sealed class ZombieTests : IDisposable
         _game.Run(0.5f);
         var bone = (head ? (HitZone)zombie.Head : zombie.Body).HeadHips.Position;
 
-        Assert.True(Physics.Raycast(new Ray(bone + Vector3.Forward * 30, Vector3.Back), 50, Layers.Shootable, out var hit));
+        Assert.True(
+            Physics.Raycast(new Ray(bone + Vector3.Forward * 30, Vector3.Back), 50, Layers.Shootable, out var hit));
         hit.Collider.Get<IDamagable>()!.Damage(10, EnumDamageType.Shoot, chance, hit.Point);
 
         Assert.Equal(left, zombie.Hp);
@@ -32,7 +33,8 @@ public sealed class ZombieTests : IDisposable
     [InlineData("blast, head", EnumDamageType.Shoot, EnumAchievementsKill.MonsterKill)]
     [InlineData("head", EnumDamageType.Barrel, EnumAchievementsKill.MonsterKill)]
     [InlineData("head", EnumDamageType.Press, EnumAchievementsKill.NormalShot)]
-    public void A_death_is_paid_once_as_the_right_kind_of_kill(string before, EnumDamageType blow, EnumAchievementsKill kill)
+    public void A_death_is_paid_once_as_the_right_kind_of_kill(
+        string before, EnumDamageType blow, EnumAchievementsKill kill)
     {
         var zombie = _ground.Release("usual", Vector3.Zero);
         List<EnumAchievementsKill> kills = [];

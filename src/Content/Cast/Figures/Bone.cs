@@ -34,7 +34,8 @@ internal static class Bones
     public static readonly Side[] Sides = [Side.Left, Side.Right];
 
     /// <summary>A left bone, or its right twin.</summary>
-    public static Bone On(this Bone left, Side side) => side == Side.Left ? left : left + (Bone.RightArm - Bone.LeftArm);
+    public static Bone On(this Bone left, Side side) =>
+        side == Side.Left ? left : left + (Bone.RightArm - Bone.LeftArm);
 
     public static Solid OnBone(this Solid solid, Bone bone) => solid.OnBone((int)bone);
 

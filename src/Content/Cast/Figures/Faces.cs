@@ -23,7 +23,8 @@ internal static class Faces
             Drawn(Outline.Ellipse(0, -0.35f, 0.15f, 0.1f, sides: 12), Mouth, layer: 1),
             Drawn(Outline.Ellipse(0, -0.4f, 0.08f, 0.04f, sides: 6), Tongue, layer: 2),
             Drawn(Outline.Rectangle(-0.085f, -0.315f, 0.17f, 0.045f), Palette.Snow, layer: 2));
-        var nose = Shape.Egg(0.17f, 0.15f, 0.18f, sides: 8).Painted(skin.Mix(Palette.Red, 0.1f)).At(0, -0.15f, Radius - 0.02f);
+        var nose = Shape.Egg(0.17f, 0.15f, 0.18f, sides: 8)
+            .Painted(skin.Mix(Palette.Red, 0.1f)).At(0, -0.15f, Radius - 0.02f);
         return Skull(skin, sides: 18).With(eye.MirroredX(), mouth, nose);
     }
 
@@ -31,11 +32,13 @@ internal static class Faces
     /// <param name="squint">How much smaller the right eye is than the left, from 0 to 1; negative swaps them.</param>
     public static Solid Undead(Color skin, Color eyes, float squint = 0.3f)
     {
-        var gape = Drawn(Outline.Of((0, -0.2f), (0, -0.5f), (0.2f, -0.48f), (0.36f, -0.34f), (0.24f, -0.22f)), Mouth, layer: 1);
+        var gape = Drawn(
+            Outline.Of((0, -0.2f), (0, -0.5f), (0.2f, -0.48f), (0.36f, -0.34f), (0.24f, -0.22f)), Mouth, layer: 1);
         var teeth = Solid.Of(
             Drawn(Outline.Rectangle(-0.19f, -0.32f, 0.13f, 0.11f), Tooth, layer: 2),
             Drawn(Outline.Rectangle(0.02f, -0.34f, 0.13f, 0.135f), Tooth, layer: 2)).Glowing(Tooth, 0.5f);
-        var nostril = Drawn(Outline.Of((0.015f, -0.06f), (0.015f, -0.14f), (0.075f, -0.14f)), skin.Darker(0.6f), layer: 1);
+        var nostril =
+            Drawn(Outline.Of((0.015f, -0.06f), (0.015f, -0.14f), (0.075f, -0.14f)), skin.Darker(0.6f), layer: 1);
         return Skull(skin, sides: 14).With(
             UndeadEye(skin, eyes, 1 - squint / 2),
             UndeadEye(skin, eyes, 1 + squint / 2).Scaled(-1, 1, 1),
@@ -56,12 +59,14 @@ internal static class Faces
 
     public static Solid Beard(Color color) =>
         Shape.Egg(1.1f, 0.8f, 0.9f, sides: 12).At(0, -0.47f, 0.07f)
-            .With(Shape.Egg(0.3f, 0.13f, 0.16f, sides: 8).Turned(roll: -16).At(0.13f, -0.25f, Radius - 0.07f).MirroredX())
+            .With(
+                Shape.Egg(0.3f, 0.13f, 0.16f, sides: 8).Turned(roll: -16).At(0.13f, -0.25f, Radius - 0.07f).MirroredX())
             .Painted(color);
 
     /// <summary>A stitched seam over the brow.</summary>
     public static Solid Stitches(Color skin) =>
-        Solid.Many(3, i => Drawn(Outline.Rectangle(-0.02f + 0.1f * i, 0.36f, 0.035f, 0.13f), skin.Darker(0.6f), layer: 2))
+        Solid.Many(
+            3, i => Drawn(Outline.Rectangle(-0.02f + 0.1f * i, 0.36f, 0.035f, 0.13f), skin.Darker(0.6f), layer: 2))
             .With(Drawn(Outline.Rectangle(-0.08f, 0.41f, 0.36f, 0.03f), skin.Darker(0.6f), layer: 2));
 
     private static Solid Skull(Color skin, int sides) =>
@@ -75,14 +80,20 @@ internal static class Faces
             .With(Shape.Disc(0.062f, sides: 7).AlongZ().Painted(Palette.Ink).At(0, 0, 0.185f * size + 0.005f));
         var brow = Shape.Egg(0.17f, 0.5f, 0.3f, sides: 6).Turned(roll: 108).Painted(skin.Darker(0.28f));
         return Solid.Of(
-            Drawn(Outline.Circle(centre.X, centre.Y - 0.02f, 0.235f * size, sides: 10), skin.Mix(Mouth, 0.55f), layer: 1),
+            Drawn(
+                Outline.Circle(centre.X, centre.Y - 0.02f, 0.235f * size, sides: 10), skin.Mix(Mouth, 0.55f), layer: 1),
             ball.At(0, 0, 0.04f).Turned(yaw: 10).At(centre),
             brow.Turned(yaw: 20).At(centre + new Vector3(-0.01f, 0.175f * size, 0.02f)));
     }
 
     private static Solid Jaw(Color skin)
     {
-        Section[] chinToLip = [new(-0.74f, 0.5f, 0.46f, 0.22f), new(-0.6f, 0.84f, 0.8f, 0.2f), new(-0.46f, 0.88f, 0.86f, 0.2f)];
+        Section[] chinToLip =
+        [
+            new(-0.74f, 0.5f, 0.46f, 0.22f),
+            new(-0.6f, 0.84f, 0.8f, 0.2f),
+            new(-0.46f, 0.88f, 0.86f, 0.2f),
+        ];
         var bone = Shape.Loft(chinToLip, sides: 10).Patched(middle => middle.Y > -0.47f ? Mouth : skin.Darker(0.06f));
         var tooth = Shape.Cone(0.075f, 0.16f, sides: 3).Painted(Tooth);
         return bone.With(tooth.At(-0.03f, -0.47f, 0.55f), tooth.At(0.24f, -0.47f, 0.47f).MirroredX()).OnBone(Bone.Jaw);
@@ -92,6 +103,7 @@ internal static class Faces
     private static Solid Drawn(Outline figure, Color color, int layer)
     {
         var radius = Radius + 0.012f * layer;
-        return figure.Draped(point => MathF.Sqrt(MathF.Max(0.01f, radius * radius - point.LengthSquared()))).Painted(color);
+        return figure.Draped(point => MathF.Sqrt(MathF.Max(0.01f, radius * radius - point.LengthSquared())))
+            .Painted(color);
     }
 }

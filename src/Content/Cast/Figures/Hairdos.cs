@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Hair and hats for a head round the origin. From the player's height they are most of what tells people apart.</summary>
+/// <summary>
+/// Hair and hats for a head round the origin. From the player's height they are most of what tells people apart.
+/// </summary>
 internal static class Hairdos
 {
     private const float Fit = Physique.HeadRadius + 0.06f;
@@ -9,10 +11,14 @@ internal static class Hairdos
 
     public static Solid Spikes(Color color) => Scalp(color).With(
         Shape.Cone(0.22f, 0.42f, sides: 4).At(0, 0.58f, 0).Turned(pitch: 32).Ring(5)
-            .With(Shape.Cone(0.24f, 0.46f, sides: 4).At(0, 0.58f, 0)).Turned(pitch: -8).Painted(color, color.Lighter(0.2f)));
+            .With(Shape.Cone(0.24f, 0.46f, sides: 4).At(0, 0.58f, 0))
+            .Turned(pitch: -8).Painted(color, color.Lighter(0.2f)));
 
     public static Solid Ponytail(Color color, Color band) => Crop(color).With(
-        Shape.Tube([new(0, 0.4f, -0.5f), new(0, 0.52f, -0.85f), new(0, 0.2f, -1.15f), new(0, -0.4f, -1.15f)], TailRadius, sides: 8)
+        Shape.Tube(
+            [new(0, 0.4f, -0.5f), new(0, 0.52f, -0.85f), new(0, 0.2f, -1.15f), new(0, -0.4f, -1.15f)],
+            TailRadius,
+            sides: 8)
             .Painted(color),
         Shape.Ball(0.17f, sides: 5).Painted(band).At(0, 0.47f, -0.6f));
 
@@ -21,7 +27,12 @@ internal static class Hairdos
 
     public static Solid Bob(Color color, float length = 0.55f)
     {
-        Section[] endsToCrown = [new(-length, 1.5f, 1, -0.24f), new(-0.1f, 1.52f, 1.12f, -0.2f), new(0.35f, 1.26f, 1.04f, -0.12f)];
+        Section[] endsToCrown =
+        [
+            new(-length, 1.5f, 1, -0.24f),
+            new(-0.1f, 1.52f, 1.12f, -0.2f),
+            new(0.35f, 1.26f, 1.04f, -0.12f),
+        ];
         return Crop(color).With(Shape.Loft(endsToCrown, sides: 12).Painted(color.Darker(0.15f), color));
     }
 
@@ -29,12 +40,14 @@ internal static class Hairdos
         Shape.Egg(1.66f, 1.3f, 1.42f, sides: 16).Painted(color.Darker(0.1f), color.Lighter(0.1f)).At(0, 0.36f, -0.22f);
 
     public static Solid Crest(Color color) =>
-        Solid.Many(5, i => Shape.Cone(0.2f, 0.6f, sides: 4).Scaled(0.6f, 1, 1).At(0, 0.55f, 0).Turned(pitch: 30 - 28 * i))
+        Solid.Many(
+            5, i => Shape.Cone(0.2f, 0.6f, sides: 4).Scaled(0.6f, 1, 1).At(0, 0.55f, 0).Turned(pitch: 30 - 28 * i))
             .Painted(color);
 
     /// <summary>What is left on a mostly bald head.</summary>
     public static Solid Tufts(Color color) => Solid.Many(4, i =>
-        Shape.Tube([new(0, 0.55f, 0), new(0, 0.8f, -0.03f), new(0, 0.92f, -0.26f)], ring => 0.15f - 0.07f * ring, sides: 4)
+        Shape.Tube(
+            [new(0, 0.55f, 0), new(0, 0.8f, -0.03f), new(0, 0.92f, -0.26f)], ring => 0.15f - 0.07f * ring, sides: 4)
             .Turned(pitch: 8 - 20 * i, yaw: i % 2 * 50 - 25))
         .With(Shape.Dome(Fit - 0.02f, sides: 10).Scaled(0.95f, 0.8f, 0.75f).At(0, 0.14f, 0).Turned(pitch: -88))
         .Painted(color);
@@ -63,11 +76,15 @@ internal static class Hairdos
         .With(Shape.Cone(0.42f, 0.6f, sides: 6).Painted(color).At(0, 0.55f, 0).Turned(pitch: -72));
 
     public static Solid Bandage(Color color) =>
-        Shape.Dome(Fit - 0.06f, sides: 10).Scaled(1, 0.75f, 1).Patched(middle => middle.Y < 0.3f ? color : color.Darker(0.15f))
+        Shape.Dome(Fit - 0.06f, sides: 10)
+            .Scaled(1, 0.75f, 1).Patched(middle => middle.Y < 0.3f ? color : color.Darker(0.15f))
             .At(0, 0.24f, 0).Turned(pitch: -18, roll: 20);
 
     public static Solid Horns(Color color) =>
-        Shape.Tube([new(0.4f, 0.35f, 0), new(0.85f, 0.5f, 0), new(1.1f, 0.9f, 0.1f), new(1, 1.4f, 0.25f)], i => 0.27f - 0.09f * i, sides: 8)
+        Shape.Tube(
+            [new(0.4f, 0.35f, 0), new(0.85f, 0.5f, 0), new(1.1f, 0.9f, 0.1f), new(1, 1.4f, 0.25f)],
+            i => 0.27f - 0.09f * i,
+            sides: 8)
             .Painted(color.Darker(0.35f), color).MirroredX();
 
     private static Solid Scalp(Color color, float tilt = 38) =>

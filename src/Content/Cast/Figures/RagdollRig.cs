@@ -66,7 +66,14 @@ internal sealed class RagdollRig(Skeleton skeleton)
         node.Layer = Layers.ZombiRegDoll;
         shape.Enabled = false;
         node.Add(shape);
-        _bodies.Add(node.Add(new Body { IsKinematic = true, Mass = mass, Drag = 0.15f, AngularDrag = 3, Friction = 0.9f }));
+        _bodies.Add(node.Add(new Body
+        {
+            IsKinematic = true,
+            Mass = mass,
+            Drag = 0.15f,
+            AngularDrag = 3,
+            Friction = 0.9f,
+        }));
         return _bodies[^1];
     }
 }

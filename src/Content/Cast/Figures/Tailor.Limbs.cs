@@ -16,7 +16,8 @@ public sealed partial class Tailor
     private static readonly Curve ArmWidth =
         new((Shoulder, 0.06f), (-0.12f, 0.29f), (0.03f, 0.4f), (0.45f, 0.33f), (0.62f, 0.35f), (LimbEnd, 0.24f));
 
-    private static readonly Curve LegWidth = new((Hip, 0.42f), (0.03f, 0.55f), (0.45f, 0.44f), (0.62f, 0.43f), (LimbEnd, 0.29f));
+    private static readonly Curve LegWidth =
+        new((Hip, 0.42f), (0.03f, 0.55f), (0.45f, 0.44f), (0.62f, 0.43f), (LimbEnd, 0.29f));
 
     /// <summary>Both arms with their hands, in sleeves of a length.</summary>
     public Solid Arms(Color skin, Color sleeve, float length, float tatters = 0) =>
@@ -47,7 +48,13 @@ public sealed partial class Tailor
     /// <summary>A shoe; in the colour of the skin it passes for a bare foot.</summary>
     public Solid Shoe(Side side, Color color, Color sole)
     {
-        Section[] soleToAnkle = [new(0, 0.44f, 0.8f, 0.15f), new(0.11f, 0.48f, 0.86f, 0.15f), new(0.27f, 0.42f, 0.7f, 0.11f), new(0.42f, 0.3f, 0.34f)];
+        Section[] soleToAnkle =
+        [
+            new(0, 0.44f, 0.8f, 0.15f),
+            new(0.11f, 0.48f, 0.86f, 0.15f),
+            new(0.27f, 0.42f, 0.7f, 0.11f),
+            new(0.42f, 0.3f, 0.34f),
+        ];
         var ankle = Bone.LeftFoot.On(side);
         var broad = MathF.Sqrt(physique.LegGirth);
         return Shape.Loft(soleToAnkle, sides: 10, squareness: 0.15f)
@@ -96,6 +103,7 @@ public sealed partial class Tailor
         var fingers = Solid.Many(3, i => Finger(
             new(0.1f * (i - 1), -0.17f, 0), new(0.16f * (i - 1), -0.4f, 0), new(0.18f * (i - 1), -0.54f, -0.14f)));
         var thumb = Finger(new(-0.08f, -0.08f, 0), new(-0.25f, -0.17f, -0.04f), new(-0.32f, -0.3f, -0.12f));
-        return Shape.Egg(0.4f, 0.42f, 0.26f, sides: 6).At(0, -0.11f, 0).With(fingers, thumb).Painted(skin.Darker(0.18f), skin);
+        return Shape.Egg(0.4f, 0.42f, 0.26f, sides: 6)
+            .At(0, -0.11f, 0).With(fingers, thumb).Painted(skin.Darker(0.18f), skin);
     }
 }

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Cuts the pieces of a figure to fit a physique, already tied to their bones. This file has the trunk.</summary>
+/// <summary>
+/// Cuts the pieces of a figure to fit a physique, already tied to their bones. This file has the trunk.
+/// </summary>
 public sealed partial class Tailor(Physique physique)
 {
     private const int TrunkSides = 12;
@@ -39,7 +41,8 @@ public sealed partial class Tailor(Physique physique)
     public Solid Skirt(Color color, float hem, float tatters = 0)
     {
         var (waist, flare) = (physique.GirthAt(Belt), physique.HipGirth + new Vector2(0.45f, 0.5f));
-        var cone = Shape.Loft([new(hem, flare.X, flare.Y), new(Belt + 0.1f, waist.X + Cloth, waist.Y + Cloth)], TrunkSides);
+        var cone =
+            Shape.Loft([new(hem, flare.X, flare.Y), new(Belt + 0.1f, waist.X + Cloth, waist.Y + Cloth)], TrunkSides);
 
         // The hem goes with the thighs, so that a knee never comes through.
         return Shaded(Torn(cone, hem, tatters), color).Skinned(point => point.Y > Belt
@@ -87,12 +90,14 @@ public sealed partial class Tailor(Physique physique)
             return point with { Y = point.Y + (point.Y < hem + 0.02f ? tatters * depth : 0) };
         });
 
-    private static Solid OnSpine(Solid piece) => piece.Jointed(Bone.Chest, Bone.Hips, Physique.WaistHeight + 0.05f, span: 0.8f);
+    private static Solid OnSpine(Solid piece) =>
+        piece.Jointed(Bone.Chest, Bone.Hips, Physique.WaistHeight + 0.05f, span: 0.8f);
 
     private bool IsDownTheFront(Vector3 point) =>
         point.Z > 0.1f && MathF.Abs(point.X) < physique.GirthAt(point.Y).X * 0.22f;
 
-    private bool IsOffTheAxis(Vector3 point) => (new Vector2(point.X, point.Z) / physique.GirthAt(point.Y)).Length() > 0.45f;
+    private bool IsOffTheAxis(Vector3 point) =>
+        (new Vector2(point.X, point.Z) / physique.GirthAt(point.Y)).Length() > 0.45f;
 
     private float Bulge(Vector2 point)
     {

@@ -62,8 +62,17 @@ public static class Falls
     public static readonly Clip Sprawl = Topple(new Clip("Sprawl").Key(0, Struck), Prone, at: 0.45f);
 
     public static readonly Clip GetUp = new Clip("GetUp")
-        .Key(0, Prone with { Carry = new(0, 0.52f, -Physique.HipsHeight), Arms = new(Raise: 20, Spread: 50, Elbow: 100) })
-        .Key(0.55f, Kneeling with { Hips = new(62, 0, 0), Head = new(-45, 0, 0), Arms = new(Raise: 85, Spread: 20, Wrist: -60) })
+        .Key(0, Prone with
+        {
+            Carry = new(0, 0.52f, -Physique.HipsHeight),
+            Arms = new(Raise: 20, Spread: 50, Elbow: 100),
+        })
+        .Key(0.55f, Kneeling with
+        {
+            Hips = new(62, 0, 0),
+            Head = new(-45, 0, 0),
+            Arms = new(Raise: 85, Spread: 20, Wrist: -60),
+        })
         .Key(0.95f, Kneeling with { Hips = new(25, 0, 0), Head = new(-35, 0, 0), LeftFoot = new(Forward: 0.5f) })
         .Key(1.4f, ZombieClips.Slouch)
         .Event(1.4f, nameof(RagdollHelper.OnGetUp));

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>An arm, in degrees: raised forwards, spread sideways, bent at the elbow and the wrist, and swung inwards.</summary>
+/// <summary>
+/// An arm, in degrees: raised forwards, spread sideways, bent at the elbow and the wrist, and swung inwards.
+/// </summary>
 public readonly record struct Arm(float Raise, float Spread = 8, float Elbow = 10, float Wrist = 0, float Across = 0);
 
 /// <summary>Where a sole is, measured from under its hip, and how far its toes point down.</summary>

@@ -60,7 +60,8 @@ public static partial class ZombieClips
     /// <summary>For a zombie too heavy for a rag doll, shot off a wall.</summary>
     public static Clip FallOffWall(float size) => new Clip("FallOffWall")
         .Key(0, Flailing(0) with { Carry = Hanging(size) })
-        .Key(3, Flailing(0.5f) with { Carry = new Vector3(0, -130, -12) / size, Tumble = new(-260, 0, 0) }, Ease.InQuad);
+        .Key(
+            3, Flailing(0.5f) with { Carry = new Vector3(0, -130, -12) / size, Tumble = new(-260, 0, 0) }, Ease.InQuad);
 
     private static Vector3 Hanging(float size) => new(0, -HangDepth, -RootInsideWall / size - BodyOffWall);
 

@@ -11,7 +11,12 @@ public static partial class ZombieClips
         .Key(0.3f, Coiled)
         .Event(0.32f, nameof(NewRoofZombie.JumpOnTarget))
         .Key(0.48f, Flying)
-        .Key(1, Flying with { Hips = new(25, 0, 0), Head = new(-30, 0, 0), Feet = new(Forward: 0.4f, Up: 0.7f, Out: 0.3f) })
+        .Key(1, Flying with
+        {
+            Hips = new(25, 0, 0),
+            Head = new(-30, 0, 0),
+            Feet = new(Forward: 0.4f, Up: 0.7f, Out: 0.3f),
+        })
         .Lasting(1.8f);
 
     public static readonly Clip Bite = Feeding();
@@ -59,7 +64,13 @@ public static partial class ZombieClips
     {
         const int Mouthfuls = 3;
         const float Mouthful = 0.4f;
-        var down = Coiled with { Chest = new(48, 0, 0), Head = new(-20, 0, 0), Jaw = 0, Arms = new(Raise: 100, Spread: 20, Elbow: 45) };
+        var down = Coiled with
+        {
+            Chest = new(48, 0, 0),
+            Head = new(-20, 0, 0),
+            Jaw = 0,
+            Arms = new(Raise: 100, Spread: 20, Elbow: 45),
+        };
         var up = down with { Chest = new(18, 12, 0), Head = new(-55, 15, 0), Jaw = 36 };
         var clip = new Clip("Bite");
         for (var i = 0; i < Mouthfuls; i++)

@@ -85,12 +85,22 @@ public static partial class ZombieClips
         Flinch(Recoil(twist: 30)),
         Flinch(Recoil(twist: 30).Mirrored()),
         Flinch(Recoil(twist: 0) with { Head = new(-45, 0, 0) }),
-        Flinch(Slouch with { Shift = new(0, -0.4f, -0.45f), Chest = new(48, 0, 0), Arms = new(Raise: 50, Elbow: 80, Across: 35) }),
+        Flinch(Slouch with
+        {
+            Shift = new(0, -0.4f, -0.45f),
+            Chest = new(48, 0, 0),
+            Arms = new(Raise: 50, Elbow: 80, Across: 35),
+        }),
     ];
 
     public static readonly Clip Roar = new Clip("Roar")
         .Key(0, Slouch)
-        .Key(0.35f, Slouch with { Shift = new(0, -0.45f, -0.2f), Chest = new(40, 0, 0), Arms = new(Raise: 55, Elbow: 90, Across: 40) })
+        .Key(0.35f, Slouch with
+        {
+            Shift = new(0, -0.45f, -0.2f),
+            Chest = new(40, 0, 0),
+            Arms = new(Raise: 55, Elbow: 90, Across: 40),
+        })
         .Event(0.45f, nameof(Zombie.BossRoar))
         .Key(0.65f, Bellow)
         .Key(1.05f, Bellow with { Head = new(-8, 24, 0) })
@@ -101,7 +111,13 @@ public static partial class ZombieClips
     public static readonly Clip Reel = new Clip("Reel")
         .Key(0, Slouch)
         .Key(0.2f, Recoil(twist: 18))
-        .Key(0.8f, Slouch with { Shift = new(0, -0.6f, -0.3f), Chest = new(42, 0, 0), Head = new(0, 25, 0), Arms = new(Raise: 120, Elbow: 95) })
+        .Key(0.8f, Slouch with
+        {
+            Shift = new(0, -0.6f, -0.3f),
+            Chest = new(42, 0, 0),
+            Head = new(0, 25, 0),
+            Arms = new(Raise: 120, Elbow: 95),
+        })
         .Key(1.3f, Slouch with { Shift = new(0, -0.5f, -0.3f), Chest = new(36, 0, 0), Head = new(-10, -25, 0) })
         .Key(2, Slouch);
 

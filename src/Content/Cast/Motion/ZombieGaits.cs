@@ -11,10 +11,15 @@ public static class ZombieGaits
         Lift = 0.45f,
         Limp = 0.6f,
         Bounce = 0.06f,
-        Carriage = (legs, t) => Reaching(legs, t, hunch: 24) with { Hips = new(8, 8 * Swing(t), 7 * Swing(t, peak: 0.7f)) },
+        Carriage = (legs, t) => Reaching(legs, t, hunch: 24) with { Hips = new(
+            8, 8 * Swing(t), 7 * Swing(t, peak: 0.7f)) },
     };
 
-    public static readonly Gait Run = new("Run") { Stride = 5.6f, Carriage = (legs, t) => Reaching(legs, t, hunch: 26) };
+    public static readonly Gait Run = new("Run")
+    {
+        Stride = 5.6f,
+        Carriage = (legs, t) => Reaching(legs, t, hunch: 26),
+    };
 
     /// <summary>One arm claws ahead while the other dangles.</summary>
     public static readonly Gait Lurch = new("Lurch")
@@ -25,8 +30,10 @@ public static class ZombieGaits
         {
             Chest = new(22, -16 - 9 * Swing(t), 9),
             Head = new(-32 + 6 * Swing(t, 2, 0.25f), 14, -18 + 6 * Swing(t)),
-            LeftArm = new(45 - 40 * Swing(t, peak: 0.1f), Spread: 22, Elbow: 30 - 20 * Swing(t, peak: 0.25f), Wrist: 20),
-            RightArm = new(122 + 16 * Swing(t), Spread: 32, Elbow: 18, Wrist: 40 + 18 * Swing(t, peak: 0.15f), Across: -10),
+            LeftArm = new(
+                45 - 40 * Swing(t, peak: 0.1f), Spread: 22, Elbow: 30 - 20 * Swing(t, peak: 0.25f), Wrist: 20),
+            RightArm = new(
+                122 + 16 * Swing(t), Spread: 32, Elbow: 18, Wrist: 40 + 18 * Swing(t, peak: 0.15f), Across: -10),
         },
     };
 
@@ -102,8 +109,10 @@ public static class ZombieGaits
         Chest = new(hunch - 4 + 4 * Swing(t, 2, 0.2f), -15 * Swing(t), -4 * Swing(t, peak: 0.2f)),
         Head = new(-hunch - 12 + 5 * Swing(t, 2, 0.3f), 6 * Swing(t), 10 + 7 * Swing(t, peak: 0.35f)),
         Jaw = 16 + 12 * Swing(t, peak: 0.4f),
-        LeftArm = new(hunch + 80 - 11 * Swing(t, peak: 0.1f), Spread: 14, Elbow: 16, Wrist: 32 + 16 * Swing(t, 2, 0.3f)),
-        RightArm = new(hunch + 72 + 13 * Swing(t, peak: 0.1f), Spread: 16, Elbow: 22, Wrist: 36 + 16 * Swing(t, 2, 0.35f)),
+        LeftArm = new(
+            hunch + 80 - 11 * Swing(t, peak: 0.1f), Spread: 14, Elbow: 16, Wrist: 32 + 16 * Swing(t, 2, 0.3f)),
+        RightArm = new(
+            hunch + 72 + 13 * Swing(t, peak: 0.1f), Spread: 16, Elbow: 22, Wrist: 36 + 16 * Swing(t, 2, 0.35f)),
     };
 
     private static Stance Lumbering(Stance legs, float t, float swing) => legs with

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The six ways in which the older zombies move. All but the chaser and the walker make for the route's end.</summary>
+/// <summary>
+/// The six ways in which the older zombies move. All but the chaser and the walker make for the route's end.
+/// </summary>
 public enum OlderStyle
 {
     /// <summary>Up the wall that it faces, then in a straight line.</summary>

@@ -9,7 +9,8 @@ public static class OlderZombies
     private const string Running = "Base Layer.Run Train";
     private const float ChaserSpread = 8;
 
-    private static readonly AnimatorGraph Graph = new AnimatorGraph(CrowdStates.OutOfStep("Asleep", _ => ZombieClips.Idles[0]))
+    private static readonly AnimatorGraph Graph = new AnimatorGraph(
+        CrowdStates.OutOfStep("Asleep", _ => ZombieClips.Idles[0]))
         .Add(Paced(Running, ZombieGaits.Lurch.Clip, ZombieGaits.Lurch.Stride))
         .Add(Paced("Crawl", ZombieClips.Crawl, ZombieClips.ClimbStride))
         .Add(CrowdStates.OutOfStep("Scramble", _ => ZombieClips.Scramble))
@@ -22,7 +23,9 @@ public static class OlderZombies
         .When(a => a.GetBool("WallClumb"), to: "Scramble", from: Running)
         .When(a => !a.GetBool("WallClumb"), to: Running, from: "Scramble");
 
-    /// <summary>Asleep until <see cref="ZombieBase.Init"/>. A chaser, roof zombie or walker needs a path as its parent.</summary>
+    /// <summary>
+    /// Asleep until <see cref="ZombieBase.Init"/>. A chaser, roof zombie or walker needs a path as its parent.
+    /// </summary>
     public static ZombieBase Build(OlderStyle style)
     {
         var root = new Node(style.ToString()) { Layer = Layers.Zombie };
@@ -54,7 +57,13 @@ public static class OlderZombies
             LoadTexture = OlderSkins.Load,
             Obstacles = Layers.Ground | Layers.Targets,
         },
-        OlderStyle.Chaser => new CarZombie { Smr = skin, LoadTexture = OlderSkins.Load, Min = -ChaserSpread, Max = ChaserSpread },
+        OlderStyle.Chaser => new CarZombie
+        {
+            Smr = skin,
+            LoadTexture = OlderSkins.Load,
+            Min = -ChaserSpread,
+            Max = ChaserSpread,
+        },
         OlderStyle.Roof => new RoofZombie { Smr = skin, LoadTexture = OlderSkins.Load },
         OlderStyle.Dam => new DambaZomdie { Smr = skin, LoadTexture = OlderSkins.Load },
         _ => new PathWalkZombie { Smr = skin, LoadTexture = OlderSkins.Load },
@@ -69,7 +78,13 @@ public static class OlderZombies
         var height = ZombieLooks.Patient.Physique.Height;
         return root.Add<Collider>(style is OlderStyle.Climber or OlderStyle.Dam
             ? new SphereCollider { Radius = ClimberReach, Center = Vector3.Up * 1.6f, IsTrigger = true }
-            : new CapsuleCollider { Radius = 0.8f, Height = height, Center = Vector3.Up * height / 2, IsTrigger = !isSolid });
+            : new CapsuleCollider
+            {
+                Radius = 0.8f,
+                Height = height,
+                Center = Vector3.Up * height / 2,
+                IsTrigger = !isSolid,
+            });
     }
 
     // The rules speed some animators up; dividing that out keeps the feet from sliding.

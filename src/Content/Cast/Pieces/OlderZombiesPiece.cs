@@ -59,7 +59,8 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
 
     private PathToZombie PathOf(LevelSite level) => Style == OlderStyle.Chaser
         ? ChaseOf(level)
-        : new PathToZombie { PathPoints = [.. (Path ?? level.Route).Select(point => level.Root.Child("PathPoint", point))] };
+        : new PathToZombie { PathPoints = [.. (Path ?? level.Route).Select(
+            point => level.Root.Child("PathPoint", point))] };
 
     // Chasers aim 20 short of their points, so these lie ahead of the quarry.
     private PathToZombie ChaseOf(LevelSite level)
@@ -67,7 +68,8 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
         var quarry = level.Root.Child("Quarry", level.Route[^1]);
         level.When(WakeOn, () =>
         {
-            if ((Follow is null ? level.Survivors.GetBelow<VictimCopy>()?.Node : level.Find(Follow)) is not { } followed)
+            if ((
+                Follow is null ? level.Survivors.GetBelow<VictimCopy>()?.Node : level.Find(Follow)) is not { } followed)
                 return;
 
             quarry.SetParent(followed);
@@ -75,7 +77,11 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
         });
 
         Node Lane(int i) => quarry.Child("Lane", new Vector3((i - (ChaserLanes - 1) / 2f) * Spacing, 0, ChaserLead));
-        return new PathToZombie { PathPoints = [quarry, quarry], RandomPathPoints = [.. Enumerable.Range(0, ChaserLanes).Select(Lane)] };
+        return new PathToZombie
+        {
+            PathPoints = [quarry, quarry],
+            RandomPathPoints = [.. Enumerable.Range(0, ChaserLanes).Select(Lane)],
+        };
     }
 
     private void AddTopOfWall(Node group)

@@ -41,6 +41,7 @@ public abstract record ZombieGroupPiece : Piece
     }
 
     protected void Huddle(Node zombie, int index) => zombie.SetLocalPose(
-        Quaternion.FromAngles(0, index * GoldenAngle, 0) * Vector3.Forward * (Spacing * 0.6f * MathF.Sqrt(index * 1.6f)),
+        Quaternion.FromAngles(0, index * GoldenAngle, 0) * Vector3.Forward * (
+            Spacing * 0.6f * MathF.Sqrt(index * 1.6f)),
         Quaternion.FromAngles(0, 35 * MathF.Sin(index * 2.1f), 0));
 }

@@ -82,7 +82,11 @@ public static class SurvivorLooks
         cut.Shoes(Palette.Snow, Palette.Steel));
 
     private static Solid Grandad(Tailor cut) => Solid.Of(
-        cut.Head(Fair, Faces.Living(Fair, Palette.Snow), Faces.Beard(Palette.Snow), Hairdos.Beanie(Palette.Orange, Palette.Cream)),
+        cut.Head(
+            Fair,
+            Faces.Living(Fair, Palette.Snow),
+            Faces.Beard(Palette.Snow),
+            Hairdos.Beanie(Palette.Orange, Palette.Cream)),
         cut.Shirt(Palette.Gold),
         cut.Braces(Palette.Rust, from: 2),
         cut.Arms(Fair, Palette.Gold, Tailor.Long),

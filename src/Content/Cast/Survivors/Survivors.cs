@@ -19,7 +19,13 @@ public static class Survivors
         root.Layer = Layers.People;
         root.Add(new Body { IsKinematic = true });
         var height = skeleton.Physique.Height;
-        var bulk = root.Add(new CapsuleCollider { Radius = 0.6f, Height = height, Center = Vector3.Up * height / 2, IsTrigger = true });
+        var bulk = root.Add(new CapsuleCollider
+        {
+            Radius = 0.6f,
+            Height = height,
+            Center = Vector3.Up * height / 2,
+            IsTrigger = true,
+        });
         var victim = root.Add(new VictimCopy
         {
             Agent = root.Add(new NavAgent { Speed = speed, Radius = 1.25f, Enabled = false }),
@@ -81,7 +87,8 @@ public static class Survivors
 
     private static AnimatorGraph BuildGraph()
     {
-        var running = new AnimatorState("Run", a => Strides.IsStanding(a, SurvivorClips.Fear) ? SurvivorClips.Fear : SurvivorClips.Run.Clip)
+        var running = new AnimatorState(
+            "Run", a => Strides.IsStanding(a, SurvivorClips.Fear) ? SurvivorClips.Fear : SurvivorClips.Run.Clip)
         {
             Fade = 0.2f,
             Entered = a => a.Get<Speaker>()?.PlayOnce(Rng.Pick(Sounds.SurvivorScreams), volume: 0.4f),

@@ -12,7 +12,8 @@ internal static class SkinFlashes
         (node, color) => node.Require<SkinnedView>().Material.Flash = color);
 
     private static readonly Clip Plain = new Clip("Plain").Key(0, Of(Alarm, 0));
-    private static readonly Clip Blink = new Clip("Blink").Key(0, Of(Color.White, 0.45f)).Key(0.1f, Of(Color.White, 0), Ease.OutQuad);
+    private static readonly Clip Blink = new Clip("Blink")
+        .Key(0, Of(Color.White, 0.45f)).Key(0.1f, Of(Color.White, 0), Ease.OutQuad);
 
     private static readonly Clip Pulse = new Clip("Pulse", loops: true)
         .Key(0, Of(Alarm, 0.7f))

@@ -28,7 +28,11 @@ internal sealed class ZombieFrame
         Animator = Root.Add(new Animator { Graph = ZombieGraph.For(_physique.Size) });
         Skins = [.. looks.Select(Skeleton.Wear)];
         KillText = Root.Child("KillText", Vector3.Up * _physique.Height);
-        Voice = Root.Add(new Speaker { Reach = VoiceReach, Pitch = Rng.Range(0.9f, 1.15f) / MathF.Sqrt(_physique.Size) });
+        Voice = Root.Add(new Speaker
+        {
+            Reach = VoiceReach,
+            Pitch = Rng.Range(0.9f, 1.15f) / MathF.Sqrt(_physique.Size),
+        });
         Head = AddHeadZone();
         Body = AddBodyZone();
         _bulk = AddSensor(Root);
@@ -46,7 +50,8 @@ internal sealed class ZombieFrame
     public ZombieHead Head { get; }
     public DamageTriger Body { get; }
 
-    private float Radius => MathF.Max(0.8f, MathF.Max(_physique.ChestGirth.X, _physique.WaistGirth.X) * 0.6f) * _physique.Size;
+    private float Radius =>
+        MathF.Max(0.8f, MathF.Max(_physique.ChestGirth.X, _physique.WaistGirth.X) * 0.6f) * _physique.Size;
 
     public static Speaker NewDeathSound() =>
         new Node("DeathSound").Add(new Speaker { Clip = Sounds.ImpactFlesh, Pitch = 1.4f, PlayOnEnable = true });
@@ -171,7 +176,13 @@ internal sealed class ZombieFrame
 
     private void AddKnockDown(Zombie zombie)
     {
-        var helper = Root.Add(new RagdollHelper { Zombie = zombie, GroundLayerMask = Layers.Ground, TimeToDie = 5, Enabled = false });
+        var helper = Root.Add(new RagdollHelper
+        {
+            Zombie = zombie,
+            GroundLayerMask = Layers.Ground,
+            TimeToDie = 5,
+            Enabled = false,
+        });
         Root.Add(new RagdollHelperReference { Helper = helper });
         Skeleton[Bone.Hips].Add(new RagdollHelperReference { Helper = helper });
         Animator.On(nameof(helper.OnGetUp), helper.OnGetUp);

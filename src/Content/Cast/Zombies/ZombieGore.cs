@@ -19,7 +19,12 @@ internal static class ZombieGore
     };
 
     private static readonly ParticleStyle Stamp =
-        Dust.Cloud(count: 6, size: 2.2f, Dust.Pale) with { Direction = Vector3.Up, Cone = 90, Scatter = new Vector3(2, 0, 1) };
+        Dust.Cloud(count: 6, size: 2.2f, Dust.Pale) with
+        {
+            Direction = Vector3.Up,
+            Cone = 90,
+            Scatter = new Vector3(2, 0, 1),
+        };
 
     /// <summary>A spray at a death by a shot.</summary>
     public static T Splatting<T>(T zombie, ZombieFrame frame) where T : Zombie
@@ -31,7 +36,13 @@ internal static class ZombieGore
     /// <summary>Nothing is left of the body.</summary>
     public static T Bursting<T>(T zombie, ZombieFrame frame, float radius) where T : Zombie
     {
-        var goo = Emitter(frame, Goo with { Burst = 20, Speed = (radius, radius * 2.4f), Size = (0.6f, 1.5f), Cone = 110 });
+        var goo = Emitter(frame, Goo with
+        {
+            Burst = 20,
+            Speed = (radius, radius * 2.4f),
+            Size = (0.6f, 1.5f),
+            Cone = 110,
+        });
         var bang = frame.Root.AddSpeaker(Sounds.FatBurst);
         zombie.die += () =>
         {

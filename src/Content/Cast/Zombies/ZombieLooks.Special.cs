@@ -75,7 +75,8 @@ public static partial class ZombieLooks
         Shape.Egg(1.4f, 0.7f, 1.15f, sides: 8).Painted(skin.Darker(0.08f)).At(0, -0.55f, -0.05f);
 
     private static Solid PointedEars(Color skin) =>
-        Shape.Rod(new(0.5f, 0, 0), new(1.15f, 0.5f, -0.35f), radius: 0.24f, endRadius: 0, sides: 4).Painted(skin).MirroredX();
+        Shape.Rod(new(0.5f, 0, 0), new(1.15f, 0.5f, -0.35f), radius: 0.24f, endRadius: 0, sides: 4)
+            .Painted(skin).MirroredX();
 
     // Only partly tied to the bone that hits inflate, so that even a weak gun cannot blow it up to the size of a house.
     private static Solid Paunch(Color skin)
@@ -95,7 +96,8 @@ public static partial class ZombieLooks
     }
 
     private static Solid Ribs(Tailor cut, Color skin) => Solid.Many(3, i =>
-        cut.OnFront(Outline.Rectangle(0.06f, 2.55f + 0.17f * i, 0.28f, 0.06f), skin.Darker(0.4f), lift: 0.02f)).MirroredX();
+        cut.OnFront(Outline.Rectangle(0.06f, 2.55f + 0.17f * i, 0.28f, 0.06f), skin.Darker(0.4f), lift: 0.02f))
+            .MirroredX();
 
     private static Solid Spines(Tailor cut, Color color, float length) => Solid.Many(4, i =>
     {
@@ -121,9 +123,11 @@ public static partial class ZombieLooks
     }
 
     private static Solid ShoulderSpikes(Tailor cut, Color color) => cut.OnBoth(Bone.LeftArm, Solid.Many(3, i =>
-        Shape.Cone(0.17f, 0.55f, sides: 7).Painted(color.Darker(0.3f), color).At(0, 0.4f, 0).Turned(pitch: 38 * i - 38, roll: -32)));
+        Shape.Cone(0.17f, 0.55f, sides: 7)
+            .Painted(color.Darker(0.3f), color).At(0, 0.4f, 0).Turned(pitch: 38 * i - 38, roll: -32)));
 
-    private static Solid Cuff(Color color) => Shape.Cylinder(0.42f, 0.26f, sides: 12, round: 0.05f).Painted(color).At(0, -0.74f, 0);
+    private static Solid Cuff(Color color) =>
+        Shape.Cylinder(0.42f, 0.26f, sides: 12, round: 0.05f).Painted(color).At(0, -0.74f, 0);
 
     /// <summary>Glowing blisters on the outer side of a ball of flesh.</summary>
     private static Solid Sores(float radius) => Solid.Many(3, i =>

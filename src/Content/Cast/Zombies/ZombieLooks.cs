@@ -104,5 +104,6 @@ public static partial class ZombieLooks
     private static Solid OneShoe(Tailor cut, Color skin, Color color) =>
         cut.Shoe(Side.Left, color, color.Darker(0.4f)).With(cut.Shoe(Side.Right, skin, skin.Darker(0.2f)));
 
-    private static Outline Tear(float x, float height) => Outline.Star(x, height, outer: 0.21f, inner: 0.1f, tips: 4).Turned(25, x, height);
+    private static Outline Tear(float x, float height) =>
+        Outline.Star(x, height, outer: 0.21f, inner: 0.1f, tips: 4).Turned(25, x, height);
 }

@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>Runs at the target as a rigid body and scrambles up whatever is in the way, other zombies included.</summary>
+/// <summary>
+/// Runs at the target as a rigid body and scrambles up whatever is in the way, other zombies included.
+/// </summary>
 public sealed class BuncherZombie : ZombieBase
 {
     private const float ProbeHeight = 4;

@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>Chases a moving thing: first towards one of four points beside it, the faster the further behind it is.</summary>
+/// <summary>
+/// Chases a moving thing: first towards one of four points beside it, the faster the further behind it is.
+/// </summary>
 public sealed class CarZombie : PathZombie
 {
     private const int FirstPoints = 4;

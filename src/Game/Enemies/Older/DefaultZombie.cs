@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>Climbs straight up until a <see cref="ChangeStateTrgger"/> stands it on its feet, then makes for the target.</summary>
+/// <summary>
+/// Climbs straight up until a <see cref="ChangeStateTrgger"/> stands it on its feet, then makes for the target.
+/// </summary>
 public sealed class DefaultZombie : ZombieBase
 {
     public override void Init(int hp, float speed)

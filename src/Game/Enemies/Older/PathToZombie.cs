@@ -10,12 +10,16 @@ public sealed class PathToZombie : Behaviour
 
     public required Node[] PathPoints { get; init; }
 
-    /// <summary>At least four first targets for a <see cref="CarZombie"/>, which then heads for the second path point.</summary>
+    /// <summary>
+    /// At least four first targets for a <see cref="CarZombie"/>, which then heads for the second path point.
+    /// </summary>
     public Node[] RandomPathPoints { get; init; } = [];
 
     public bool _moveTrigger { get; private set; }
 
-    /// <summary>The point to walk to, which moves on when it is near; past the last, the walker's own position.</summary>
+    /// <summary>
+    /// The point to walk to, which moves on when it is near; past the last, the walker's own position.
+    /// </summary>
     public Vector3 GetPathPosition(Node currentPos, ref int currentPathPoint)
     {
         if (currentPathPoint < PathPoints.Length
@@ -37,7 +41,8 @@ public sealed class PathToZombie : Behaviour
                 targetPathPoint = FinalPoint;
         }
 
-        return (targetPathPoint == FinalPoint ? PathPoints[1] : RandomPathPoints[targetPathPoint]).Position + ChaseOffset;
+        return (
+            targetPathPoint == FinalPoint ? PathPoints[1] : RandomPathPoints[targetPathPoint]).Position + ChaseOffset;
     }
 
     protected override void OnStarted() => _moveTrigger |= !Has<Collider>();

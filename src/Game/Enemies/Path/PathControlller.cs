@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>The level's path, which victims and zombies both run, and the point that the victims are heading for.</summary>
+/// <summary>
+/// The level's path, which victims and zombies both run, and the point that the victims are heading for.
+/// </summary>
 public sealed class PathControlller : Singleton<PathControlller>
 {
     /// <summary>Stands for the last point, however long the path.</summary>

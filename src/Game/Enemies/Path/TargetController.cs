@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>The trigger at a path point: it sends whoever arrives on to the next. A boss at the finish has won.</summary>
+/// <summary>
+/// The trigger at a path point: it sends whoever arrives on to the next. A boss at the finish has won.
+/// </summary>
 public sealed class TargetController : Behaviour
 {
     /// <summary>The number of the point that it stands at.</summary>

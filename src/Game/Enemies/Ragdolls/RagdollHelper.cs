@@ -120,7 +120,8 @@ public sealed class RagdollHelper : Behaviour
     private void KnockDown()
     {
         _destination = Zombie.Agent.Destination;
-        _ragdoll.PrepareAndAct(Vector3.Zero, RagdollDeathVariant.ForceDown, Vector3.Zero, needToDisableColliders: false);
+        _ragdoll.PrepareAndAct(
+            Vector3.Zero, RagdollDeathVariant.ForceDown, Vector3.Zero, needToDisableColliders: false);
         state = RagdollState.ragdolled;
     }
 
@@ -171,7 +172,8 @@ public sealed class RagdollHelper : Behaviour
     {
         var position = Node.Position + ragdolledHipPosition - Bone(HumanoidBones.Hips).Position;
         var probe = new Ray(position + Vector3.Up * ProbeHeight, Vector3.Down);
-        position.Y = Physics.Raycast(probe, ProbeLength, GroundLayerMask, out var ground) ? ground.Point.Y : Node.Position.Y;
+        position.Y =
+            Physics.Raycast(probe, ProbeLength, GroundLayerMask, out var ground) ? ground.Point.Y : Node.Position.Y;
         Node.Position = position;
 
         var animatedFacing = (Bone(HumanoidBones.Head).Position - Feet).Flat;

@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>Marks a zombie that is near a victim or leaping at one: a sign, a red flicker and the HUD's warning.</summary>
+/// <summary>
+/// Marks a zombie that is near a victim or leaping at one: a sign, a red flicker and the HUD's warning.
+/// </summary>
 public sealed class ZombieDanger : Behaviour
 {
     private const string ShowDanger = "ShowDanger";
@@ -18,7 +20,9 @@ public sealed class ZombieDanger : Behaviour
     public required Node Sprite { get; init; }
     public required EnemyPointer EnemyPointer { get; init; }
 
-    /// <summary>When set, the flicker plays on its current skin instead of <see cref="CurrentSkinnedMeshAnimator"/>.</summary>
+    /// <summary>
+    /// When set, the flicker plays on its current skin instead of <see cref="CurrentSkinnedMeshAnimator"/>.
+    /// </summary>
     public RandomZombie? RandomZombie { get; init; }
 
     public Animator? CurrentSkinnedMeshAnimator

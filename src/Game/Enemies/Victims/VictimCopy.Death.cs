@@ -30,7 +30,8 @@ public sealed partial class VictimCopy : IDamagable
         KillWithRagdoll();
     }
 
-    public void Exploding(float damage, EnumDamageType damageType, Vector3 point) => Damage(damage, damageType, 0, point);
+    public void Exploding(float damage, EnumDamageType damageType, Vector3 point) =>
+        Damage(damage, damageType, 0, point);
 
     public void KillWithRagdoll()
     {

@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>A survivor: runs the level's path to the helicopter, and dies of a zombie's touch or a stray shot.</summary>
+/// <summary>
+/// A survivor: runs the level's path to the helicopter, and dies of a zombie's touch or a stray shot.
+/// </summary>
 public sealed partial class VictimCopy : Behaviour
 {
     private const string IdleKey = "Idle";

@@ -153,7 +153,8 @@ public abstract partial class Zombie : Behaviour, ITick
 
     public void SpawnFloatingTextUIRealization()
     {
-        var killType = Time.Scale < 1 || dieType == EnumDamageType.Fall ? EnumAchievementsKill.MonsterKill : _lastDamage;
+        var killType =
+            Time.Scale < 1 || dieType == EnumDamageType.Fall ? EnumAchievementsKill.MonsterKill : _lastDamage;
         UIGame.Instance?.SpawnFloatingText(Node.Position + Vector3.Up * KillTextHeight, killType);
     }
 

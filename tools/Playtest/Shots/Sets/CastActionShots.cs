@@ -38,7 +38,14 @@ internal sealed class CastActionShots : IShotSet
         Film(photographer, "older", new Vector3(26, 10, -48), new Vector3(0, -2, -18), [0.5f, 0.8f, 0.6f, 1], ground =>
         {
             var (go, wall) = (new Cue("go"), new Vector3(-6, -8, ProvingGround.WallZ));
-            ground.Place(new OlderZombiesPiece { Style = OlderStyle.Climber, At = wall, Height = 8, Count = 3, WakeOn = go });
+            ground.Place(new OlderZombiesPiece
+            {
+                Style = OlderStyle.Climber,
+                At = wall,
+                Height = 8,
+                Count = 3,
+                WakeOn = go,
+            });
             ground.Place(new OlderZombiesPiece { At = new Vector3(8, 0, -14), Count = 3 });
             ground.Raise("go");
             ground.Game.Run(0.1f);
@@ -50,7 +57,8 @@ internal sealed class CastActionShots : IShotSet
             ground.Place(new ArmouredBossPiece { At = new Vector3(-9, 0, 0) });
             var giant = ground.Release("giant", new Vector3(9, 0, 0));
             ground.Raise("start");
-            giant.CallLater(() => giant.Node.Parent!.GetBelow<BossArmorPart>()!.Destroy(Vector3.Forward), seconds: 2.6f);
+            giant.CallLater(
+                () => giant.Node.Parent!.GetBelow<BossArmorPart>()!.Destroy(Vector3.Forward), seconds: 2.6f);
             giant.CallLater(() => giant.Damage(giant.Hp, EnumDamageType.Shoot, 0, default), seconds: 3.2f);
             giant.CallLater(() => BossController.Instance!.Destroy(), seconds: 3.2f);
         });
