@@ -13,7 +13,7 @@ public static class LevelScenery
     /// <summary>Places the scenery's floors and walls; they are unseen until they are dressed.</summary>
     internal static LevelSite Lay(LevelFile file, bool isBackdrop)
     {
-        var level = new LevelSite([.. file.Route.Select(point => point.At)], isBackdrop);
+        var level = new LevelSite([.. file.Route.Select(point => point.At)], isBackdrop) { Toughness = file.Toughness };
         var scenery = level.Root.Child("Scenery");
         foreach (var piece in file.Scenery)
             level.Place(piece, scenery);

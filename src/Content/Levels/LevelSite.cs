@@ -30,6 +30,9 @@ public sealed class LevelSite
     /// <summary>The survivors' way, from where they start to where they board.</summary>
     public IReadOnlyList<Vector3> Route { get; }
 
+    /// <summary>Multiplies the hit points of the level's zombies.</summary>
+    public float Toughness { get; init; } = 1;
+
     /// <summary>True when only the scenery is built, to stand behind the lobby.</summary>
     public bool IsBackdrop { get; }
 

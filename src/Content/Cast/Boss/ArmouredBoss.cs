@@ -19,7 +19,7 @@ public static class ArmouredBoss
     {
         var root = new Node("ArmouredBoss") { Layer = Layers.Zombie };
         var skeleton = new Skeleton(root, ZombieLooks.Armoured.Physique);
-        skeleton.Wear(ZombieLooks.Armoured);
+        var flinch = Blinker(skeleton.Wear(ZombieLooks.Armoured));
         root.Add(new NavAgent { Speed = speed, Radius = Size, TurnSpeed = 90, Acceleration = 8 });
         ZombieGore.AddFootfalls(root.Add(new Animator { Graph = Graph }));
 
@@ -28,6 +28,7 @@ public static class ArmouredBoss
         {
             limb.Node.Layer = Layers.Zombie;
             limb.Node.Require<Collider>().Enabled = true;
+            limb.Node.Add(new ParticleHitRelay { Struck = flinch });
         }
 
         var clang = root.AddSpeaker(Sounds.MetalCrash);
@@ -40,7 +41,14 @@ public static class ArmouredBoss
     {
         view.Material.Gloss = 0.5f;
         view.Node.Add(new HullCollider { Points = view.Mesh.Positions, IsTrigger = true });
+        view.Node.Add(new ParticleHitRelay { Struck = Blinker(view) });
         return view.Node.Add(new BossArmorPart());
+    }
+
+    private static Action Blinker(SkinnedView view)
+    {
+        var animator = view.Node.Add(new Animator { Graph = SkinFlashes.Graph });
+        return () => animator.SetTrigger(SkinFlashes.Hurt);
     }
 
     private static Clip Walking(Animator animator) =>

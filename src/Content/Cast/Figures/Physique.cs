@@ -66,6 +66,8 @@ public sealed record Physique
         Neck = new(0, 3.16f, 0.52f),
     };
 
+    public static readonly Physique Towering = Hulking with { Size = 3, HeadSize = 0.86f };
+
     public float Size { get; init; } = 1;
 
     /// <summary>Width and depth.</summary>

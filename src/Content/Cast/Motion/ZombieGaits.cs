@@ -11,8 +11,10 @@ public static class ZombieGaits
         Lift = 0.45f,
         Limp = 0.6f,
         Bounce = 0.06f,
-        Carriage = (legs, t) => Reaching(legs, t, hunch: 24) with { Hips = new(
-            8, 8 * Swing(t), 7 * Swing(t, peak: 0.7f)) },
+        Carriage = (legs, t) => Reaching(legs, t, hunch: 24) with
+        {
+            Hips = new(8, 8 * Swing(t), 7 * Swing(t, peak: 0.7f)),
+        },
     };
 
     public static readonly Gait Run = new("Run")

@@ -18,7 +18,7 @@ public sealed record IdleZombiesPiece : ZombieGroupPiece
         var tally = Tally(level);
         for (var i = 0; i < Count; i++)
         {
-            var zombie = group.Adopt(ZombieKinds.Idle(Style, Hp, Speed, FirstStir + i * StirApart, Target));
+            var zombie = group.Adopt(ZombieKinds.Idle(Style, HpIn(level), Speed, FirstStir + i * StirApart, Target));
             Huddle(zombie.Node, i);
             zombie.OnDie += tally;
             zombie.OnDieToDestroy += tally;

@@ -26,7 +26,7 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
     public override Node Build(LevelSite level)
     {
         var group = new Node("OlderZombies");
-        group.Add(PathOf(level));
+        group.Add(Style == OlderStyle.Chaser ? ChaseOf(level) : WalkOf(level));
         if (Climbs)
             AddTopOfWall(group);
 
@@ -38,7 +38,7 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
             zombie.Node.Active = WakeOn is null;
             zombie.Node.Add(new IdleZombieAddToUICounter());
             zombie.AddDieEvent(tally);
-            level.When(WakeOn, () => zombie.Init((int)MathF.Ceiling(Hp), Speed));
+            level.When(WakeOn, () => zombie.Init((int)MathF.Ceiling(HpIn(level)), Speed));
         }
 
         return group;
@@ -57,10 +57,8 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
             Huddle(zombie, index);
     }
 
-    private PathToZombie PathOf(LevelSite level) => Style == OlderStyle.Chaser
-        ? ChaseOf(level)
-        : new PathToZombie { PathPoints = [.. (Path ?? level.Route).Select(
-            point => level.Root.Child("PathPoint", point))] };
+    private PathToZombie WalkOf(LevelSite level) =>
+        new() { PathPoints = [.. (Path ?? level.Route).Select(point => level.Root.Child("PathPoint", point))] };
 
     // Chasers aim 20 short of their points, so these lie ahead of the quarry.
     private PathToZombie ChaseOf(LevelSite level)
@@ -68,8 +66,8 @@ public sealed record OlderZombiesPiece : ZombieGroupPiece
         var quarry = level.Root.Child("Quarry", level.Route[^1]);
         level.When(WakeOn, () =>
         {
-            if ((
-                Follow is null ? level.Survivors.GetBelow<VictimCopy>()?.Node : level.Find(Follow)) is not { } followed)
+            var followed = Follow is null ? level.Survivors.GetBelow<VictimCopy>()?.Node : level.Find(Follow);
+            if (followed is null)
                 return;
 
             quarry.SetParent(followed);

@@ -8,12 +8,16 @@ public abstract record ZombieGroupPiece : Piece
     /// <summary>Steps round a spiral by the angle that never lines up, so that a group looks unarranged.</summary>
     private const float GoldenAngle = 137.5f;
 
+    private const float MostTurn = 35;
+
     public int Count { get; init; } = 1;
 
     /// <summary>About how far apart they stand.</summary>
     public float Spacing { get; init; } = 3.2f;
 
-    public float Hp { get; init; } = 25;
+    /// <summary>In place of a usual zombie's hit points at the level's toughness.</summary>
+    public float? Hp { get; init; }
+
     public float Speed { get; init; } = 8;
 
     /// <summary>Without it they never move.</summary>
@@ -40,8 +44,12 @@ public abstract record ZombieGroupPiece : Piece
         };
     }
 
-    protected void Huddle(Node zombie, int index) => zombie.SetLocalPose(
-        Quaternion.FromAngles(0, index * GoldenAngle, 0) * Vector3.Forward * (
-            Spacing * 0.6f * MathF.Sqrt(index * 1.6f)),
-        Quaternion.FromAngles(0, 35 * MathF.Sin(index * 2.1f), 0));
+    protected float HpIn(LevelSite level) => Hp ?? ZombieStats.File.Value[ZombieKinds.Usual].Hp * level.Toughness;
+
+    protected void Huddle(Node zombie, int index)
+    {
+        var fromMiddle = Vector3.Forward * (0.75f * Spacing * MathF.Sqrt(index));
+        zombie.LocalPosition = Quaternion.FromAngles(0, index * GoldenAngle, 0) * fromMiddle;
+        zombie.LocalAngles = Vector3.Up * (MostTurn * MathF.Sin(index * 2.1f));
+    }
 }

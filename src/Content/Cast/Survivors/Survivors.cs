@@ -87,13 +87,13 @@ public static class Survivors
 
     private static AnimatorGraph BuildGraph()
     {
-        var running = new AnimatorState(
-            "Run", a => Strides.IsStanding(a, SurvivorClips.Fear) ? SurvivorClips.Fear : SurvivorClips.Run.Clip)
+        var (run, stuck) = (SurvivorClips.Run, SurvivorClips.Fear);
+        var running = new AnimatorState("Run", a => Strides.IsStanding(a, stuck) ? stuck : run.Clip)
         {
             Fade = 0.2f,
             Entered = a => a.Get<Speaker>()?.PlayOnce(Rng.Pick(Sounds.SurvivorScreams), volume: 0.4f),
             OffsetParameter = AnimationOffset.Parameter,
-            Rate = a => a.CurrentClip == SurvivorClips.Fear ? 1 : SurvivorClips.Run.RateFor(Strides.SpeedOf(a), size: 1),
+            Rate = a => a.CurrentClip == stuck ? 1 : run.RateFor(Strides.SpeedOf(a), size: 1),
         };
         var graph = new AnimatorGraph(OutOfStep("Idle", SurvivorClips.Idle))
             .Add(running)

@@ -24,9 +24,11 @@ internal static class ZombieGraph
 
     private static void AddGettingAbout(AnimatorGraph graph, float size)
     {
-        var climb = ZombieClips.Climb(size);
-        var running = OutOfStep("Run", a => Strides.IsStanding(a, ZombieClips.Grasp) ? ZombieClips.Grasp : GaitOf(a).Clip,
-            rate: a => a.CurrentClip == ZombieClips.Grasp ? 1 : GaitOf(a).RateFor(Strides.SpeedOf(a), size));
+        var (climb, stuck) = (ZombieClips.Climb(size), ZombieClips.Grasp);
+        var running = OutOfStep(
+            "Run",
+            a => Strides.IsStanding(a, stuck) ? stuck : GaitOf(a).Clip,
+            rate: a => a.CurrentClip == stuck ? 1 : GaitOf(a).RateFor(Strides.SpeedOf(a), size));
         graph.Add(running)
             .Add(OutOfStep("Idle", a => ZombieClips.Idles[a.GetInt("IdleInt") - 1]))
             .Add(OutOfStep("Climb", _ => climb, rate: a => ClimbRate(a, size)))

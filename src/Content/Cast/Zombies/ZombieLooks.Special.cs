@@ -42,7 +42,7 @@ public static partial class ZombieLooks
         cut.Legs(Hide, Petrol, length: 0.8f, Rags),
         cut.Shoes(Mud, Soot)));
 
-    public static Look Giant { get; } = new("Giant", Physique.Hulking with { Size = 3, HeadSize = 0.86f }, cut => Solid.Of(
+    public static Look Giant { get; } = new("Giant", Physique.Towering, cut => Solid.Of(
         cut.Head(Stone, Faces.Undead(Stone, Glare, squint: 0), Faces.Tusks(), Hairdos.Horns(Ivory)),
         Brawn(cut, Stone),
         Spines(cut, Ivory, length: 1.1f),

@@ -41,8 +41,8 @@ public sealed class PathToZombie : Behaviour
                 targetPathPoint = FinalPoint;
         }
 
-        return (
-            targetPathPoint == FinalPoint ? PathPoints[1] : RandomPathPoints[targetPathPoint]).Position + ChaseOffset;
+        var point = targetPathPoint == FinalPoint ? PathPoints[1] : RandomPathPoints[targetPathPoint];
+        return point.Position + ChaseOffset;
     }
 
     protected override void OnStarted() => _moveTrigger |= !Has<Collider>();
