@@ -4,17 +4,17 @@ namespace LastLift.Desktop;
 public sealed class FrameRenderer
 {
     private readonly GpuResources _resources;
-    private readonly Outdoors _outdoors;
     private readonly SceneRenderer _scene;
     private readonly UiPainter _ui;
     private SceneTarget? _target;
     private TextureTarget? _frame;
+    private bool _hasScene;
+    private (long Calls, long Triangles) _before;
 
     public FrameRenderer(Quality quality)
     {
         _resources = new GpuResources(quality);
-        _outdoors = new Outdoors(_resources);
-        _scene = new SceneRenderer(_resources);
+        _scene = new SceneRenderer(_resources, new Outdoors(_resources));
         _ui = new UiPainter(_resources);
     }
 
@@ -28,19 +28,8 @@ public sealed class FrameRenderer
 
     public void Draw(int width, int height)
     {
-        var (calls, triangles) = (Geometry.DrawCalls, Geometry.Triangles);
-        var target = Resize(width, height);
-        _resources.Meshes.Sweep();
-        _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
-
-        if (Camera.Shown is { } camera)
-            DrawScene(camera, target);
-        else
-            Frame.Clear(Color.Black);
-        _ui.Draw(World.Current.Ui, Frame);
-
-        DrawCalls = (int)(Geometry.DrawCalls - calls);
-        Triangles = (int)(Geometry.Triangles - triangles);
+        Gather(width, height);
+        Draw();
     }
 
     /// <summary>
@@ -56,6 +45,42 @@ public sealed class FrameRenderer
     /// <summary>The last frame.</summary>
     public Snapshot Read() => Frame.Read();
 
+    /// <summary>The first half of a frame, which reads the game and leaves the last frame as it is.</summary>
+    internal void Gather(int width, int height)
+    {
+        _before = (Geometry.DrawCalls, Geometry.Triangles);
+        Resize(width, height);
+        _resources.Meshes.Sweep();
+        _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
+        _ui.Gather(World.Current.Ui, Frame.Size);
+
+        _hasScene = Camera.Shown is not null;
+        if (Camera.Shown is not { } camera)
+            return;
+
+        _scene.Contents.Add(Stage.Scene, camera.Sees);
+        _scene.Contents.Add(Stage.Persistent, camera.Sees);
+        _scene.Gather(Viewpoint.Of(camera, Frame.Size), Lighting.Current);
+    }
+
+    /// <summary>The second half, which draws what was gathered.</summary>
+    internal void Draw()
+    {
+        if (_hasScene)
+        {
+            _scene.Draw(_target!);
+            _target!.SmoothInto(Frame);
+        }
+        else
+        {
+            Frame.Clear(Color.Black);
+        }
+
+        _ui.Draw(Frame);
+        DrawCalls = (int)(Geometry.DrawCalls - _before.Calls);
+        Triangles = (int)(Geometry.Triangles - _before.Triangles);
+    }
+
     /// <summary>Puts the last frame into the window, with its bottom left corner at a pixel.</summary>
     internal unsafe void CopyToWindow(int x, int y, bool fills)
     {
@@ -64,25 +89,18 @@ public sealed class FrameRenderer
         if (!fills)
             Gl.Clear(Gl.ColorBit);
         Frame.CopyToBound(x, y);
+        Gl.Flush();
     }
 
-    private void DrawScene(Camera camera, SceneTarget target)
-    {
-        _scene.Contents.Add(Stage.Scene, camera.Sees);
-        _scene.Contents.Add(Stage.Persistent, camera.Sees);
-        _scene.Draw(Viewpoint.Of(camera, target.Size), Lighting.Current, target, _outdoors);
-        target.SmoothInto(Frame);
-    }
-
-    private SceneTarget Resize(int width, int height)
+    private void Resize(int width, int height)
     {
         if (_target?.Width == width && _target.Height == height)
-            return _target;
+            return;
 
         _target?.Dispose();
         _frame?.Dispose();
         _frame = TextureTarget.Colored(width, height);
-        return _target = _resources.Quality.Multisampled
+        _target = _resources.Quality.Multisampled
             ? new MultisampledTarget(width, height)
             : new FilteredTarget(width, height, _resources);
     }

@@ -12,6 +12,9 @@ internal sealed class GrowingBuffer<T> where T : unmanaged
 
     public void Add(in T item) => Extend(1)[0] = item;
 
+    /// <summary>Drops the last items, for a caller who took more room than it filled.</summary>
+    public void GiveBack(int count) => Count -= count;
+
     /// <summary>Room for more items, which the caller must fill.</summary>
     public Span<T> Extend(int count)
     {

@@ -15,12 +15,16 @@ internal sealed class GameLoop(Window window, GameSession session)
     private readonly Stopwatch _sinceLastFrame = new();
     private Node? _scene;
 
+    private TimeSpan SpareTime =>
+        TimeSpan.FromSeconds(ShareOfFrameToFill / Math.Max(1, Time.TargetFrameRate)) - _sinceLastFrame.Elapsed;
+
     public void Run()
     {
         using var signals = new EndSignals();
 
         // A picture first: looking for a sound device can take a while.
         PlayFrame(sound: null);
+        window.Present();
         using var sound = SoundOutput.Open();
         if (sound is null)
             Log.Info("There is no sound device; the game runs silent.");
@@ -53,9 +57,9 @@ internal sealed class GameLoop(Window window, GameSession session)
         }
 
         window.Show();
-
-        var spare = TimeSpan.FromSeconds(ShareOfFrameToFill / Math.Max(1, Time.TargetFrameRate)) - _sinceLastFrame.Elapsed;
-        if (spare > TimeSpan.Zero)
+        if (SpareTime > TimeSpan.Zero)
+            window.Present();
+        if (SpareTime is { Ticks: > 0 } spare)
             Thread.Sleep(spare);
     }
 

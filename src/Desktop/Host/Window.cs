@@ -19,6 +19,8 @@ public sealed unsafe class Window : IDisposable
 
     private static bool _opening;
 
+    private bool _pictureWaits;
+
     private Window(ConfigFlags flags, Quality? quality = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -64,14 +66,27 @@ public sealed unsafe class Window : IDisposable
     /// <summary>A window that is never seen, for pictures that go to files.</summary>
     public static Window OpenHidden(Quality quality) => new(0, quality);
 
-    /// <summary>Draws the running game as large as it fits, and shows it.</summary>
+    /// <summary>
+    /// Starts drawing the running game, as large as it fits. Without a call of <see cref="Present"/> the picture
+    /// appears during the next call, which lets a slow machine play its next frame while this one is being filled.
+    /// </summary>
     public void Show()
     {
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         var box = Letterbox.Fit(width, height);
-        Renderer.Draw(box.Width, box.Height);
+        Renderer.Gather(box.Width, box.Height);
+        Present();
+        Renderer.Draw();
         Renderer.CopyToWindow(box.X, box.Y, fills: box.Width == width && box.Height == height);
-        Raylib.SwapScreenBuffer();
+        _pictureWaits = true;
+    }
+
+    /// <summary>Waits until the last picture is finished, and puts it on the screen.</summary>
+    public void Present()
+    {
+        if (_pictureWaits)
+            Raylib.SwapScreenBuffer();
+        _pictureWaits = false;
     }
 
     public void Dispose() => Raylib.CloseWindow();

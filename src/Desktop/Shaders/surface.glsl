@@ -115,7 +115,8 @@ float sunReaching(float depth)
     float reaching = (texture(shadowDepths, shadowPoint + aside) + texture(shadowDepths, shadowPoint - aside)
         + texture(shadowDepths, shadowPoint + turned) + texture(shadowDepths, shadowPoint - turned)) / 4.0;
 #else
-    float reaching = texture(shadowDepths, shadowPoint);
+    vec3 aside = vec3(0.45, 0.45, 0.0) * shadowScale.x;
+    float reaching = (texture(shadowDepths, shadowPoint + aside) + texture(shadowDepths, shadowPoint - aside)) / 2.0;
 #endif
     return max(reaching, unit(depth * shadowScale.z * 5.0 - 4.0));
 #endif

@@ -9,10 +9,14 @@ internal sealed class UiPainter(GpuResources resources) : IUiPainter
     private readonly QuadBatch _batch = new(resources);
     private Vector2 _pixelsPerUnit;
 
-    public void Draw(UiScreen screen, Framebuffer target)
+    public void Gather(UiScreen screen, Vector2 pixels)
     {
-        _pixelsPerUnit = target.Size / Screen.Size;
+        _pixelsPerUnit = pixels / Screen.Size;
         screen.Paint(this);
+    }
+
+    public void Draw(Framebuffer target)
+    {
         target.Bind();
         _batch.Flush(CanvasToClip);
     }

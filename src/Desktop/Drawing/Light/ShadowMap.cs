@@ -17,12 +17,16 @@ internal sealed unsafe class ShadowMap(Quality quality)
     /// <summary>The width of a texel in the world.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>The direction that the faces which are drawn into the map look to.</summary>
+    public Vector4 FarSide { get; private set; }
+
     public bool Soft => quality.SoftShadows;
 
     public void Aim(in Viewpoint view, Lighting lighting)
     {
         // The smallest ball round the visible stretch: its size is the same wherever the camera turns.
-        _distance = lighting.ShadowDistance;
+        _distance = lighting.ShadowDistance * quality.ShadowReach;
+        FarSide = new Vector4(lighting.SunDirection, 0);
         var ahead = _distance * 0.55f;
         var radius = _distance * 0.58f;
         Texel = 2 * radius / quality.ShadowSize;

@@ -76,7 +76,8 @@ internal sealed class PhotoBooth(GpuResources resources)
         var target = TargetOf(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
         _lighting.SunDirection = view.Rotation * KeyLight;
         _busy = true;
-        Renderer.Draw(view with { Pixels = target.Size }, _lighting, target);
+        Renderer.Gather(view with { Pixels = target.Size }, _lighting);
+        Renderer.Draw(target);
         _busy = false;
 
         if (photo.Target?.Width != target.Width || photo.Target.Height != target.Height)

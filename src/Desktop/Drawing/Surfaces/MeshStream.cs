@@ -20,27 +20,54 @@ internal sealed class MeshStream
         _indices.Clear();
     }
 
-    /// <summary>Adds the vertices of a mesh that does not bend, and returns the place of the first.</summary>
-    public int AddRigid(PreparedMesh mesh, in Matrix4x4 toWorld, Color tint)
+    /// <summary>Adds the vertices of a mesh as it stands now, and returns the place of the first.</summary>
+    public int AddVertices(in MeshItem item, PreparedMesh mesh)
+    {
+        var vertices = Copy(mesh, item.Material.Tint);
+        if (item.Figure is null)
+            Place(vertices, item.ToWorld);
+        else
+            Pose(vertices, item.Figure, item.Mesh.Weights!);
+        return _vertices.Count - vertices.Length;
+    }
+
+    /// <summary>Adds the triangles that face a viewer, which spares the driver half of them. All face a zero one.</summary>
+    public void AddTriangles(in StreamedPiece piece, Vector4 viewer)
+    {
+        var vertices = _vertices.Span;
+        var indices = piece.Indices;
+        var (second, third) = piece.Mirrored ? (2, 1) : (1, 2);
+        var (towards, isPoint) = (viewer.AsVector3(), viewer.W);
+        var added = _indices.Extend(indices.Length);
+        var count = 0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var corner = vertices[added[count] = indices[i] + piece.FirstVertex].Position;
+            var side = vertices[added[count + 1] = indices[i + second] + piece.FirstVertex].Position - corner;
+            var otherSide = vertices[added[count + 2] = indices[i + third] + piece.FirstVertex].Position - corner;
+            count += Vector3.Dot(Vector3.Cross(side, otherSide), towards - corner * isPoint) >= 0 ? 3 : 0;
+        }
+
+        _indices.GiveBack(added.Length - count);
+    }
+
+    public void Upload() => Geometry.Fill<SurfaceVertex>(_vertices.Span, _indices.Span, Gl.StreamDraw);
+
+    private static void Place(Span<SurfaceVertex> vertices, in Matrix4x4 toWorld)
     {
         var forNormals = toWorld.ForNormals;
-        var vertices = Copy(mesh, tint);
         foreach (ref var vertex in vertices)
         {
             vertex.Position = Vector3.Transform(vertex.Position, toWorld);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, forNormals);
         }
-
-        return _vertices.Count - vertices.Length;
     }
 
-    /// <summary>Adds the vertices of a figure in its present pose, and returns the place of the first.</summary>
-    public int AddSkinned(PreparedMesh mesh, SkinnedView figure, BoneWeight[] weights)
+    private void Pose(Span<SurfaceVertex> vertices, SkinnedView figure, BoneWeight[] weights)
     {
         for (var bone = 0; bone < figure.Bones.Length; bone++)
             _bones[bone] = figure.BoneMatrix(bone);
 
-        var vertices = Copy(mesh, figure.Material.Tint);
         for (var i = 0; i < vertices.Length; i++)
         {
             var (first, second, share) = weights[i];
@@ -49,20 +76,7 @@ internal sealed class MeshStream
             vertex.Position = Vector3.Transform(vertex.Position, toWorld);
             vertex.Normal = Vector3.TransformNormal(vertex.Normal, toWorld);
         }
-
-        return _vertices.Count - vertices.Length;
     }
-
-    public void AddTriangles(int[] indices, int firstVertex, bool mirrored)
-    {
-        var added = _indices.Extend(indices.Length);
-        for (var i = 0; i < added.Length; i++)
-            added[i] = indices[i] + firstVertex;
-        if (mirrored)
-            added.Reverse();
-    }
-
-    public void Upload() => Geometry.Fill<SurfaceVertex>(_vertices.Span, _indices.Span, Gl.StreamDraw);
 
     private Span<SurfaceVertex> Copy(PreparedMesh mesh, Color tint)
     {

@@ -1,7 +1,7 @@
 namespace LastLift.Desktop;
 
 /// <summary>The triangles of one mesh whose vertices are in the stream.</summary>
-internal readonly record struct StreamedPiece(int[] Indices, int FirstVertex, bool Mirrored, float Distance);
+internal readonly record struct StreamedPiece(int[] Indices, int FirstVertex, bool Mirrored, float Rank);
 
 /// <summary>Groups streamed meshes by surface, reusing its lists from frame to frame.</summary>
 internal sealed class SurfaceBatches

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace LastLift.Desktop;
+
+/// <summary>Turns the meshes of one pass (shadows, solid things or see-through things) into few, sorted draw calls.</summary>
+internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
+{
+    /// <summary>Up to here, moving a mesh's vertices into the stream costs less than a call of its own.</summary>
+    private const int MostStreamedVertices = 900;
+
+    /// <summary>A crowd goes in a few helpings, so that the first is being filled while the next is sorted.</summary>
+    private const int MostPiecesInACall = 24;
+
+    private readonly SurfaceBatches _batches = new();
+    private readonly GrowingBuffer<IndexRange> _ranges = new();
+    private readonly GrowingBuffer<float> _chunkRanks = new();
+    private readonly List<MeshDraw> _draws = [];
+    private Vector4 _viewer;
+
+    /// <summary>For see-through things. Solid ones go near first, so that what they hide is never shaded.</summary>
+    public bool FarFirst { get; init; }
+
+    public Frustum Frustum { get; private set; }
+    public ReadOnlySpan<MeshDraw> Draws => CollectionsMarshal.AsSpan(_draws);
+
+    /// <param name="frustum">What lies outside it is left out.</param>
+    /// <param name="viewer">The point (w is 1) or the direction (w is 0) that the drawn faces look to.</param>
+    public void Begin(in Frustum frustum, Vector4 viewer)
+    {
+        (Frustum, _viewer) = (frustum, viewer);
+        _ranges.Clear();
+        _draws.Clear();
+    }
+
+    public void Add(in MeshItem item, in Surface surface, in Bounds bounds)
+    {
+        var mesh = resources.Meshes[item.Mesh];
+        if (item.Figure is null && item.Mesh.Positions.Length > MostStreamedVertices)
+        {
+            AddChunks(item, mesh, surface);
+            return;
+        }
+
+        var piece = new StreamedPiece(mesh.Indices, stream.AddVertices(item, mesh), item.ToWorld.Mirrors, Rank(bounds));
+        if (FarFirst)
+            AddStreamed(surface, [piece]);
+        else
+            _batches.Add(surface, piece);
+    }
+
+    public void End()
+    {
+        foreach (var (surface, list) in _batches.Filled)
+        {
+            var pieces = CollectionsMarshal.AsSpan(list);
+            pieces.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            for (var first = 0; first < pieces.Length; first += MostPiecesInACall)
+                AddStreamed(surface, pieces.Slice(first, Math.Min(MostPiecesInACall, pieces.Length - first)));
+        }
+
+        _batches.Clear();
+        CollectionsMarshal.AsSpan(_draws).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    public void Submit(in MeshDraw draw)
+    {
+        GpuState.Switch(Gl.Culling, !draw.Surface.TwoSided);
+        Gl.FrontFace(draw.ToWorld.Mirrors ? Gl.Anticlockwise : Gl.Clockwise);
+        draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
+    }
+
+    /// <summary>The lower is drawn first.</summary>
+    private float Rank(in Bounds bounds) => Vector3.Distance(_viewer.AsVector3(), bounds.Centre) * (FarFirst ? -1 : 1);
+
+    private void AddChunks(in MeshItem item, PreparedMesh mesh, in Surface surface)
+    {
+        var first = _ranges.Count;
+        _chunkRanks.Clear();
+        foreach (var chunk in mesh.Chunks)
+        {
+            var bounds = chunk.Bounds.Transformed(item.ToWorld);
+            if (!Frustum.Meets(bounds))
+                continue;
+
+            _ranges.Add(chunk.Range);
+            _chunkRanks.Add(Rank(bounds));
+        }
+
+        if (_ranges.Count == first)
+            return;
+
+        _chunkRanks.Span.Sort(_ranges.Span[first..]);
+        _draws.Add(new MeshDraw(
+            mesh.Geometry, first.._ranges.Count, item.ToWorld, surface, item.Material.Tint, _chunkRanks.Span[0]));
+    }
+
+    private void AddStreamed(in Surface surface, ReadOnlySpan<StreamedPiece> pieces)
+    {
+        var first = stream.IndexCount;
+        foreach (var piece in pieces)
+            stream.AddTriangles(piece, surface.TwoSided ? Vector4.Zero : _viewer);
+
+        _ranges.Add(new IndexRange(first, stream.IndexCount - first));
+        _draws.Add(new MeshDraw(
+            stream.Geometry, (_ranges.Count - 1).._ranges.Count, Matrix4x4.Identity, surface, Color.White, pieces[0].Rank));
+    }
+}
