@@ -3,6 +3,9 @@ namespace LastLift.Content;
 /// <summary>The bone nodes of one figure, and the skins and rag doll that hang on them.</summary>
 public sealed class Skeleton
 {
+    /// <summary>Keeps a figure readable against the sun, in a wall's shadow and by night.</summary>
+    private const float OwnLight = 0.2f;
+
     private static readonly Bone[] AllBones = Enum.GetValues<Bone>();
 
     private readonly Node[] _bones = new Node[AllBones.Length];
@@ -35,8 +38,13 @@ public sealed class Skeleton
 
     public SkinnedView Wear(Look look) => Wear(look.Name, look.Mesh);
 
-    public SkinnedView Wear(string name, Mesh mesh) =>
-        Root.Child(name).Add(new SkinnedView { Mesh = mesh, Bones = _bones, RestInverses = _restInverses });
+    public SkinnedView Wear(string name, Mesh mesh) => Root.Child(name).Add(new SkinnedView
+    {
+        Mesh = mesh,
+        Material = new Material { Glow = OwnLight },
+        Bones = _bones,
+        RestInverses = _restInverses,
+    });
 
     private static Bone? ParentOf(Bone bone) => bone switch
     {

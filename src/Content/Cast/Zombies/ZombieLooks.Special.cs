@@ -5,13 +5,13 @@ public static partial class ZombieLooks
 {
     private static readonly Color Glare = Color.Hex(0xFF5A3C);
     private static readonly Color Boil = Color.Hex(0xE4FF4A);
-    private static readonly Color Hide = Color.Hex(0x7FA070);
-    private static readonly Color Stone = Color.Hex(0x69988E);
+    private static readonly Color Hide = Color.Hex(0x8DBF78);
+    private static readonly Color Stone = Color.Hex(0x74B5A2);
     private static readonly Color Ivory = Color.Hex(0xEDE3C4);
 
     public static Look Runner { get; } = new("Runner", Physique.Slim, cut => Solid.Of(
         cut.Head(Bile, Faces.Undead(Bile, Glare, squint: 0), Hairdos.Spikes(Dusk)),
-        cut.Shirt(Palette.Teal.Darker(0.25f), Rags),
+        cut.Shirt(Palette.Teal, Rags),
         cut.Stripe(Linen, height: 2.75f, thickness: 0.2f),
         cut.Arms(Bile, Petrol, length: 0, Rags),
         cut.Legs(Bile, Soot, length: 0.34f, Rags),

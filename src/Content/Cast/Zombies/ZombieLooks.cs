@@ -5,17 +5,17 @@ public static partial class ZombieLooks
 {
     private const float Rags = 0.26f;
 
-    private static readonly Color Moss = Color.Hex(0x83B268);
-    private static readonly Color Mould = Color.Hex(0x79B08C);
-    private static readonly Color Bile = Color.Hex(0x9FB86E);
-    private static readonly Color Ash = Color.Hex(0x93A89A);
+    private static readonly Color Moss = Color.Hex(0x8FD466);
+    private static readonly Color Mould = Color.Hex(0x7DD49A);
+    private static readonly Color Bile = Color.Hex(0xB2D96A);
+    private static readonly Color Ash = Color.Hex(0xA5C4A8);
     private static readonly Color Stare = Color.Hex(0xFFF7B0);
-    private static readonly Color Plum = Color.Hex(0x6B5290);
-    private static readonly Color Petrol = Color.Hex(0x35697A);
-    private static readonly Color Dusk = Color.Hex(0x3E4668);
-    private static readonly Color Mud = Color.Hex(0x56504E);
-    private static readonly Color Linen = Color.Hex(0xB9C2C4);
-    private static readonly Color Soot = Color.Hex(0x2C3038);
+    private static readonly Color Plum = Color.Hex(0x9678CC);
+    private static readonly Color Petrol = Color.Hex(0x4A9FB4);
+    private static readonly Color Dusk = Color.Hex(0x6577B4);
+    private static readonly Color Mud = Color.Hex(0x8A8078);
+    private static readonly Color Linen = Color.Hex(0xD5DEE0);
+    private static readonly Color Soot = Color.Hex(0x4A5064);
 
     public static IReadOnlyList<Look> Usual { get; } =
     [
