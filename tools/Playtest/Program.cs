@@ -5,6 +5,7 @@ var tool = new RootCommand("Plays, checks and measures Last Lift.")
 {
     CheckVerb.Create(),
     PlayVerb.Create(),
+    CampaignVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),

@@ -43,7 +43,7 @@ public sealed class HomeScreen
     {
         var button = side.AddBlankButton(name, Place.Sized(SideButtonSize - 16, SideButtonSize - 12), Theme.Panel);
         button.Rect.AddImage("Icon", icon, Place.Centre(0, 20, 142, 142));
-        button.Rect.AddText(caption, Place.Bottom(0, 18, SideButtonSize + 36, 40), TextStyle.Small with { Size = 30 });
+        button.Rect.AddText(caption, Place.Bottom(0, 18, SideButtonSize + 36, 66), TextStyle.Small with { Size = 30 });
         return button;
     }
 

@@ -36,7 +36,7 @@ public static class LobbyTutorials
 
         var atDoor = door.Rect.Child("StoreHint", Place.Fill).Hidden();
         var doorHand = atDoor.AddHand(20, 10).Hidden();
-        door.Clicked += () => atDoor.Active = false;
+        lobby.BottomMenu.Menu.SwitchTabEvent += _ => atDoor.Active = false;
         var atTab = tab.Rect.AddHand(40, -10).Hidden();
         tab.Clicked += () => atTab.Active = false;
         var swipe = ((UiRect)store.Crosshairs.Node).AddTag(Texts.Get("store.hintSwipe"), Place.Bottom(0, 100, 480, 64), Theme.Deep).Node.Parent!;

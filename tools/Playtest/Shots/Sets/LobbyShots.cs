@@ -33,7 +33,7 @@ internal sealed class LobbyShots : IShotSet
         void Enter(int level)
         {
             game.OpenLobby(level);
-            game.Run(1);
+            new Wayfinder(game).GoHome();
         }
 
         void Snap(string name, params string[] clicks)

@@ -1,0 +1,105 @@
+namespace LastLift.Game.Tests;
+
+public sealed class LobbyTests
+{
+    [Fact]
+    public void A_new_player_consents_once_and_is_led_to_the_first_upgrade_once()
+    {
+        using var game = new TestGame();
+        MyPlayerSettings.Money = 100;
+        game.OpenLobby(nextLevel: 2);
+
+        game.ClickThrough("Consent/Accept");
+        Assert.False(game.Finger.CanClick("Play"));
+        game.ClickThrough("GUNS", "Minigun/Upgrade", "Damage/Upgrade");
+        game.Restart();
+        game.OpenLobby();
+        game.Run(1);
+
+        Assert.Equal(2, SaveLoadSystem.LoadStatsLevel(ShopContentTypeInformation.Of(GunType.Minigun), GunStatType.Damage));
+        Assert.True(game.Finger.CanClick("Play"));
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(-1, false, false)]
+    [InlineData(0, true, false)]
+    public void The_store_tutorial_points_at_its_item_when_that_can_be_bought(int spare, bool owned, bool shows)
+    {
+        using var game = new TestGame();
+        var item = LobbySetup.File.Value.StoreTutorialItem;
+        SaveLoadSystem.SaveGDRPWindowWasShowed();
+        SaveLoadSystem.SaveStoreContentCellPurchased(item, owned);
+        MyPlayerSettings.Money = StoreCatalogues.EntryOf(item).Price + spare;
+        game.OpenLobby(nextLevel: 3);
+        new Wayfinder(game).GoHome();
+
+        game.ClickThrough("GUNS", "CrosshairTab");
+        Assert.Equal(shows, Glance.Sees("Store/Finger"));
+
+        game.Finger.TryClick($"{item.GetTypeString()}/Buy");
+        Assert.Equal(shows, SaveLoadSystem.LoadShopTutorialPassed());
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void A_tab_opens_at_its_level(int early, bool opens)
+    {
+        using var game = new TestGame();
+        var level = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.IAP];
+        game.InLobby(level + early);
+
+        game.Finger.Tap(Glance.Find("Menu/IAP")[0].OnCanvas.Centre);
+        game.Run(0.5f);
+
+        Assert.Equal(opens, Glance.Sees("Shop/List"));
+        Assert.Equal(!opens, Glance.Texts.Contains($"{level} LEVEL"));
+    }
+
+    [Fact]
+    public void The_eighth_tap_on_the_version_opens_the_developer_panel()
+    {
+        using var game = new TestGame().InLobby(nextLevel: 3);
+
+        game.ClickThrough(["OpenSettings", .. Enumerable.Repeat("Version", 7)]);
+        Assert.False(Glance.Sees("Developer"));
+        game.ClickThrough("Version", "AddMoney");
+        game.Run(3);
+        Assert.Equal(20000, MyPlayerSettings.Money);
+
+        game.ClickThrough("Wipe");
+        Assert.Equal((0, 2), (MyPlayerSettings.Money, LevelSystem.Instance.CurentLvl));
+    }
+
+    [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Russian)]
+    public void Every_text_of_the_lobby_fits_its_box(GameLanguage language)
+    {
+        using var game = new TestGame(language: language).InLobby(nextLevel: 3, money: 1_234_567);
+        List<string> overflowing = [];
+
+        // Each tab is visited so that its cells have filled themselves; closed popups are awake anyway.
+        foreach (var click in (string[])["GUNS", "HelicopterTab", "CrosshairTab", "BestTab", "GunTab", "Minigun/Upgrade"])
+        {
+            game.ClickThrough(click);
+            var labels = Stage.FindAll<Label>(includeInactive: true).Where(label => label.Text != "" && label.Layout.Overflows);
+            overflowing.AddRange(labels.Select(label => $"{label.Text} at {label.Node.Path}"));
+        }
+
+        Assert.True(overflowing.Count == 0, string.Join('\n', overflowing.Distinct()));
+    }
+
+    [Fact]
+    public void A_new_player_gets_through_the_first_level_and_the_lobby_by_pointer_alone()
+    {
+        using var game = TestGame.Launched();
+
+        var step = new CampaignRun(game, seed: 1).PlayLevel();
+
+        Assert.Equal(PlayOutcome.Win, step.Result);
+        Assert.Equal(2, SaveLoadSystem.LoadStatsLevel(ShopContentTypeInformation.Of(GunType.Minigun), GunStatType.Damage));
+        Assert.Equal(0, game.Ads.RewardedRequests);
+    }
+}

@@ -1,0 +1,98 @@
+namespace LastLift.Playtest;
+
+/// <summary>
+/// Spends a visit to the lobby as a sensible player does: claims the leagues' rewards, buys each new gun when it can,
+/// and upgrades with what the next gun does not need. It reads prices and stats, and acts by clicks alone.
+/// </summary>
+public sealed class Shopper(HeadlessGame game, Wayfinder wayfinder)
+{
+    /// <summary>Saving for a gun begins this many levels before it opens.</summary>
+    private const int LevelsOfSaving = 2;
+
+    private static readonly GunStatType[] Wanted = [GunStatType.Damage, GunStatType.FireRate, GunStatType.CriticalHit];
+
+    private static int NextLevel => LevelSystem.Instance.CurentLvl + 1;
+
+    /// <summary>From the weakest to the strongest.</summary>
+    private static List<ShopContentCellData> GunsForMoney =>
+        [.. StoreCatalogues.Guns.Value.Data.Where(gun => !gun.InApp && !gun.BuyForAds).OrderBy(gun => gun.Price)];
+
+    public static ShopContentCellData BestOwnedGun => GunsForMoney.Last(gun => ItemOwnership.IsOwnedForGood(gun.ShopContent));
+
+    /// <summary>Damage a second, critical hits included.</summary>
+    public static float FirepowerOf(ShopContentTypeInformation gun, GunStatType? upgraded = null)
+    {
+        float Stat(GunStatType type) => StoreCatalogues.GunStats.Value.Data[gun.GunType][type]
+            .ValueAt(SaveLoadSystem.LoadStatsLevel(gun, type) + (type == upgraded ? 1 : 0));
+
+        return Stat(GunStatType.Damage) * Stat(GunStatType.FireRate) * (1 + Stat(GunStatType.CriticalHit) / 100);
+    }
+
+    /// <param name="afterLoss">A player who has just lost saves nothing for later.</param>
+    /// <returns>What was bought.</returns>
+    public List<string> Visit(bool afterLoss)
+    {
+        List<string> bought = [];
+        FollowStoreTutorial();
+        ClaimLeagueRewards();
+        if (NextGun() is { } gun && gun.OpenOnLevel <= NextLevel && gun.Price <= MyPlayerSettings.Money)
+        {
+            InStore($"{gun.ShopContent.GunType}/Buy");
+            bought.Add($"{gun.ShopContent.GunType}");
+        }
+
+        var savings = !afterLoss && NextGun() is { } next && next.OpenOnLevel <= NextLevel + LevelsOfSaving ? next.Price : 0;
+        var own = BestOwnedGun.ShopContent;
+        if (!SaveLoadSystem.LoadStoreContentCellSelected(own))
+            InStore($"{own.GunType}");
+
+        while (BestUpgrade(own, MyPlayerSettings.Money - savings) is { } stat)
+        {
+            if (!game.Finger.CanClick("Stats/Close"))
+                InStore($"{own.GunType}/Upgrade");
+            game.Click($"Stats/{stat}/Upgrade");
+            bought.Add($"{stat}");
+        }
+
+        wayfinder.GoHome();
+        return bought;
+    }
+
+    private static ShopContentCellData? NextGun() => GunsForMoney.Find(gun => gun.Price > BestOwnedGun.Price);
+
+    private static GunStatType? BestUpgrade(ShopContentTypeInformation gun, int budget) => Wanted
+        .Select(type => (Type: type, Stat: new StatProgress(StoreCatalogues.GunStats.Value, gun, type)))
+        .Where(offer => !offer.Stat.IsMaxed && offer.Stat.Price <= budget)
+        .OrderByDescending(offer => (FirepowerOf(gun, offer.Type) - FirepowerOf(gun)) / offer.Stat.Price)
+        .Select(offer => (GunStatType?)offer.Type)
+        .FirstOrDefault();
+
+    private void FollowStoreTutorial()
+    {
+        if (Stage.FindFirst<ShopTutorial>() is { TutorialShowing: true } tutorial)
+            InStore($"{tutorial.PurchasedObjectCell.Node.Name}/Buy", TabButtonType.Crosshair);
+        wayfinder.GoHome();
+    }
+
+    private void ClaimLeagueRewards()
+    {
+        if (LeagueRewardButtonWarning.Instance is not { NeedShowWarning: true })
+            return;
+
+        game.Click("Home/Leagues");
+        game.Run(0.5f);
+        while (game.Finger.TryClick("LeagueRewards/Get"))
+            game.Run(2);
+        wayfinder.GoHome();
+    }
+
+    private void InStore(string path, TabButtonType tab = TabButtonType.Gun)
+    {
+        wayfinder.GoHome();
+        game.Click("Menu/GUNS");
+        game.Click($"Store/{tab}Tab");
+        game.Run(0.5f);
+        game.Click($"{tab}Panel/{path}");
+        game.Run(0.5f);
+    }
+}

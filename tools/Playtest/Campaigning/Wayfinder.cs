@@ -1,0 +1,59 @@
+namespace LastLift.Playtest;
+
+/// <summary>
+/// Gets through whatever screens lie in the way, as a thrifty player does: it follows a tutorial's pointing, takes
+/// what is free, turns down what costs, and never starts an advertisement.
+/// </summary>
+public sealed class Wayfinder(HeadlessGame game)
+{
+    private const float PauseSeconds = 0.4f;
+    private const float MostSeconds = 120;
+
+    /// <summary>After this long with none of the usual ways on, any free button is worth a try.</summary>
+    private const float BafflingSeconds = 8;
+
+    private static readonly string[] WaysOn =
+        ["Accept", "Skip", "Claim", "Get", "Great", "Pick", "Try", "Next", "Continue", "Later", "NoThanks", "Lobby", "Close", "Back", "MAP"];
+
+    /// <summary>Whether the lobby's home shows, with nothing over it.</summary>
+    public bool IsHome => Stage.SceneName == LevelSystem.LobbyScene
+        && !LevelSystem.Instance.IsLoading
+        && Stage.FindFirst<PopupStack>() is { PopupOpen: false }
+        && game.Finger.CanClick("Home/Play");
+
+    public void GoHome() => PressOnUntil(() => IsHome);
+
+    /// <exception cref="TimeoutException">There is no way on.</exception>
+    public void PressOnUntil(Func<bool> arrived)
+    {
+        var (start, lastClick) = (Time.RealNow, Time.RealNow);
+        while (!arrived())
+        {
+            if (Time.RealNow - start > MostSeconds)
+            {
+                var buttons = string.Join(", ", Glance.Buttons.Select(button => button.Node.Path));
+                throw new TimeoutException($"No way on in {Stage.SceneName}. These can be clicked: {buttons}.");
+            }
+
+            if (Choose(baffled: Time.RealNow - lastClick > BafflingSeconds) is { } button)
+            {
+                game.Finger.Tap(Glance.PointOn(button.Rect)!.Value);
+                lastClick = Time.RealNow;
+            }
+
+            game.Run(PauseSeconds);
+        }
+    }
+
+    private static Button? Choose(bool baffled)
+    {
+        var free = Glance.Buttons.FindAll(button => !Shows(button, Art.Ad));
+        return free.Find(IsPointedAt)
+            ?? WaysOn.Select(name => free.Find(button => button.Node.Name == name)).FirstOrDefault(button => button is not null)
+            ?? (baffled ? free.Find(button => !Shows(button, Art.Gem) && !Shows(button, Art.Coin)) : null);
+    }
+
+    private static bool IsPointedAt(Button button) => button.Node.Children.Any(child => child is { Name: "Hint", Active: true });
+
+    private static bool Shows(Button button, Picture sign) => button.Node.AllBelow<Image>().Exists(image => image.Sprite == sign);
+}
