@@ -37,6 +37,21 @@ public sealed class VictimTests : IDisposable
     }
 
     [Fact]
+    public void A_path_point_sends_survivors_and_zombies_on_and_each_survivor_advances_the_path()
+    {
+        var point = Zones.Round("Point", radius: 5).Add(new TargetController { Num = 0 });
+        Stage.Spawn(point, new Vector3(0, 0, 20), Quaternion.Identity);
+        var pair = Array.ConvertAll([Vector3.Left, Vector3.Right], at => _ground.AddSurvivor(at, speed: 12));
+        var zombie = _ground.Release("usual", new Vector3(0, 0, -15));
+
+        _game.Run(4);
+
+        Assert.Equal(2, PathControlller.Required.curentPoint);
+        Assert.Equal([ProvingGround.Route[1]], pair.Select(victim => victim.Agent.Destination).Distinct());
+        Assert.Equal(ProvingGround.Route[1], zombie.Agent.Destination);
+    }
+
+    [Fact]
     public void A_zombie_turns_on_those_it_comes_near_one_after_another_and_then_runs_on()
     {
         var (first, second) = (_ground.AddSurvivor(new Vector3(5, 0, 20)), _ground.AddSurvivor(new Vector3(10, 0, 20)));

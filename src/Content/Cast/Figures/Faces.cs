@@ -77,7 +77,7 @@ internal static class Faces
     {
         var centre = new Vector3(0.25f, 0.08f, Radius - 0.13f);
         var ball = Shape.Dome(0.185f * size, sides: 10).AlongZ().Glowing(color, 0.55f)
-            .With(Shape.Disc(0.062f, sides: 7).AlongZ().Painted(Palette.Ink).At(0, 0, 0.185f * size + 0.005f));
+            .With(Shape.Disc(0.072f, sides: 7).AlongZ().Painted(Palette.Ink).At(0, 0, 0.185f * size + 0.005f));
         var brow = Shape.Egg(0.17f, 0.5f, 0.3f, sides: 6).Turned(roll: 108).Painted(skin.Darker(0.28f));
         return Solid.Of(
             Drawn(

@@ -38,7 +38,7 @@ public sealed class WaveController : Singleton<WaveController>
         }
 
         currentWave++;
-        // PENDING(UIGame): UIGame.Instance?.ShowStage(currentWave + 1);
+        UIGame.Instance?.ShowStage(currentWave + 1);
     }
 
     /// <summary>Moves a zombie to a random place of the kind of level.</summary>
