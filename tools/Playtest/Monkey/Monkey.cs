@@ -17,29 +17,17 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private readonly SortedSet<string> _screens = [];
     private readonly SortedSet<string> _stuck = [];
     private long _frames;
+    private (Node? Scene, string Screen) _place;
+    private float _lastProgress;
 
     /// <param name="minutes">On the game's own clock.</param>
     public MonkeyReport Play(float minutes)
     {
         game.FrameRan += () => _frames++;
-        var (scene, screen, since) = (Stage.Scene, "", 0f);
         while (Seconds < minutes * 60)
         {
             Act();
-            if (Stage.Scene != scene || ScreenInFront() != screen)
-            {
-                (scene, screen, since) = (Stage.Scene, ScreenInFront(), Seconds);
-                _screens.Add(screen);
-
-                // Only on arrival, or a restart would be a way out of every dead end.
-                if (_dice.Chance(RestartChance))
-                    Relaunch();
-            }
-            else if (Seconds - since > StuckSeconds)
-            {
-                _stuck.Add($"{Stage.SceneName}/{screen}");
-                Relaunch();
-            }
+            LookAround();
         }
 
         return new MonkeyReport(
@@ -69,6 +57,26 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
         // Often no pause at all, because that is when screens trip over themselves.
         game.Run(_dice.Chance(0.4f) ? 0 : _dice.Range(0f, 1f));
+    }
+
+    private void LookAround()
+    {
+        var (before, now) = (_place, (Stage.Scene, Screen: ScreenInFront()));
+        _place = now;
+        _screens.Add(now.Screen);
+
+        // After a level only leaving it counts, or a dead end with an advertisement on it would pass for a way on.
+        var levelIsOver = GameManager.Instance is { _isEnd: true };
+        if (now.Scene != before.Scene || (now != before && !levelIsOver))
+            _lastProgress = Seconds;
+
+        var isStuck = Seconds - _lastProgress > StuckSeconds + (levelIsOver ? LevelPlayer.MostSeconds : 0);
+        if (isStuck)
+            _stuck.Add($"{Stage.SceneName}/{now.Screen}");
+
+        // By chance only on arrival somewhere, or a restart would be a way out of every dead end.
+        if (isStuck || (now != before && _dice.Chance(RestartChance)))
+            Relaunch();
     }
 
     private void ClickSomething()
