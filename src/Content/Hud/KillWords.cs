@@ -26,9 +26,10 @@ public static class KillWords
         slanted.Add(new TextView { Text = text, Color = color, Size = size, Outline = Theme.Ink, OnTop = true });
         return node.Add(new FloatingText
         {
-            Offset = Vector3.Up * 0.1f,
-            RandomizeIntensivity = new Vector3(1, 0.8f, 0),
-            UpAdder = 4,
+            // High enough to leave the crosshair on the next zombie in sight.
+            Offset = Vector3.Up * 0.25f,
+            RandomizeIntensivity = new Vector3(0.8f, 0, 0),
+            UpAdder = 1.5f,
             AnimationDurationMultiplier = 1.3f,
         });
     }

@@ -46,6 +46,7 @@ public sealed class KillFeedbackTests : IDisposable
 
             _game.Run(0.1f);
             Assert.Equal(Enumerable.Repeat(Texts.Get(text), 7), Words);
+            Assert.Equal(7, Stage.FindAll<TextView>().DistinctBy(word => MathF.Round(word.Node.Position.Y)).Count());
             Assert.True(Mixer.IsPlaying(call));
             _game.Run(3);
         }

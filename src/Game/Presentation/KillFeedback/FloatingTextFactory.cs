@@ -13,6 +13,7 @@ public sealed class FloatingTextFactory : Behaviour
     private const float FullScale = 5;
 
     private readonly Dictionary<ZombieKillType, PoolMono<FloatingText>> _elements = [];
+    private readonly FloatingTextStack _stack = new();
 
     public int PoolCount { get; init; } = 5;
     public Curve FloatingTextScaleFactorDistance { get; init; } = new((20, 0.4f), (160, 1));
@@ -28,11 +29,11 @@ public sealed class FloatingTextFactory : Behaviour
 
         var byZoom = FloatingTextScaleFactorFov.At(camera.FieldOfView);
         var byDistance = FloatingTextScaleFactorDistance.At(Vector3.Distance(camera.Node.Position, spawnPosition));
-        var factor = byDistance == 1 ? byZoom : (byZoom + byDistance) / 2;
+        var scale = FullScale * (byDistance == 1 ? byZoom : (byZoom + byDistance) / 2);
 
         var text = _elements[kind].GetFreeElement();
-        text.Node.SetPose(spawnPosition, camera.Node.Rotation);
-        text.init(FullScale * factor, EnumFloatTextType.Count, Vector3.Zero);
+        text.Node.SetPose(_stack.TakePlace(spawnPosition, scale, camera), camera.Node.Rotation);
+        text.init(scale, EnumFloatTextType.Count, Vector3.Zero);
     }
 
     protected override void OnStarted()
