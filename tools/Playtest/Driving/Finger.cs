@@ -2,11 +2,12 @@ namespace LastLift.Playtest;
 
 /// <summary>Works the UI as a player does: by pressing the pointer where a thing is drawn. See <see cref="Glance"/>.</summary>
 /// <param name="runFrame">Plays one frame of the game.</param>
-public sealed class Finger(Action runFrame)
+/// <param name="mouse">By default the game is told directly.</param>
+public sealed class Finger(Action runFrame, IMouse? mouse = null)
 {
     private const int MostScrolls = 30;
 
-    private static PointerInput Pointer => World.Current.Pointer;
+    public IMouse Mouse { get; } = mouse ?? new DirectMouse();
 
     /// <summary>Whether the path names an interactable button that nothing covers.</summary>
     public bool CanClick(string path) => Aim(path) is not null;
@@ -38,9 +39,9 @@ public sealed class Finger(Action runFrame)
             return false;
 
         // What is still springing in could slip from under the finger between the press and the release.
-        Pointer.Press(point);
+        Mouse.Press(point);
         runFrame();
-        Pointer.Release(Aim(path) ?? point);
+        Mouse.Release(Aim(path) ?? point);
         runFrame();
         return true;
     }
@@ -48,23 +49,23 @@ public sealed class Finger(Action runFrame)
     /// <summary>Presses and lets go at a canvas point, whatever is there.</summary>
     public void Tap(Vector2 point)
     {
-        Pointer.Press(point);
+        Mouse.Press(point);
         runFrame();
-        Pointer.Release(point);
+        Mouse.Release(point);
         runFrame();
     }
 
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.3f)
     {
-        Pointer.Press(from);
+        Mouse.Press(from);
         runFrame();
         for (var share = 0f; share < 1; runFrame())
         {
             share = MathF.Min(1, share + Time.RealDelta / seconds);
-            Pointer.Move(Vector2.Lerp(from, to, share));
+            Mouse.Move(Vector2.Lerp(from, to, share));
         }
 
-        Pointer.Release(to);
+        Mouse.Release(to);
         runFrame();
     }
 
@@ -83,8 +84,8 @@ public sealed class Finger(Action runFrame)
             if (World.Current.Ui.HitAt(view.Centre)?.IsWithin(list.Node) != true)
                 return;
 
-            Pointer.Move(view.Centre);
-            Pointer.Wheel(MathF.Sign(target.OnCanvas.Centre.Y - view.Centre.Y) * 2);
+            Mouse.Move(view.Centre);
+            Mouse.Wheel(MathF.Sign(target.OnCanvas.Centre.Y - view.Centre.Y) * 2);
             RunUntilStill(target);
         }
     }

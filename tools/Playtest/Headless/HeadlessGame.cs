@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace LastLift.Playtest;
@@ -8,7 +7,7 @@ namespace LastLift.Playtest;
 /// The real game on a stepped clock, with its data folder in memory. A new one has been launched and is at its first
 /// scene; left alone it goes on into the first level or the lobby, as the window's game does.
 /// </summary>
-public class HeadlessGame : IDisposable
+public class HeadlessGame : DrivenGame, IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
@@ -16,11 +15,10 @@ public class HeadlessGame : IDisposable
     private readonly Dictionary<string, Func<Node>> _standIns = [];
     private GameSession _session;
 
-    public HeadlessGame(HeadlessOptions? options = null)
+    public HeadlessGame(HeadlessOptions? options = null) : base(new DirectMouse())
     {
         _options = options ?? new HeadlessOptions();
         Folder = _options.Folder ?? new MemoryFolder();
-        Finger = new Finger(RunFrame);
         Launch(_options.Ads);
     }
 
@@ -33,85 +31,19 @@ public class HeadlessGame : IDisposable
     public MemoryFolder Folder { get; private set; }
     public SteppedCalendar Calendar { get; } = new();
     public ScriptedAds Ads { get; private set; }
-    public Finger Finger { get; }
     public List<Uri> OpenedLinks { get; } = [];
     public List<HapticPreset> Vibrations { get; } = [];
 
-    /// <summary>What has been logged as an error, over all launches.</summary>
-    public List<string> Errors { get; } = [];
-
-    /// <summary>Everything else that has been logged.</summary>
+    /// <summary>What has been logged, but for the errors.</summary>
     public List<string> Messages { get; } = [];
 
-    public void RunFrame()
+    public override void RunFrame()
     {
         Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
         Ads.AnswerWhatIsDue();
         FrameStarting?.Invoke();
         _session.Advance(FrameSeconds);
         FrameRan?.Invoke();
-    }
-
-    public void RunFrames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            RunFrame();
-    }
-
-    /// <summary>Plays for a while of real time.</summary>
-    public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
-
-    /// <summary>Plays until something is so, and returns the real time that it took.</summary>
-    /// <exception cref="TimeoutException">It is still not so; the message holds the errors logged so far.</exception>
-    public float RunUntil(
-        Func<bool> condition, float mostSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var frames = 0;
-        for (; !condition(); frames++)
-        {
-            if (frames * FrameSeconds >= mostSeconds)
-                throw new TimeoutException($"Still not so after {mostSeconds} s: {what}\n{string.Join('\n', Errors)}");
-            RunFrame();
-        }
-
-        return frames * FrameSeconds;
-    }
-
-    /// <summary>Plays until another scene stands and the loading panel has gone.</summary>
-    public void RunUntilSceneChanges(float mostSeconds = 30)
-    {
-        var scene = Stage.Scene;
-        RunUntil(() => Stage.Scene != scene && !LevelSystem.Instance.IsLoading, mostSeconds);
-    }
-
-    /// <inheritdoc cref="Finger.Click"/>
-    public void Click(string path, float patienceSeconds = 5) => Finger.Click(path, patienceSeconds);
-
-    /// <summary>Keeps the game in its first scene, where the save can be prepared before a scene is opened.</summary>
-    public void StayInFirstScene()
-    {
-        LevelSystem.Instance.CancelCalls();
-        LevelSystem.Instance.EndLobbyLoad();
-    }
-
-    /// <summary>Goes to the lobby and waits until it shows.</summary>
-    /// <param name="nextLevel">The number, from 1, of the level that the player has reached.</param>
-    public void OpenLobby(int? nextLevel = null)
-    {
-        StayInFirstScene();
-        if (nextLevel is { } number)
-            LevelSystem.Instance.CurentLvl = number - 1;
-        LevelSystem.Instance.LoadLobby();
-        RunUntilSceneChanges();
-    }
-
-    /// <summary>Goes to a level, counted from 1, and returns in its first frame.</summary>
-    public void OpenLevel(int number)
-    {
-        StayInFirstScene();
-        LevelSystem.Instance.CurentLvl = number - 1;
-        LevelSystem.Instance.StartLvL();
-        RunUntilSceneChanges();
     }
 
     /// <summary>Opens a scene of the caller's own on <see cref="SceneBasics"/> and plays its first frame.</summary>

@@ -4,14 +4,14 @@ namespace LastLift.Playtest;
 public static class StagedEnding
 {
     /// <summary>Opens a level, counted from 1, lets it start, credits some kills and ends it.</summary>
-    public static void EndLevel(this HeadlessGame game, int number, bool win)
+    public static void EndLevel(this DrivenGame game, int number, bool win)
     {
         game.OpenLevel(number);
         game.EndLevel(win);
     }
 
-    /// <inheritdoc cref="EndLevel(HeadlessGame, int, bool)"/>
-    public static void EndLevel(this HeadlessGame game, bool win)
+    /// <inheritdoc cref="EndLevel(DrivenGame, int, bool)"/>
+    public static void EndLevel(this DrivenGame game, bool win)
     {
         var level = GameManager.Required;
         game.RunUntil(() => level.GetEscapedSurvivors() > 0);
@@ -28,7 +28,7 @@ public static class StagedEnding
     }
 
     /// <summary>Wins the first level as if it were another; the end screens go by the stored index alone.</summary>
-    public static void WinAs(this HeadlessGame game, int level)
+    public static void WinAs(this DrivenGame game, int level)
     {
         game.OpenLevel(1);
         LevelSystem.Instance.CurentLvl = level - 1;

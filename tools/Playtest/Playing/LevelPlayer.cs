@@ -9,19 +9,19 @@ public sealed class LevelPlayer
 {
     public const float MostSeconds = 180;
 
-    private readonly HeadlessGame _game;
+    private readonly DrivenGame _game;
     private readonly GameManager _manager = GameManager.Required;
     private readonly float _start = Time.RealNow;
     private readonly RocketTutorialUI? _rocketLesson = Stage.FindAll<RocketTutorialUI>(includeInactive: true).FirstOrDefault();
-    private readonly Marksman? _marksman;
+    private readonly Marksman _marksman;
     private string _result = PlayOutcome.Stuck;
     private float _promptedSeconds;
 
     /// <param name="aims">An idle player only does what a level cannot go on without: it opens the way and lets time run.</param>
-    public LevelPlayer(HeadlessGame game, bool aims = true, int seed = 1)
+    public LevelPlayer(DrivenGame game, bool aims = true, int seed = 1)
     {
         _game = game;
-        _marksman = new Marksman(seed);
+        _marksman = new Marksman(game.Finger.Mouse, seed);
         Aims = aims;
         _manager.GameWin += win => _result = win ? PlayOutcome.Win : PlayOutcome.Lose;
     }
@@ -34,7 +34,7 @@ public sealed class LevelPlayer
         Aims && _rocketLesson is { Node.ActiveInScene: true } && !SaveLoadSystem.LoadRocketTutorialPassed();
 
     /// <summary>Goes to a level with the gear expected by then.</summary>
-    public static LevelPlayer Open(HeadlessGame game, int level, bool aims = true, int seed = 1, GunType? gun = null)
+    public static LevelPlayer Open(DrivenGame game, int level, bool aims = true, int seed = 1, GunType? gun = null)
     {
         var gear = ExpectedGear.For(level);
         (gear with { Gun = gun ?? gear.Gun }).Issue();
@@ -45,7 +45,7 @@ public sealed class LevelPlayer
     public PlayOutcome PlayToEnd()
     {
         PlayUntil(() => false);
-        Marksman.LetGo();
+        _marksman.LetGo();
         var kills = _manager.ZombieCounter.Killed + _manager.HeadShot + _manager.MonsterKill;
         var survivors = _manager.Peoples.Count(survivor => !survivor.isDead);
         return new PlayOutcome(_result, MathF.Round(Seconds, 1), kills, _manager.ZombieCounter.All, survivors, Hash());
@@ -68,9 +68,9 @@ public sealed class LevelPlayer
         if (_promptedSeconds > 3 * Lookout.ReactionSeconds)
             AnswerPrompt(frozen);
         else if (Aims || WaitsForAShot())
-            _marksman!.Act();
+            _marksman.Act();
         else
-            Marksman.LetGo();
+            _marksman.LetGo();
     }
 
     private bool WaitsForAShot() => _manager.Survivors.Count == 0 && Stage.FindFirst<StartRoofScene>() is { StartToTriger: true };
@@ -78,7 +78,7 @@ public sealed class LevelPlayer
     private void AnswerPrompt(bool frozen)
     {
         _promptedSeconds = 0;
-        Marksman.LetGo();
+        _marksman.LetGo();
         _game.RunFrame();
         if (frozen)
             _game.Finger.Tap(Screen.Centre);

@@ -20,6 +20,7 @@ internal sealed class Marksman
 
     private readonly Camera _camera = MainCameraReference.Required.MainCamera;
     private readonly IReadOnlyList<VictimCopy> _survivors = GameManager.Required.Peoples;
+    private readonly IMouse _mouse;
     private readonly MouseLook _look;
     private readonly Lookout _lookout;
     private readonly Vector2 _waverPhase;
@@ -27,8 +28,9 @@ internal sealed class Marksman
     private Vector3 _aimPoint;
     private float _nextLook;
 
-    public Marksman(int seed)
+    public Marksman(IMouse mouse, int seed)
     {
+        _mouse = mouse;
         var dice = new Dice(seed);
         _waverPhase = new Vector2(dice.Value, dice.Value) * 100;
         _look = _camera.Node.Require<MouseLook>();
@@ -49,13 +51,13 @@ internal sealed class Marksman
         else if (Pointer.IsDown)
             Drag(SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
         else if (!Endangers(Vector2.Zero) || _target is not null)
-            Pointer.Press(Grip);
+            _mouse.Press(Grip);
     }
 
-    public static void LetGo()
+    public void LetGo()
     {
         if (Pointer.IsDown)
-            Pointer.Release(Pointer.Position);
+            _mouse.Release(Pointer.Position);
     }
 
     private void ChooseTarget()
@@ -110,5 +112,5 @@ internal sealed class Marksman
     }
 
     private void Drag(Vector2 turn) =>
-        Pointer.Move(Pointer.Position + turn / new Vector2(_look.SensitivityX, _look.SensitivityY) * Screen.Size);
+        _mouse.Move(Pointer.Position + turn / new Vector2(_look.SensitivityX, _look.SensitivityY) * Screen.Size);
 }
