@@ -22,6 +22,12 @@ public sealed partial class NavAgent : Component
 
     public float Radius { get; set; } = 1;
 
+    /// <summary>
+    /// How far to the right of the straight way the agent keeps, where there is room, until it is nearly there. A
+    /// group with different lanes runs side by side instead of in single file.
+    /// </summary>
+    public float Lane { get; set; }
+
     /// <summary>A stopped agent keeps its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -74,9 +80,23 @@ public sealed partial class NavAgent : Component
 
     private void Plan()
     {
-        IsPathComplete = Navigation.Plan(_cell!, _feet, Destination, _corners);
+        var aside = LaneEnd();
+        IsPathComplete = Navigation.Plan(_cell!, _feet, aside?.End ?? Destination, _corners);
+        if (aside is not null && IsPathComplete)
+            _corners.Add(aside.Value.Goal);
         _nextCorner = 0;
         (_nearestToCorner, _stalledSeconds) = (float.MaxValue, 0);
+    }
+
+    private (Vector3 End, Vector3 Goal)? LaneEnd()
+    {
+        var way = (Destination - _feet).Flat;
+        if (Lane == 0 || way.Length() < 2 * CrowdedArrivalReach || _grid!.Nearest(Destination, Reach) is not { } goal)
+            return null;
+
+        var from = goal.Clamp(Destination);
+        var end = from + Vector3.Cross(Vector3.Up, way.Normalized) * Lane;
+        return NavGrid.Trace(goal, from, end, clearance: 0) is { } cell ? (cell.Clamp(end), from) : null;
     }
 
     /// <summary>Looks for the floor again if the floors have changed or something else has moved the node.</summary>

@@ -62,6 +62,21 @@ public sealed class NavigationTests : IDisposable
         Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 1.5f));
     }
 
+    [Fact]
+    public void An_agent_keeps_to_its_lane_and_still_ends_at_the_destination()
+    {
+        Floor(Vector3.Zero, 20, 100);
+        var agent = Agent(new Vector3(3, 0, -40));
+        agent.Lane = 3;
+
+        agent.SetDestination(new Vector3(0, 0, 40));
+        _world.RunUntil(() => agent.Node.Position.Z > 25);
+        Assert.Equal(3, agent.Node.Position.X, 0.2f);
+        _world.RunUntil(() => !agent.HasPath);
+
+        Assert.InRange(Vector3.Distance(agent.Node.Position, agent.Destination), 0, 0.5f);
+    }
+
     [Theory]
     [InlineData(8, false, 1, 16)]
     [InlineData(8, false, 0.5f, 8)]

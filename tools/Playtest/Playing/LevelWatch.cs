@@ -25,6 +25,7 @@ public sealed class LevelWatch
     private float _closest = 99;
     private float _lull;
     private float _sizes;
+    private int _sized;
     private int _fighting;
     private int _inView;
     private bool _isOutOfHand;
@@ -47,11 +48,14 @@ public sealed class LevelWatch
     /// <summary>The longest stretch of the run, in seconds, with no zombie to shoot at.</summary>
     public float LongestLull { get; private set; }
 
+    /// <summary>The most zombies that were about at once.</summary>
+    public int Peak { get; private set; }
+
     /// <summary>How much of the fight lies inside the view that the seat gives before the player turns it.</summary>
     public float ShareInView => MathF.Round((float)_inView / Math.Max(1, _fighting), 2);
 
-    /// <summary>The average height of a zombie in the fight, as a share of the screen's.</summary>
-    public float ZombieSize => MathF.Round(_sizes / Math.Max(1, _fighting), 3);
+    /// <summary>The average height of a zombie, as a share of the screen's.</summary>
+    public float ZombieSize => MathF.Round(_sizes / Math.Max(1, _sized), 3);
 
     /// <summary>Who was off the floors, cut off, or running on the spot, and where.</summary>
     public IReadOnlyCollection<string> Faults => _faults.Values;
@@ -80,6 +84,7 @@ public sealed class LevelWatch
         _nextLook = Time.Now + Interval;
         _lull = _zombies.Any(IsAbout) || BossController.Instance is { IsRunning: true } ? 0 : _lull + Interval;
         LongestLull = Math.Max(LongestLull, _lull);
+        Peak = Math.Max(Peak, _zombies.Count(IsAbout));
         foreach (var zombie in _zombies.Where(IsAbout))
             Measure(zombie.Node.Position);
         foreach (var agent in _agents.Where(agent => agent.IsRunning))
@@ -90,13 +95,15 @@ public sealed class LevelWatch
     {
         var distance = _manager.Survivors.Min(survivor => Vector3.Distance(survivor.Node.Position, feet));
         _closest = Math.Min(_closest, distance);
-        if (distance > FightReach)
-            return;
 
         var seen = Quaternion.Conjugate(_seat.Rotation) * (feet + Vector3.Up * FigureHeight / 2 - _seat.Position);
         var halfHeight = seen.Z * MathF.Tan(_camera.FieldOfView / 2 * Scalar.ToRadians);
-        _fighting++;
+        _sized++;
         _sizes += FigureHeight / (2 * Math.Max(halfHeight, FigureHeight));
+        if (distance > FightReach)
+            return;
+
+        _fighting++;
         if (MathF.Abs(seen.Y) < halfHeight && MathF.Abs(seen.X) < halfHeight * Screen.Width / Screen.Height)
             _inView++;
     }

@@ -12,7 +12,7 @@ internal sealed class Marksman
     private const float LookInterval = 0.1f;
 
     /// <summary>How wide a berth the line of fire gives a survivor.</summary>
-    private const float Berth = 1.7f;
+    private const float Berth = 2;
 
     private const float SurvivorHeight = 4;
 
@@ -39,6 +39,8 @@ internal sealed class Marksman
 
     private static PointerInput Pointer => World.Current.Pointer;
 
+    private static Vector2 Flick => Vector2.UnitY * MostDegreesPerSecond * Time.RealDelta;
+
     private Vector2 Turned => new(_look.rotationX, _look.rotationY);
 
     /// <summary>Call before each frame.</summary>
@@ -46,18 +48,26 @@ internal sealed class Marksman
     {
         ChooseTarget();
         var wanted = _target is null ? -Turned : TurnTowards(_aimPoint) + Waver();
-        if (!_camera.IsRunning || (_target is null && wanted.Length() < 1))
+        if (!_camera.IsRunning || (_target is null && (wanted.Length() < 1 || !Pointer.IsDown)))
             LetGo();
         else if (Pointer.IsDown)
-            Drag(SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
-        else if (!Endangers(Vector2.Zero) || _target is not null)
-            _mouse.Press(Grip);
+            Drag(Pointer.Position, SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
+        else
+            Press();
     }
 
     public void LetGo()
     {
         if (Pointer.IsDown)
             _mouse.Release(Pointer.Position);
+    }
+
+    // A crosshair that has been left on a survivor is flicked off in the same movement.
+    private void Press()
+    {
+        _mouse.Press(Grip);
+        if (Endangers(Vector2.Zero))
+            Drag(Grip, Flick);
     }
 
     private void ChooseTarget()
@@ -93,7 +103,7 @@ internal sealed class Marksman
     private Vector2 SpareSurvivors(Vector2 turn) =>
         !Endangers(turn) ? turn
         : !Endangers(turn with { Y = 0 }) ? turn with { Y = 0 }
-        : Limit(Vector2.UnitY * 90) / 2;
+        : Flick;
 
     private bool Endangers(Vector2 turn)
     {
@@ -111,6 +121,6 @@ internal sealed class Marksman
         return false;
     }
 
-    private void Drag(Vector2 turn) =>
-        _mouse.Move(Pointer.Position + turn / new Vector2(_look.SensitivityX, _look.SensitivityY) * Screen.Size);
+    private void Drag(Vector2 from, Vector2 turn) =>
+        _mouse.Move(from + turn / new Vector2(_look.SensitivityX, _look.SensitivityY) * Screen.Size);
 }

@@ -53,6 +53,7 @@ internal sealed class PlayRun
             outcome.Survivors,
             outcome.Hash,
             watch.Closest,
+            watch.Peak,
             Lull = watch.LongestLull,
             InView = watch.ShareInView,
             Size = watch.ZombieSize,

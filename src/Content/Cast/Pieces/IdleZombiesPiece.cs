@@ -15,13 +15,12 @@ public sealed record IdleZombiesPiece : ZombieGroupPiece
     public override Node Build(LevelSite level)
     {
         var group = new Node("IdleZombies");
-        var tally = Tally(level);
+        var watch = group.Add(new IdleStartController { IdlesZombies = [], AllDiy = level.Signal(this, Dead) });
         for (var i = 0; i < Count; i++)
         {
             var zombie = group.Adopt(ZombieKinds.Idle(Style, HpIn(level), Speed, FirstStir + i * StirApart, Target));
             Huddle(zombie.Node, i);
-            zombie.OnDie += tally;
-            zombie.OnDieToDestroy += tally;
+            watch.IdlesZombies.Add(zombie);
             level.When(WakeOn, zombie.MoveZombi);
         }
 

@@ -28,7 +28,7 @@ public static class Survivors
         });
         var victim = root.Add(new VictimCopy
         {
-            Agent = root.Add(new NavAgent { Speed = speed, Radius = 1.25f, Enabled = false }),
+            Agent = root.Add(new NavAgent { Speed = speed, Radius = 1.15f, Enabled = false }),
             CachedAnimator = root.Add(new Animator { Graph = Graph }),
             RagdollRigidbodies = RagdollRig.AddTo(skeleton),
             Hips = skeleton[Bone.Hips],

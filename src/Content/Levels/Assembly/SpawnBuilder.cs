@@ -5,10 +5,15 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
 {
     // A climber's root rises inside the wall, and its clip draws the body outside; it ends the climb on the roof.
     private const float ClimbInset = 1.5f;
-    private const float ClimbScatterHeight = 3;
+    private const float LeastClimbScatter = 3;
+    private const float WallPerClimber = 10;
     private const float Spacing = 2.6f;
+    private const int PuffsPerZombie = 3;
 
     private readonly Node _root = level.Root.Child("Spawns");
+
+    private readonly ParticleEmitter _dust =
+        level.Root.Adopt(Emitters.Waiting("SpawnDust", Dust.Cloud(count: 0, size: 4, Dust.Pale) with { Cone = 180 }));
 
     public SpawnController Build() =>
         _root.Add(new SpawnController { SpawnPoints = [.. file.Spawns.Select(AddPoint)] });
@@ -16,14 +21,16 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
     private SpawnPoint AddPoint(SpawnPlan plan)
     {
         var facing = Quaternion.FromAngles(0, plan.Yaw + (int)(plan.Climb ?? 0), 0);
-        var foot = plan.Climb is null ? plan.At : plan.At + facing * new Vector3(0, -plan.Depth, ClimbInset);
+        var scatter = ScatterOf(plan);
+        var depth = plan.Depth + Math.Max(0, scatter - LeastClimbScatter);
+        var foot = plan.Climb is null ? plan.At : plan.At + facing * new Vector3(0, -depth, ClimbInset);
         var node = _root.Adopt(new Node(plan.Id ?? "Spawn") { Layer = Layers.Zone });
         node.SetLocalPose(foot, facing);
         level.Name(plan.Id, node);
         if (plan.On is null)
             node.Add(new BoxCollider { Size = new Vector3(2 * plan.Reach), IsTrigger = true });
         if (plan.Climb is not null)
-            AddLedge(node, plan);
+            AddLedge(node, plan.Width, depth);
 
         var point = node.Add(new SpawnPoint
         {
@@ -32,12 +39,19 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
             Speed = plan.Speed,
             ClimbSpeed = plan.ClimbSpeed,
             StartTarget = plan.Joins is { } id ? Math.Max(0, file.IndexOfPoint(id) - 1) : PathControlller.LastPoint,
-            Spawn = new Vector2(plan.Width / 2, Math.Min(ClimbScatterHeight, plan.Depth / 2)),
+            Spawn = new Vector2(plan.Width / 2, scatter),
             AfterSpawnEvent = level.Signal($"{plan.Id}.started"),
         });
         point.ZombiesDead += level.Signal($"{plan.Id}.dead");
         level.When(plan.On, point.StartWave);
         return point;
+    }
+
+    // Half the height of the patch of wall: a large wave reaches farther down, so that it is not one clump.
+    private static float ScatterOf(SpawnPlan plan)
+    {
+        var most = plan.Waves.Max(wave => wave.Every > 0 ? 1 : wave.Kinds().Count());
+        return Math.Max(Math.Min(LeastClimbScatter, plan.Depth / 2), most * WallPerClimber / (2 * (plan.Width + Spacing)));
     }
 
     private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave)
@@ -48,7 +62,21 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
             var parent = point.Child("Wave");
             foreach (var (place, kind) in group.Index())
                 AddZombie(parent, kind, plan, wave).LocalPosition = PlaceInRanks(place, group.Length, plan.Width);
-            yield return new SpawnLine(parent.Add(new ZombieWave()), index == 0 ? wave.Delay : wave.Every);
+
+            var released = parent.Add(new ZombieWave());
+            if (plan.Climb is null)
+                released.WaveSpawnedEvent += () => RaiseDust(released);
+            yield return new SpawnLine(released, index == 0 ? wave.Delay : wave.Every);
+        }
+    }
+
+    // Zombies on foot come out of nowhere; a cloud of dust makes that a burst instead of a blink.
+    private void RaiseDust(ZombieWave wave)
+    {
+        foreach (var zombie in wave.GetAllLiveZombie())
+        {
+            _dust.Node.Position = zombie.Node.Position + Vector3.Up * 2;
+            _dust.Emit(PuffsPerZombie);
         }
     }
 
@@ -70,10 +98,10 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
     }
 
     // The climb ends when the top of a zombie's marker touches this, which is when its root is level with the roof.
-    private static void AddLedge(Node point, SpawnPlan plan)
+    private static void AddLedge(Node point, float width, float depth)
     {
-        var ledge = point.Adopt(Zones.Box("Ledge", new Vector3(plan.Width + 2, 1, 2)));
+        var ledge = point.Adopt(Zones.Box("Ledge", new Vector3(width + 2, 1, 2)));
         ledge.Tag = HelperZombiTarget.RunTrigger;
-        ledge.LocalPosition = Vector3.Up * (plan.Depth + ZombieKinds.MarkerTop);
+        ledge.LocalPosition = Vector3.Up * (depth + ZombieKinds.MarkerTop);
     }
 }

@@ -5,9 +5,9 @@ internal static class SurvivorsBuilder
 {
     private const int FearPoses = 3;
 
-    /// <summary>Across and along the route.</summary>
+    /// <summary>Across and along the route; each keeps to the lane that it starts in.</summary>
     public static IReadOnlyList<Vector2> Places { get; } =
-        [new(0, 1.5f), new(-2.8f, -0.4f), new(2.8f, -0.8f), new(0.4f, -2.6f), new(-3, 2.8f), new(3.2f, 2.6f)];
+        [new(0, 1.5f), new(-2.7f, 0.6f), new(2.7f, 0.3f), new(-1.4f, -2), new(1.4f, -2.3f), new(0, 4.2f)];
 
     public static SurvivorParty Build(LevelSite level, LevelFile file)
     {
@@ -18,6 +18,7 @@ internal static class SurvivorsBuilder
         {
             var survivor = level.Survivors.Adopt(Survivors.Runner(plan.FirstLook + i, plan.Speed, 1 + i % FearPoses));
             survivor.Node.SetLocalPose(file.Route[0].At + facing * new Vector3(Places[i].X, 0, Places[i].Y), facing);
+            survivor.Agent.Lane = Places[i].X;
             members.Add(survivor);
         }
 

@@ -1,6 +1,6 @@
 namespace LastLift.Core;
 
-/// <summary>Tells the scene when the last of a group of standing zombies has been killed.</summary>
+/// <summary>Tells the scene when the last of a group of standing zombies is dead or has leapt away.</summary>
 public sealed class IdleStartController : Behaviour
 {
     public required List<Zombie> IdlesZombies { get; init; }
@@ -9,14 +9,16 @@ public sealed class IdleStartController : Behaviour
     protected override void OnStarted()
     {
         foreach (var zombie in IdlesZombies)
+        {
             zombie.OnDieGeneric += OnZombieDied;
+            zombie.OnDieToDestroy += () => OnZombieDied(zombie);
+        }
     }
 
     private void OnZombieDied(Zombie zombie)
     {
         zombie.OnDieGeneric -= OnZombieDied;
-        IdlesZombies.Remove(zombie);
-        if (IdlesZombies.Count == 0)
+        if (IdlesZombies.Remove(zombie) && IdlesZombies.Count == 0)
             AllDiy?.Invoke();
     }
 }
