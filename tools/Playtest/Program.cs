@@ -9,5 +9,7 @@ var tool = new RootCommand("Plays, checks and measures Last Lift.")
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    DriveVerb.Create(),
+    KillVerb.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -12,8 +12,12 @@ internal sealed class SceneContents
     /// <summary>Sprites, texts, lines and the other emitters.</summary>
     public List<Component> Flats { get; } = [];
 
+    /// <summary>How many of the meshes are skinned.</summary>
+    public int FigureCount { get; private set; }
+
     public void Clear()
     {
+        FigureCount = 0;
         Meshes.Clear();
         Decals.Clear();
         Debris.Clear();
@@ -41,6 +45,7 @@ internal sealed class SceneContents
         if (!component.Enabled)
             return;
 
+        FigureCount += component is SkinnedView ? 1 : 0;
         if (component is MeshView mesh)
             Meshes.Add(mesh);
         else if (component is Decal decal)

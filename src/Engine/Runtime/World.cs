@@ -30,6 +30,8 @@ public sealed class World : IDisposable
     /// <summary>Raised when the game closes, while every object is still alive.</summary>
     public event Action? Closing;
 
+    public static bool Exists => _current is not null;
+
     public static World Current => _current ?? throw new InvalidOperationException("No game is running.");
 
     public UiScreen Ui { get; } = new();

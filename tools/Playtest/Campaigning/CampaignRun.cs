@@ -5,14 +5,14 @@ public sealed class CampaignRun
 {
     public const int MostAttempts = 3;
 
-    private readonly HeadlessGame _game;
+    private readonly DrivenGame _game;
     private readonly Wayfinder _wayfinder;
     private readonly Shopper _shopper;
     private readonly int _seed;
 
     /// <param name="game">Just launched, on an empty data folder.</param>
     /// <param name="seed">Of the player's aim.</param>
-    public CampaignRun(HeadlessGame game, int seed)
+    public CampaignRun(DrivenGame game, int seed)
     {
         (_game, _seed) = (game, seed);
         _wayfinder = new Wayfinder(game);

@@ -4,7 +4,7 @@ namespace LastLift.Playtest;
 /// Spends a visit to the lobby as a sensible player does: claims the leagues' rewards, buys each new gun when it can,
 /// and upgrades with what the next gun does not need. It reads prices and stats, and acts by clicks alone.
 /// </summary>
-public sealed class Shopper(HeadlessGame game, Wayfinder wayfinder)
+public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
 {
     /// <summary>Saving for a gun begins this many levels before it opens.</summary>
     private const int LevelsOfSaving = 2;

@@ -4,7 +4,7 @@ namespace LastLift.Playtest;
 /// Gets through whatever screens lie in the way, as a thrifty player does: it follows a tutorial's pointing, takes
 /// what is free, turns down what costs, and never starts an advertisement.
 /// </summary>
-public sealed class Wayfinder(HeadlessGame game)
+public sealed class Wayfinder(DrivenGame game)
 {
     private const float PauseSeconds = 0.4f;
     private const float MostSeconds = 120;

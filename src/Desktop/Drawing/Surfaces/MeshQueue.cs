@@ -6,12 +6,18 @@ internal sealed class MeshQueue
     /// <summary>By how many texels of the shadow map a thinned caster may stray from the full one.</summary>
     private const float ShadowError = 1.4f;
 
+    /// <summary>In a larger crowd nobody looks at one figure, and each may stray up to twice as far.</summary>
+    private const int FiguresInFullDetail = 20;
+
+    private const float MostCrowding = 2;
+
     private readonly GpuResources _resources;
     private readonly MeshStream _stream = new();
     private readonly MeshPass _solid, _seeThrough, _casters;
     private readonly Material _debris = new();
     private Viewpoint _view;
     private float _errorAtOne;
+    private float _crowding;
     private ShadowMap? _shadows;
 
     public MeshQueue(GpuResources resources)
@@ -26,6 +32,7 @@ internal sealed class MeshQueue
     {
         (_view, _shadows) = (view, shadows);
         _errorAtOne = _resources.Quality.MeshError * 2 * view.Spread.Y / view.Pixels.Y;
+        _crowding = Math.Clamp(MathF.Sqrt((float)contents.FigureCount / FiguresInFullDetail), 1, MostCrowding);
         var (seen, eye) = (new Frustum(view.WorldToClip), new Vector4(view.Position, 1));
         _stream.Clear();
         _solid.Begin(seen, eye);
@@ -91,8 +98,11 @@ internal sealed class MeshQueue
             _casters.Add(Thinned(item, _shadows.Texel * ShadowError), new Surface { TwoSided = material.TwoSided }, bounds);
     }
 
-    private MeshItem Thinned(in MeshItem item, float worldError) =>
-        item with { Mesh = _resources.Detail.Within(item.Mesh, worldError / MathF.Max(item.Scale, 1e-6f)) };
+    private MeshItem Thinned(in MeshItem item, float worldError)
+    {
+        var error = worldError * (item.Figure is null ? 1 : _crowding) / MathF.Max(item.Scale, 1e-6f);
+        return item with { Mesh = _resources.Detail.Within(item.Mesh, error) };
+    }
 
     private void DrawSurfaces(MeshPass pass)
     {
