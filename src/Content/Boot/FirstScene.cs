@@ -13,6 +13,7 @@ public static class FirstScene
         scene.Child("Save").Add(new PlayerProgressLoader());
         AddLevelSystem(scene.Child("LevelSystem"));
         scene.Child("Advertisements").Add(new AdsInitializer());
+        scene.Child("Tracking").Add(new AdvertiserTrackingSwitch());
         scene.Child("Analytics").Add(new ProgressAnalyticsInitializer());
         scene.Child("Sessions").Add(new UserSessionCountAdder());
         SceneBasics.AddSoundSwitches(scene.Child("Sound"));

@@ -91,13 +91,24 @@ public sealed class Lobby
     /// <summary>Returns the scene, once every feature has been added.</summary>
     public Node Finish()
     {
-        Rules.Add(new KVBannerShower { Stack = Popups });
-        var interstitials = Rules.Add(new InterstitialTimer { PopupStack = Popups });
-        BottomMenu.Menu.SwitchTabEvent += _ => interstitials.OnRefreshCooldownButtonClick();
+        AddAdvertisementTriggers();
 
         // Last in the tree, so that the menu opens its first tab when everything else has woken.
         Scene.Child("Opening").Add(new OnEnableSceneEvent { OnEnableEvent = BottomMenu.Menu.Init });
         return Scene;
+    }
+
+    // These only offer the advertisements a moment; the service keeps them far apart.
+    private void AddAdvertisementTriggers()
+    {
+        Rules.Add(new AdsHelper());
+        Rules.Add(new AdsBannerShower());
+        Rules.Add(new KVBannerShower { Stack = Popups });
+        Rules.Add(new InterstitialStarter());
+        Home.Start.StartButton.Node.Add(new InterstitialStartButton());
+        Home.Start.StartButton.Node.Add(new BannerButtonHider());
+        var timer = Rules.Add(new InterstitialTimer { PopupStack = Popups });
+        BottomMenu.Menu.SwitchTabEvent += _ => timer.OnRefreshCooldownButtonClick();
     }
 }
 

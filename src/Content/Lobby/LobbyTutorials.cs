@@ -15,11 +15,13 @@ public static class LobbyTutorials
         var door = lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.GUNS);
         var gun = lobby.Store.Guns.Cells[0].Node.Find("Upgrade")!.Require<Button>();
         var damage = lobby.Stats.Lines[0].Price.Button;
+        var gunHint = gun.AddSpotlight(Texts.Get("store.hintGun"));
         var lastHint = damage.AddSpotlight(Texts.Get("store.hintDamage"));
 
         steps.Add(new WeaponStatTutorial { ShowInTutorial = [door.AddSpotlight(Texts.Get("store.hintArmoury"))], EndDailyRewardTutorialButtons = [door] });
-        steps.Add(new WeaponStatTutorial { ShowInTutorial = [gun.AddSpotlight(Texts.Get("store.hintGun"))], EndDailyRewardTutorialButtons = [gun] });
+        steps.Add(new WeaponStatTutorial { ShowInTutorial = [gunHint], EndDailyRewardTutorialButtons = [gun] });
         steps.Add(new WeaponStatTutorialEnder { ShowInTutorial = [lastHint], EndDailyRewardTutorialButtons = [damage] });
+        gunHint.Add(new ShopPanelConditionToShow());
         lastHint.Add(new WeaponStatUpgradeTutorialHider());
         lastHint.Add(new WeaponStatsTutorialHelper { Popup = lobby.Stats.Shower, Hand = lastHint.Find("Hand") });
     }

@@ -9,6 +9,7 @@ public static class LocalServices
         return new OutsideServices
         {
             Ads = new TipCardAds(),
+            Tracking = new NoTracking(),
             Events = analytics,
             Progress = analytics,
             LevelReports = analytics,
@@ -32,6 +33,11 @@ public static class LocalServices
         public ReviewStep Request() => new() { IsDone = true };
 
         public ReviewStep Launch(ReviewStep request) => request;
+    }
+
+    private sealed class NoTracking : IAdvertiserTracking
+    {
+        public void SetEnabled(bool enabled) { }
     }
 
     private sealed class NoHaptics : IHaptics

@@ -4,6 +4,7 @@ namespace LastLift.Engine;
 public sealed record OutsideServices
 {
     public required IAdvertisements Ads { get; init; }
+    public required IAdvertiserTracking Tracking { get; init; }
     public required IEventAnalytics Events { get; init; }
     public required IProgressAnalytics Progress { get; init; }
     public required ILevelReports LevelReports { get; init; }

@@ -31,7 +31,7 @@ public sealed class CampaignRun
             if (_wayfinder.IsHome)
             {
                 bought.AddRange(_shopper.Visit(afterLoss: attempt > 1));
-                StartLevel();
+                _wayfinder.PressOnUntil(() => LevelSystem.Instance.IsLoading, "Play", "Go");
             }
 
             _game.RunUntil(() => InLevel);
@@ -46,13 +46,5 @@ public sealed class CampaignRun
                     level, outcome.Result, attempt, MyPlayerSettings.Money, outcome.Seconds, outcome.Survivors, $"{gun.GunType}", firepower, bought);
             }
         }
-    }
-
-    private void StartLevel()
-    {
-        _game.Click("Home/Play");
-        _game.Run(0.5f);
-        _game.Finger.TryClick("Map/Go");
-        _wayfinder.PressOnUntil(() => LevelSystem.Instance.IsLoading);
     }
 }

@@ -9,6 +9,8 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
     /// <summary>Saving for a gun begins this many levels before it opens.</summary>
     private const int LevelsOfSaving = 2;
 
+    private const float FlightSeconds = 2;
+
     private static readonly GunStatType[] Wanted = [GunStatType.Damage, GunStatType.FireRate, GunStatType.CriticalHit];
 
     private static int NextLevel => LevelSystem.Instance.CurentLvl + 1;
@@ -48,9 +50,9 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
 
         while (BestUpgrade(own, MyPlayerSettings.Money - savings) is { } stat)
         {
-            if (!game.Finger.CanClick("Stats/Close"))
+            if (!Glance.Sees("Stats"))
                 InStore($"{own.GunType}/Upgrade");
-            game.Click($"Stats/{stat}/Upgrade");
+            wayfinder.Click($"Stats/{stat}/Upgrade");
             bought.Add($"{stat}");
         }
 
@@ -79,20 +81,18 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
         if (LeagueRewardButtonWarning.Instance is not { NeedShowWarning: true })
             return;
 
-        game.Click("Home/Leagues");
-        game.Run(0.5f);
-        while (game.Finger.TryClick("LeagueRewards/Get"))
-            game.Run(2);
+        wayfinder.Click("Home/Leagues");
+        while (Glance.Find("LeagueRewards/Get").Count > 0)
+            wayfinder.Click("LeagueRewards/Get");
+        game.Run(FlightSeconds);
         wayfinder.GoHome();
     }
 
     private void InStore(string path, TabButtonType tab = TabButtonType.Gun)
     {
         wayfinder.GoHome();
-        game.Click("Menu/GUNS");
-        game.Click($"Store/{tab}Tab");
-        game.Run(0.5f);
-        game.Click($"{tab}Panel/{path}");
-        game.Run(0.5f);
+        wayfinder.Click("Menu/GUNS");
+        wayfinder.Click($"Store/{tab}Tab");
+        wayfinder.Click($"{tab}Panel/{path}");
     }
 }

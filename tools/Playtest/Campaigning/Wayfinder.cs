@@ -23,8 +23,18 @@ public sealed class Wayfinder(DrivenGame game)
 
     public void GoHome() => PressOnUntil(() => IsHome);
 
+    /// <summary>Clicks a button, first sitting out any tip card that the last click has brought on.</summary>
+    public void Click(string path)
+    {
+        PressOnUntil(() => Stage.FindFirst<TipCard>() is not { IsOpen: true });
+        game.Click(path);
+        game.Run(PauseSeconds);
+    }
+
+    /// <param name="arrived">Asked between clicks.</param>
+    /// <param name="goals">The names of buttons that come before the usual ways on.</param>
     /// <exception cref="TimeoutException">There is no way on.</exception>
-    public void PressOnUntil(Func<bool> arrived)
+    public void PressOnUntil(Func<bool> arrived, params string[] goals)
     {
         var (start, lastClick) = (Time.RealNow, Time.RealNow);
         while (!arrived())
@@ -35,7 +45,7 @@ public sealed class Wayfinder(DrivenGame game)
                 throw new TimeoutException($"No way on in {Stage.SceneName}. These can be clicked: {buttons}.");
             }
 
-            if (Choose(baffled: Time.RealNow - lastClick > BafflingSeconds) is { } button)
+            if (Choose([.. goals, .. WaysOn], baffled: Time.RealNow - lastClick > BafflingSeconds) is { } button)
             {
                 game.Finger.Tap(Glance.PointOn(button.Rect)!.Value);
                 lastClick = Time.RealNow;
@@ -45,11 +55,11 @@ public sealed class Wayfinder(DrivenGame game)
         }
     }
 
-    private static Button? Choose(bool baffled)
+    private static Button? Choose(string[] names, bool baffled)
     {
         var free = Glance.Buttons.FindAll(button => !Shows(button, Art.Ad));
         return free.Find(IsPointedAt)
-            ?? WaysOn.Select(name => free.Find(button => button.Node.Name == name)).FirstOrDefault(button => button is not null)
+            ?? names.SelectMany(name => free.Where(button => button.Node.Name == name)).FirstOrDefault()
             ?? (baffled ? free.Find(button => !Shows(button, Art.Gem) && !Shows(button, Art.Coin)) : null);
     }
 

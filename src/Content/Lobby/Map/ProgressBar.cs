@@ -42,7 +42,7 @@ public static class ProgressBar
         {
             Cell = cell,
             ProgressBarItem = items,
-            HelicopterImage = bead.Rect.AddImage("Item", null, Place.Bottom(0, -30, 130, 86)),
+            HelicopterImage = bead.Rect.AddImage("Item", null, Place.Bottom(0, -36, 168, 104)),
         });
         cell.LevelNumberSetted += nextLevel =>
         {

@@ -52,7 +52,7 @@ public sealed class LiveItem
 
         var bounds = model.MeshBounds();
         model.LocalPosition -= bounds.Centre;
-        _studio.Span = bounds.Size.Length() * 0.52f;
+        _studio.Span = bounds.Size.Length() * 0.44f;
         return model;
     }
 }

@@ -132,7 +132,7 @@ public static class StoreCell
         var buy = cell.PurchaseForMoney;
         var discounted = entry.DiscountPercent > 0;
         var oldPrice = discounted ? buy.Rect.AddText("", Place.Top(70, 22, 130, 40), TextStyle.Small.In(Theme.Frost), "OldPrice") : null;
-        oldPrice?.Rect.AddImage("Strike", Frames.Capsule, Place.Sized(120, 6), Theme.Danger);
+        oldPrice?.Rect.AddImage("Strike", Frames.Capsule, Place.Sized(104, 4), Theme.Danger);
         cell.Node.Add(new StoreContentCellDiscount
         {
             Cell = cell,

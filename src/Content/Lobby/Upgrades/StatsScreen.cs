@@ -62,7 +62,9 @@ public sealed class StatsScreen
         glow.Add(new WeaponGradientInitializingItem { Gradient = glow.Add(new Gradient()), GradientColorScriptable = LeagueLooks.Gradients });
 
         var studio = card.Node.Child("Studio").Add(new Studio(860, (int)ShowcaseHeight) { Span = 4.2f });
-        var turntable = studio.Node.Child("Table").Add(new LobbyRotater { RotateVector = new Vector3(0, 50, 0) });
+        // A model arrives pointing along the world's z, and should be seen from the side at first.
+        studio.Node.LocalAngles = new Vector3(0, -80, 0);
+        var turntable = studio.Node.Child("Table").Add(new LobbyRotater { RotateVector = new Vector3(0, 32, 0) });
         turntable.Node.Add(new WeaponModelInitializingItem());
         inside.AddImage("Model", studio.Picture, Place.Fill);
         return (card.Rect, turntable);

@@ -15,7 +15,7 @@ internal sealed class LobbyShots : IShotSet
 
         (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
         SaveLoadSystem.SaveShopTutorialPassed();
-        Enter(level: 12);
+        Enter(level: 13);
         Snap("home");
         Snap("guns", "GUNS");
         Snap("helicopters", "HelicopterTab");
@@ -29,6 +29,12 @@ internal sealed class LobbyShots : IShotSet
         Snap("settings", "LeagueRewards/Back", "OpenSettings");
         Snap("map", "Settings/Close", "Play");
         Snap("map-locked", "Following");
+
+        foreach (var (_, map) in Campaign.Maps.Value.InOrder().Skip(3))
+        {
+            Enter(map.FirstLevelIndex);
+            Snap($"home-{map.FirstLevelIndex}");
+        }
 
         void Enter(int level)
         {
