@@ -2,7 +2,9 @@ using MenuItem = LastLift.Meta.UIBottomMenu.MenuItem;
 
 namespace LastLift.Content;
 
-/// <summary>The five tabs along the foot of the lobby. Their buttons are named after their <see cref="MenuItem"/>.</summary>
+/// <summary>
+/// The five tabs along the foot of the lobby. Their buttons are named after their <see cref="MenuItem"/>.
+/// </summary>
 public sealed class BottomMenu
 {
     public const float Height = 210;
@@ -20,8 +22,7 @@ public sealed class BottomMenu
 
     public BottomMenu(UiRect ui)
     {
-        UIMenuTabWindow[] windows =
-            [.. Tabs.Select(tab => ui.Child($"{tab.Item}Window", Place.Fill).Hidden().Add(new UIMenuTabWindow { Type = tab.Item }))];
+        UIMenuTabWindow[] windows = [.. Tabs.Select(tab => AddWindow(ui, tab.Item))];
 
         var bar = ui.Child("Menu", Place.Bottom(0, Height / 2, Screen.Width, Height));
         bar.Add(new UiLayer { Order = UiOrder.Menu });
@@ -29,7 +30,8 @@ public sealed class BottomMenu
         var row = bar.Child("Tabs", Place.Inset(top: 10));
         UIBottomMenuItem[] items = [.. Tabs.Select((tab, index) => AddTab(row, tab.Item, tab.Icon, index))];
 
-        var alert = items[0].ItemButton.Rect.AddTag(Texts.Get("store.free"), Place.Top(-10, 4, 150, 50), Theme.Danger, "Alert");
+        var alert =
+            items[0].ItemButton.Rect.AddTag(Texts.Get("store.free"), Place.Top(-10, 4, 150, 50), Theme.Danger, "Alert");
         Menu = bar.Add(new UIBottomMenu
         {
             MenuTabs = windows,
@@ -37,7 +39,7 @@ public sealed class BottomMenu
             LockItemSprite = Art.Lock,
             SelectSprite = Frames.ButtonOf(Theme.Reward),
             DefaultSprite = Frames.ButtonOf(Theme.Panel),
-            Alert = alert.Node.Parent!,
+            Alert = alert.Holder,
         });
         Menu.Alert.Add(new ButtonHiderForLevel { LevelsToShow = LevelsToShowPopup.From(items[0].UnLockLevel) });
     }
@@ -49,9 +51,13 @@ public sealed class BottomMenu
 
     public Button ButtonOf(MenuItem tab) => Menu.MenuItems.First(item => item.MenuItem == tab).ItemButton;
 
+    private static UIMenuTabWindow AddWindow(UiRect ui, MenuItem tab) =>
+        ui.Child($"{tab}Window", Place.Fill).Hidden().Add(new UIMenuTabWindow { Type = tab });
+
     private static UIBottomMenuItem AddTab(UiRect row, MenuItem tab, Picture icon, int index)
     {
-        var button = row.AddBlankButton($"{tab}", Place.Centre((index - 2) * (TabWidth + 8), 0, TabWidth, 176), Theme.Panel);
+        var button =
+            row.AddBlankButton($"{tab}", Place.Centre((index - 2) * (TabWidth + 8), 0, TabWidth, 176), Theme.Panel);
         var caption = Place.Bottom(0, 42, TabWidth - 16, 44);
         var lockText = button.Rect.AddText("", caption, TextStyle.Small with { Size = 28 }, "LockLevel");
         var item = button.Node.Add(new UIBottomMenuItem

@@ -7,7 +7,8 @@ public static class ConsentPopup
     {
         var popup = new Popup(lobby.Ui, "Consent", Texts.Get("lobby.welcome"), 1090, Theme.Info, UiOrder.Dialog);
         PrivacyDialog.AddStatement(popup.Body);
-        var accept = popup.Body.AddButton("Accept", Texts.Get("lobby.accept"), Place.Bottom(0, 80, 460, Theme.ButtonHeight));
+        var accept =
+            popup.Body.AddButton("Accept", Texts.Get("lobby.accept"), Place.Bottom(0, 80, 460, Theme.ButtonHeight));
 
         var shower = lobby.Queue(popup);
         shower.LevelsToShowPopup = LevelsToShowPopup.From(1);

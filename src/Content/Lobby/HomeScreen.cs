@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>What lies over the backdrop on the middle tab: the progress, the start button and the side buttons.</summary>
+/// <summary>
+/// What lies over the backdrop on the middle tab: the progress, the start button and the side buttons.
+/// </summary>
 public sealed class HomeScreen
 {
     private const float SideButtonSize = 168;
@@ -21,7 +23,8 @@ public sealed class HomeScreen
         _left = AddSide("Left", Place.TopLeft(108, -930, SideButtonSize, 1000));
         _right = AddSide("Right", Place.TopRight(-108, -930, SideButtonSize, 1000));
 
-        var start = Root.AddButton("Play", Texts.Get("lobby.play"), Place.Bottom(0, BottomMenu.Height + 150, 560, 200), Theme.Go);
+        var start = Root.AddButton(
+            "Play", Texts.Get("lobby.play"), Place.Bottom(0, BottomMenu.Height + 150, 560, 200), Theme.Go);
         start.Rect.Pulsing().AddTag(NextLevelText, Place.Top(0, 14, 300, 64), Theme.Deep, "Level");
         Start = Root.Add(new MapOrPopupShower { StartButton = start, UiMenu = lobby.Menu, ShowMap = lobby.Map.Open });
     }

@@ -61,7 +61,9 @@ public sealed class Lobby
         return shower;
     }
 
-    /// <summary>A full-screen page between the wallet and the bottom menu, which a tab opens and leaving it closes.</summary>
+    /// <summary>
+    /// A full-screen page between the wallet and the bottom menu, which a tab opens and leaving it closes.
+    /// </summary>
     public LobbyPage AddPage(MenuItem tab, string name, Color? color = null)
     {
         var popup = new Popup(Ui, name, UiOrder.Page);

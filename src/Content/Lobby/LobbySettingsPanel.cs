@@ -6,18 +6,28 @@ public static class LobbySettingsPanel
     public static UIMenu AddTo(Lobby lobby)
     {
         var popup = new Popup(lobby.Ui, "Settings", Texts.Get("lobby.settings"), 900, Theme.Info, UiOrder.Dialog);
-        var menu = lobby.Rules.Add(new UIMenu { PauseAnimator = popup.Animator, Es = lobby.Rules.Add(new PointerGate()) });
+        var menu = lobby.Rules.Add(new UIMenu
+        {
+            PauseAnimator = popup.Animator,
+            Es = lobby.Rules.Add(new PointerGate()),
+        });
 
-        var gear = lobby.Ui.AddIconButton("OpenSettings", Icons.Settings, Place.TopRight(-84, LobbyWallet.RowY, 108, 108));
+        var gear =
+            lobby.Ui.AddIconButton("OpenSettings", Icons.Settings, Place.TopRight(-84, LobbyWallet.RowY, 108, 108));
         gear.OnClick(menu.SwitchShowSettings).Node.Add(new UiLayer { Order = UiOrder.Menu });
-        popup.Window.AddCloseButton().Node.Add(new SettingsCloseButton { SettingsSoundSource = popup.Root.AddSpeaker(Sounds.Pop) });
+        popup.Window.AddCloseButton().Node.Add(new SettingsCloseButton
+        {
+            SettingsSoundSource = popup.Root.AddSpeaker(Sounds.Pop),
+        });
 
         popup.Body.AddSettingSwitches(Place.Top(0, -240, 840, 450));
-        popup.Body.AddButton("Privacy", Texts.Get("lobby.privacy"), Place.Bottom(0, 150, 560, 120), Theme.Info, Icons.Shield)
+        popup.Body.AddButton(
+            "Privacy", Texts.Get("lobby.privacy"), Place.Bottom(0, 150, 560, 120), Theme.Info, Icons.Shield)
             .Node.Add(new KVPrivacyPolicyButton());
 
         var version = Texts.Format("lobby.version", typeof(Lobby).Assembly.GetName().Version!.ToString(3));
-        var opener = popup.Body.AddText(version, Place.Bottom(0, 30, 400, 60), TextStyle.Note with { Size = 30 }, "Version");
+        var opener =
+            popup.Body.AddText(version, Place.Bottom(0, 30, 400, 60), TextStyle.Note with { Size = 30 }, "Version");
         AddDeveloperPanel(lobby, opener.Node.Add(new Button { PressesIn = false }));
         return menu;
     }

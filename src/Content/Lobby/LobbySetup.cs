@@ -26,10 +26,14 @@ public sealed class LobbySetup
         const int tutorialLevel = 3;
         check.Covers(setup.TabUnlockLevels.Keys, "tabUnlockLevels");
         check.Covers(setup.BestItems.Select(item => item.Type), "bestItems");
-        check.That(!setup.BestItems.Any(item => StoreCatalogues.EntryOf(item).IsDefault), "bestItems", "must hold no default item");
         check.That(
-            StoreCatalogues.EntryOf(setup.StoreTutorialItem)
-                is { ShopContent.Type: StoreContentType.Crosshair, OpenOnLevel: <= tutorialLevel, Price: > 0, BuyForAds: false },
+            !setup.BestItems.Any(item => StoreCatalogues.EntryOf(item).IsDefault),
+            "bestItems",
+            "must hold no default item");
+        var taught = StoreCatalogues.EntryOf(setup.StoreTutorialItem);
+        check.That(
+            taught.ShopContent.Type == StoreContentType.Crosshair
+                && taught is { OpenOnLevel: <= tutorialLevel, Price: > 0, BuyForAds: false },
             "storeTutorialItem",
             $"must be a crosshair that is sold for money by level {tutorialLevel}");
         check.Positive(setup.GemsForAnAdvertisement, "gemsForAnAdvertisement");

@@ -18,9 +18,17 @@ public static class LobbyTutorials
         var gunHint = gun.AddSpotlight(Texts.Get("store.hintGun"));
         var lastHint = damage.AddSpotlight(Texts.Get("store.hintDamage"));
 
-        steps.Add(new WeaponStatTutorial { ShowInTutorial = [door.AddSpotlight(Texts.Get("store.hintArmoury"))], EndDailyRewardTutorialButtons = [door] });
+        steps.Add(new WeaponStatTutorial
+        {
+            ShowInTutorial = [door.AddSpotlight(Texts.Get("store.hintArmoury"))],
+            EndDailyRewardTutorialButtons = [door],
+        });
         steps.Add(new WeaponStatTutorial { ShowInTutorial = [gunHint], EndDailyRewardTutorialButtons = [gun] });
-        steps.Add(new WeaponStatTutorialEnder { ShowInTutorial = [lastHint], EndDailyRewardTutorialButtons = [damage] });
+        steps.Add(new WeaponStatTutorialEnder
+        {
+            ShowInTutorial = [lastHint],
+            EndDailyRewardTutorialButtons = [damage],
+        });
         gunHint.Add(new ShopPanelConditionToShow());
         lastHint.Add(new WeaponStatUpgradeTutorialHider());
         lastHint.Add(new WeaponStatsTutorialHelper { Popup = lobby.Stats.Shower, Hand = lastHint.Find("Hand") });
@@ -41,8 +49,8 @@ public static class LobbyTutorials
         lobby.BottomMenu.Menu.SwitchTabEvent += _ => atDoor.Active = false;
         var atTab = tab.Rect.AddHand(40, -10).Hidden();
         tab.Clicked += () => atTab.Active = false;
-        var swipe = ((UiRect)store.Crosshairs.Node).AddTag(Texts.Get("store.hintSwipe"), Place.Bottom(0, 100, 480, 64), Theme.Deep).Node.Parent!;
-        swipe.Active = false;
+        var swipe = ((UiRect)store.Crosshairs.Node)
+            .AddTag(Texts.Get("store.hintSwipe"), Place.Bottom(0, 100, 480, 64), Theme.Deep).Holder.Hidden();
 
         var tutorial = lobby.Rules.Add(new ShopTutorial
         {

@@ -16,8 +16,8 @@ public sealed class LobbyWallet
         root.Add(new UiLayer { Order = UiOrder.Wallet });
         var money = root.AddCounter("Money", Art.Coin, Place.TopLeft(250, RowY, 400, 80));
         var gems = root.AddCounter("Gems", Art.Gem, Place.TopLeft(675, RowY, 330, 80));
-        MoneyCounter = (UiRect)money.Node.Parent!;
-        GemsCounter = (UiRect)gems.Node.Parent!;
+        MoneyCounter = money.Holder;
+        GemsCounter = gems.Holder;
         money.Rect.Place = gems.Rect.Place = Place.Inset(left: 76, right: 76);
         gems.Node.Add(new GemsText());
 

@@ -12,7 +12,9 @@ public static class BasicWidgets
         public Image AddImage(string name, Picture? sprite, Place place, Color? color = null) =>
             parent.Child(name, place).Add(new Image { Sprite = sprite, Color = color ?? Color.White });
 
-        /// <summary>A text that shrinks to fit its place; in <see cref="TextStyle.Body"/> unless told otherwise.</summary>
+        /// <summary>
+        /// A text that shrinks to fit its place; in <see cref="TextStyle.Body"/> unless told otherwise.
+        /// </summary>
         public Label AddText(string text, Place place, TextStyle? style = null, string name = "Text")
         {
             style ??= TextStyle.Body;
@@ -73,19 +75,25 @@ public static class BasicWidgets
         {
             var ribbon = parent.AddImage("Ribbon", Frames.RibbonOf(color ?? Theme.Reward), place).Rect;
             var height = ribbon.Size.Y;
-            var band = Place.Inset(left: height * 0.6f, top: height * 0.1f, right: height * 0.6f, bottom: height * 0.26f);
+            var band =
+                Place.Inset(left: height * 0.6f, top: height * 0.1f, right: height * 0.6f, bottom: height * 0.26f);
             return ribbon.AddText(text, band, TextStyle.Title with { Size = height * 0.44f }, "Title");
         }
 
-        /// <summary>A short word on a small coloured plate, such as a discount or a time left. Returns the text.</summary>
+        /// <summary>
+        /// A short word on a small coloured plate, such as a discount or a time left. Returns the text.
+        /// </summary>
         public Label AddTag(string text, Place place, Color color, string name = "Tag")
         {
             var plate = parent.AddImage(name, Frames.Capsule, place, Theme.Ink).Rect;
             plate.AddImage("Fill", Frames.BarFill, Place.Inset(4), color);
-            return plate.AddText(text, Place.Inset(12, 0, 12, 2), TextStyle.Small with { Size = MathF.Max(30, plate.Size.Y * 0.58f) });
+            return plate.AddText(
+                text, Place.Inset(12, 0, 12, 2), TextStyle.Small with { Size = MathF.Max(30, plate.Size.Y * 0.58f) });
         }
 
-        /// <summary>A number on a dark capsule with its icon over the left end, as in the wallet. Returns the text.</summary>
+        /// <summary>
+        /// A number on a dark capsule with its icon over the left end, as in the wallet. Returns the text.
+        /// </summary>
         public Label AddCounter(string name, Picture icon, Place place, string text = "0")
         {
             var capsule = parent.AddImage(name, Frames.Track, place).Rect;
@@ -105,7 +113,8 @@ public static class BasicWidgets
         /// <summary>A bar for rules that set an image's fill amount themselves. Returns the filling, empty.</summary>
         public Image AddBar(string name, Place place, Color color)
         {
-            var fill = parent.AddImage(name, Frames.Track, place).Rect.AddImage("Fill", Frames.BarFill, Place.Inset(6), color);
+            var fill =
+                parent.AddImage(name, Frames.Track, place).Rect.AddImage("Fill", Frames.BarFill, Place.Inset(6), color);
             fill.FillAmount = 0;
             return fill;
         }
@@ -127,7 +136,9 @@ public static class BasicWidgets
             return rays;
         }
 
-        /// <summary>A tutorial's hand that taps at a point counted from the parent's middle. It takes no presses.</summary>
+        /// <summary>
+        /// A tutorial's hand that taps at a point counted from the parent's middle. It takes no presses.
+        /// </summary>
         public UiRect AddHand(float x = 0, float y = 0)
         {
             var hand = parent.Child("Hand", Place.Centre(x, y, 0, 0));
@@ -176,6 +187,12 @@ public static class BasicWidgets
             parent.Active = false;
             return parent;
         }
+    }
+
+    extension(Label label)
+    {
+        /// <summary>The amount, ribbon, tag or counter that the text is on.</summary>
+        public UiRect Holder => (UiRect)label.Node.Parent!;
     }
 
     private static Image Blocking(this Image image)

@@ -1,12 +1,15 @@
 namespace LastLift.Content;
 
-/// <summary>Small animations that bring a rectangle to life. They run in real time, and each returns the rectangle.</summary>
+/// <summary>
+/// Small animations that bring a rectangle to life. They run in real time, and each returns the rectangle.
+/// </summary>
 public static class Motions
 {
     private static readonly Clip Pulse = new Clip("Pulse", loops: true)
         .Key(0, Scaled(1)).Key(0.55f, Scaled(1.08f), Ease.InOutSine).Key(1.1f, Scaled(1), Ease.InOutSine);
 
-    private static readonly Clip Spin = new Clip("Spin", loops: true).Key(0, Turned(0)).Key(18, Turned(-360), Ease.Linear);
+    private static readonly Clip Spin =
+        new Clip("Spin", loops: true).Key(0, Turned(0)).Key(18, Turned(-360), Ease.Linear);
 
     private static readonly Clip Sway = new Clip("Sway", loops: true)
         .Key(0, Turned(-4)).Key(1.3f, Turned(4), Ease.InOutSine).Key(2.6f, Turned(-4), Ease.InOutSine);

@@ -18,7 +18,8 @@ public sealed class Popup
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimatorState("Shut"))
         .Add(new AnimatorState("Open", Opening) { Entered = animator => Announce(animator, open: true) })
-        .Add(new AnimatorState("Close", Closing) { Fade = 0.14f, Entered = animator => Announce(animator, open: false) })
+        .Add(
+            new AnimatorState("Close", Closing) { Fade = 0.14f, Entered = animator => Announce(animator, open: false) })
         .OnTrigger("Open", to: "Open", "Shut", "Close").Ignores("Open")
         .OnTrigger("Show", to: "Open", "Shut", "Close").Ignores("Show")
         .OnTrigger("Close", to: "Close", "Open").Ignores("Close")
@@ -38,7 +39,8 @@ public sealed class Popup
     }
 
     /// <summary>A popup with a panel of a given height and a title on a ribbon.</summary>
-    public Popup(UiRect parent, string name, string title, float height, Color? ribbon = null, int order = UiOrder.Popup)
+    public Popup(
+        UiRect parent, string name, string title, float height, Color? ribbon = null, int order = UiOrder.Popup)
         : this(parent, name, order)
     {
         Window.Place = Place.Centre(0, -30, Theme.PopupWidth, height);

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The player's switches for sound, music and haptics, as the settings and the pause window show them.</summary>
+/// <summary>
+/// The player's switches for sound, music and haptics, as the settings and the pause window show them.
+/// </summary>
 public static class SettingSwitches
 {
     private const float RowHeight = 136;

@@ -24,7 +24,8 @@ public static class Spotlights
         shade.Add(new UiLayer { Order = 1, Relative = true });
         shade.AddImage("Dim", null, Place.Sized(Screen.Width * 3, Screen.Height * 3), Theme.Dim.WithAlpha(0.62f))
             .Node.Add(new Button { Interactable = false, DisabledTint = Color.White });
-        var bubble = shade.AddImage("Bubble", Frames.CardOf(Palette.Cream), Place.Sized(BubbleWidth, BubbleHeight)).Rect;
+        var bubble =
+            shade.AddImage("Bubble", Frames.CardOf(Palette.Cream), Place.Sized(BubbleWidth, BubbleHeight)).Rect;
         bubble.PoppingIn().AddText(text, Place.Inset(30, 12, 30, 20), TextStyle.Note.In(Theme.Ink) with { Size = 44 });
 
         var lift = button.Node.Add(new UiLayer { Order = 2, Relative = true, Enabled = false });

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The size and colours of a label. Vary one with <c>TextStyle.Body with { Color = Theme.Money }</c>.</summary>
+/// <summary>
+/// The size and colours of a label. Vary one with <c>TextStyle.Body with { Color = Theme.Money }</c>.
+/// </summary>
 public sealed record TextStyle(float Size)
 {
     /// <summary>The one word or number that a screen is about.</summary>

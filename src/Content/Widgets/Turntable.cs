@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Centres and scales the model that is put under its only child, and swings it slowly from side to side.</summary>
+/// <summary>
+/// Centres and scales the model that is put under its only child, and swings it slowly from side to side.
+/// </summary>
 public sealed class Turntable : Behaviour
 {
     private const float RestingYaw = 125;

@@ -58,7 +58,8 @@ internal sealed class Gesture
             _dragging = true;
             if (takesOver)
                 LetGo(pointer);
-            Tell<IDragHandler, PointerEvent>(_dragTarget, new PointerEvent(_start), static (handler, at) => handler.OnDragBegan(at));
+            Tell<IDragHandler, PointerEvent>(
+                _dragTarget, new PointerEvent(_start), static (handler, at) => handler.OnDragBegan(at));
         }
 
         Tell<IDragHandler, PointerEvent>(_dragTarget, pointer, static (handler, at) => handler.OnDrag(at));

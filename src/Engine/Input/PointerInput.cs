@@ -66,8 +66,8 @@ public sealed class PointerInput(UiScreen screen)
     {
         if (kind == Report.Wheel)
         {
-            Gesture.Tell<IWheelHandler, float>(
-                Gesture.HandlerOf<IWheelHandler>(Hit()), value.Y, static (handler, notches) => handler.OnWheel(notches));
+            var under = Gesture.HandlerOf<IWheelHandler>(Hit());
+            Gesture.Tell<IWheelHandler, float>(under, value.Y, static (handler, notches) => handler.OnWheel(notches));
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Shows a ring where the pointer went down, with a handle that follows the drag. It is fed its events.</summary>
+/// <summary>
+/// Shows a ring where the pointer went down, with a handle that follows the drag. It is fed its events.
+/// </summary>
 public sealed class Joystick : UiComponent
 {
     /// <summary>Shown only during a press.</summary>

@@ -5,7 +5,8 @@ namespace LastLift.Engine;
 /// <em>middle</em>, counted right and up from that point of the parent, and then its width and height.
 /// </summary>
 /// <param name="AnchorMin">The lower left anchor, as shares of the parent's size.</param>
-/// <param name="AnchorMax">The upper right anchor; where the two differ, the rectangle stretches with its parent.</param>
+/// <param name="AnchorMax">The upper right anchor; where the two differ, the rectangle stretches with its
+/// parent.</param>
 /// <param name="Offset">From the anchors to the pivot.</param>
 /// <param name="Size">Added to the span between the anchors.</param>
 public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Offset, Vector2 Size)
@@ -41,7 +42,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Inset(float margin) => Inset(margin, margin, margin, margin);
 
     public static Place Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) => new(
-        Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, top + bottom));
+        Vector2.Zero,
+        Vector2.One,
+        new Vector2(left - right, bottom - top) / 2,
+        -new Vector2(left + right, top + bottom));
 
     /// <summary>As wide as the parent and hanging from its top edge, as a scrolled list does.</summary>
     public static Place Hanging(float height) =>

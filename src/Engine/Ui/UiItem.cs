@@ -7,7 +7,8 @@ namespace LastLift.Engine;
 /// <param name="Clip">The part of the canvas that masks leave it.</param>
 /// <param name="Squeeze">How pressed buttons distort it on the canvas; for the eye only.</param>
 /// <param name="TakesPointer">False inside a group that lets presses through.</param>
-public readonly record struct UiItem(UiRect Rect, int Order, Color Tint, Rect Clip, Matrix3x2 Squeeze, bool TakesPointer)
+public readonly record struct UiItem(
+    UiRect Rect, int Order, Color Tint, Rect Clip, Matrix3x2 Squeeze, bool TakesPointer)
 {
     /// <summary>The part of the canvas where it can be seen.</summary>
     public Rect Visible => Rect.OnCanvas.Within(Clip);

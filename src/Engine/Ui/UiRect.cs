@@ -42,7 +42,9 @@ public sealed class UiRect : Node
     /// <summary>The rectangle in the node's own space, whose origin is the pivot.</summary>
     public Rect Area => new(-_size * _place.Pivot, _size * (Vector2.One - _place.Pivot));
 
-    /// <summary>From the node's own space to the canvas. Depth is dropped, so a turn about y looks like a flip.</summary>
+    /// <summary>
+    /// From the node's own space to the canvas. Depth is dropped, so a turn about y looks like a flip.
+    /// </summary>
     public Matrix3x2 ToCanvas => new(Matrix.M11, Matrix.M12, Matrix.M21, Matrix.M22, Matrix.M41, Matrix.M42);
 
     /// <summary>The upright rectangle that it covers on the canvas.</summary>

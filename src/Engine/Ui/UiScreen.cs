@@ -24,13 +24,13 @@ public sealed class UiScreen
         return new ListView<UiItem>(_items);
     }
 
-    /// <summary>Hands the graphics of the layers from one order to another to a renderer, bottom first.</summary>
-    public void Paint(IUiPainter painter, int fromOrder = int.MinValue, int toOrder = int.MaxValue)
+    /// <summary>Hands the graphics to a renderer, bottom first.</summary>
+    public void Paint(IUiPainter painter)
     {
         Rect? clip = null;
         foreach (var item in Collect())
         {
-            if (item.Order < fromOrder || item.Order > toOrder || item.Rect.OnCanvas.Grown(Overhang).Within(item.Clip).IsEmpty)
+            if (item.Rect.OnCanvas.Grown(Overhang).Within(item.Clip).IsEmpty)
                 continue;
 
             foreach (var component in item.Rect.Components)

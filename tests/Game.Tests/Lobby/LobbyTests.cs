@@ -16,7 +16,8 @@ public sealed class LobbyTests
         game.OpenLobby();
         game.Run(1);
 
-        Assert.Equal(2, SaveLoadSystem.LoadStatsLevel(ShopContentTypeInformation.Of(GunType.Minigun), GunStatType.Damage));
+        Assert.Equal(
+            2, SaveLoadSystem.LoadStatsLevel(ShopContentTypeInformation.Of(GunType.Minigun), GunStatType.Damage));
         Assert.True(game.Finger.CanClick("Play"));
     }
 
@@ -84,7 +85,8 @@ public sealed class LobbyTests
         foreach (var click in (string[])["GUNS", "HelicopterTab", "CrosshairTab", "BestTab", "GunTab", "Minigun/Upgrade"])
         {
             game.ClickThrough(click);
-            var labels = Stage.FindAll<Label>(includeInactive: true).Where(label => label.Text != "" && label.Layout.Overflows);
+            var labels =
+                Stage.FindAll<Label>(includeInactive: true).Where(label => label.Text != "" && label.Layout.Overflows);
             overflowing.AddRange(labels.Select(label => $"{label.Text} at {label.Node.Path}"));
         }
 
@@ -99,7 +101,8 @@ public sealed class LobbyTests
         var step = new CampaignRun(game, seed: 1).PlayLevel();
 
         Assert.Equal(PlayOutcome.Win, step.Result);
-        Assert.Equal(2, SaveLoadSystem.LoadStatsLevel(ShopContentTypeInformation.Of(GunType.Minigun), GunStatType.Damage));
+        Assert.Equal(
+            2, SaveLoadSystem.LoadStatsLevel(ShopContentTypeInformation.Of(GunType.Minigun), GunStatType.Damage));
         Assert.Equal(0, game.Ads.RewardedRequests);
     }
 }

@@ -10,7 +10,8 @@ public sealed class ShopTests : IDisposable
     [InlineData("Gems15", 3, 0, 15)]
     [InlineData("Bucks40k", 3, 40_000, 0)]
     [InlineData("Bucks125k", 10, 125_000, 0)]
-    public void A_pack_counts_earned_advertisements_and_pays_once_at_the_last(string pack, int needed, int money, int gems)
+    public void A_pack_counts_earned_advertisements_and_pays_once_at_the_last(
+        string pack, int needed, int money, int gems)
     {
         _game.InLobby(nextLevel: 4).ClickThrough("IAP");
         Watch($"{pack}/Offer", needed - 1);

@@ -46,7 +46,8 @@ public sealed class StoreTests : IDisposable
 
         _game.ClickThrough("GUNS", "CrosshairTab", "Triangle/Watch");
 
-        Assert.Equal(owned, SaveLoadSystem.LoadStoreContentCellPurchased(ShopContentTypeInformation.Of(CrosshairType.Triangle)));
+        Assert.Equal(
+            owned, SaveLoadSystem.LoadStoreContentCellPurchased(ShopContentTypeInformation.Of(CrosshairType.Triangle)));
     }
 
     [Fact]
@@ -98,7 +99,8 @@ public sealed class StoreTests : IDisposable
     {
         var stats = StoreCatalogues.GunStats.Value;
         var damage = stats.Data[GunType.Minigun][GunStatType.Damage];
-        var total = Enumerable.Range(0, stats.LevelCounts).Sum(step => (int)(damage.StartUpgradePrice * Math.Pow(stats.PriceMultipliyer, step)));
+        var total = Enumerable.Range(0, stats.LevelCounts)
+            .Sum(step => (int)(damage.StartUpgradePrice * Math.Pow(stats.PriceMultipliyer, step)));
         _game.InLobby(nextLevel: 3, total + 50_000).ClickThrough("GUNS", "Minigun/Upgrade");
         var bar = Glance.Find("Damage/Now")[0].Require<Image>();
         var before = bar.FillAmount;
@@ -108,7 +110,9 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(50_000, MyPlayerSettings.Money);
         Assert.Equal(stats.LevelCounts + 1, SaveLoadSystem.LoadStatsLevel(Minigun, GunStatType.Damage));
-        Assert.Equal($"{MathF.Round(damage.ValueAt(stats.LevelCounts + 1) * damage.ValueMultiplier)}", Glance.TextOf("Damage/Value"));
+        Assert.Equal(
+            $"{MathF.Round(damage.ValueAt(stats.LevelCounts + 1) * damage.ValueMultiplier)}",
+            Glance.TextOf("Damage/Value"));
         Assert.True(Glance.Sees("Damage/Max"));
     }
 

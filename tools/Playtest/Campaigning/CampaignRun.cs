@@ -1,6 +1,8 @@
 namespace LastLift.Playtest;
 
-/// <summary>A new player's way through the levels, by pointer alone, through the real screens and without advertisements.</summary>
+/// <summary>
+/// A new player's way through the levels, by pointer alone, through the real screens and without advertisements.
+/// </summary>
 public sealed class CampaignRun
 {
     public const int MostAttempts = 3;
@@ -21,7 +23,9 @@ public sealed class CampaignRun
 
     private static bool InLevel => GameManager.Instance is { _isEnd: false } && !LevelSystem.Instance.IsLoading;
 
-    /// <summary>Plays the next level until it is won or the attempts are used up, and comes back to the lobby.</summary>
+    /// <summary>
+    /// Plays the next level until it is won or the attempts are used up, and comes back to the lobby.
+    /// </summary>
     public CampaignStep PlayLevel()
     {
         var level = LevelSystem.Instance.CurentLvl + 1;
@@ -43,7 +47,7 @@ public sealed class CampaignRun
             if (outcome.Result != PlayOutcome.Lose || attempt == MostAttempts)
             {
                 return new CampaignStep(
-                    level, outcome.Result, attempt, MyPlayerSettings.Money, outcome.Seconds, outcome.Survivors, $"{gun.GunType}", firepower, bought);
+                    level, outcome.Result, attempt, MyPlayerSettings.Money, outcome.Seconds, $"{gun.GunType}", firepower, bought);
             }
         }
     }

@@ -6,4 +6,4 @@ namespace LastLift.Playtest;
 /// <param name="Firepower">The damage a second of the gun that was used.</param>
 /// <param name="Bought">The guns and upgrades that were bought before it.</param>
 public sealed record CampaignStep(
-    int Level, string Result, int Attempts, int Money, float Seconds, int Survivors, string Gun, int Firepower, List<string> Bought);
+    int Level, string Result, int Attempts, int Money, float Seconds, string Gun, int Firepower, List<string> Bought);

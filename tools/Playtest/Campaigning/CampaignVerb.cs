@@ -3,14 +3,17 @@ using System.Text.Json;
 
 namespace LastLift.Playtest;
 
-/// <summary>The <c>campaign</c> verb: takes a new player through every level and prints a line of JSON for each.</summary>
+/// <summary>
+/// The <c>campaign</c> verb: takes a new player through every level and prints a line of JSON for each.
+/// </summary>
 internal static class CampaignVerb
 {
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The random seed.", DefaultValueFactory = _ => 1 };
         var last = new Option<int?>("--until") { Description = "Stops after this level." };
-        var verb = new Command("campaign", "Takes a new player through every level, using the real screens.") { seed, last };
+        var verb =
+            new Command("campaign", "Takes a new player through every level, using the real screens.") { seed, last };
         verb.SetAction(parsed => Play(parsed.GetValue(seed), parsed.GetValue(last)) ? 0 : 1);
         return verb;
     }
@@ -21,7 +24,8 @@ internal static class CampaignVerb
         var run = new CampaignRun(game, seed);
         try
         {
-            for (var level = 1; level <= (lastLevel ?? LevelSystem.Instance.LevelsInGame()) && game.Errors.Count == 0; level++)
+            for (var level = 1; level <= (lastLevel ?? LevelSystem.Instance.LevelsInGame())
+                && game.Errors.Count == 0; level++)
             {
                 var step = run.PlayLevel();
                 Console.WriteLine(JsonSerializer.Serialize(step, JsonSerializerOptions.Web));

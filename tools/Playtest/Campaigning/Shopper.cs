@@ -19,7 +19,8 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
     private static List<ShopContentCellData> GunsForMoney =>
         [.. StoreCatalogues.Guns.Value.Data.Where(gun => !gun.InApp && !gun.BuyForAds).OrderBy(gun => gun.Price)];
 
-    public static ShopContentCellData BestOwnedGun => GunsForMoney.Last(gun => ItemOwnership.IsOwnedForGood(gun.ShopContent));
+    public static ShopContentCellData BestOwnedGun =>
+        GunsForMoney.Last(gun => ItemOwnership.IsOwnedForGood(gun.ShopContent));
 
     /// <summary>Damage a second, critical hits included.</summary>
     public static float FirepowerOf(ShopContentTypeInformation gun, GunStatType? upgraded = null)
@@ -43,7 +44,8 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
             bought.Add($"{gun.ShopContent.GunType}");
         }
 
-        var savings = !afterLoss && NextGun() is { } next && next.OpenOnLevel <= NextLevel + LevelsOfSaving ? next.Price : 0;
+        var savings =
+            !afterLoss && NextGun() is { } next && next.OpenOnLevel <= NextLevel + LevelsOfSaving ? next.Price : 0;
         var own = BestOwnedGun.ShopContent;
         if (!SaveLoadSystem.LoadStoreContentCellSelected(own))
             InStore($"{own.GunType}");

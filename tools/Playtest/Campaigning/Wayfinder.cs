@@ -13,7 +13,10 @@ public sealed class Wayfinder(DrivenGame game)
     private const float BafflingSeconds = 8;
 
     private static readonly string[] WaysOn =
-        ["Accept", "Skip", "Claim", "Get", "Great", "Pick", "Try", "Next", "Continue", "Later", "NoThanks", "Lobby", "Close", "Back", "MAP"];
+    [
+        "Accept", "Skip", "Claim", "Get", "Great", "Pick", "Try", "Next", "Continue",
+        "Later", "NoThanks", "Lobby", "Close", "Back", "MAP",
+    ];
 
     /// <summary>Whether the lobby's home shows, with nothing over it.</summary>
     public bool IsHome => Stage.SceneName == LevelSystem.LobbyScene
@@ -63,7 +66,9 @@ public sealed class Wayfinder(DrivenGame game)
             ?? (baffled ? free.Find(button => !Shows(button, Art.Gem) && !Shows(button, Art.Coin)) : null);
     }
 
-    private static bool IsPointedAt(Button button) => button.Node.Children.Any(child => child is { Name: "Hint", Active: true });
+    private static bool IsPointedAt(Button button) =>
+        button.Node.Children.Any(child => child is { Name: "Hint", Active: true });
 
-    private static bool Shows(Button button, Picture sign) => button.Node.AllBelow<Image>().Exists(image => image.Sprite == sign);
+    private static bool Shows(Button button, Picture sign) =>
+        button.Node.AllBelow<Image>().Exists(image => image.Sprite == sign);
 }

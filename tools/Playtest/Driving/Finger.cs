@@ -1,6 +1,8 @@
 namespace LastLift.Playtest;
 
-/// <summary>Works the UI as a player does: by pressing the pointer where a thing is drawn. See <see cref="Glance"/>.</summary>
+/// <summary>
+/// Works the UI as a player does: by pressing the pointer where a thing is drawn. See <see cref="Glance"/>.
+/// </summary>
 /// <param name="runFrame">Plays one frame of the game.</param>
 /// <param name="mouse">By default the game is told directly.</param>
 public sealed class Finger(Action runFrame, IMouse? mouse = null)
@@ -22,7 +24,8 @@ public sealed class Finger(Action runFrame, IMouse? mouse = null)
         {
             if (Time.RealNow >= deadline)
             {
-                var others = string.Join(", ", Glance.Buttons.Select(button => $"{button.Node.Parent?.Name}/{button.Node.Name}"));
+                var others = string.Join(
+                    ", ", Glance.Buttons.Select(button => $"{button.Node.Parent?.Name}/{button.Node.Name}"));
                 throw new InvalidOperationException($"\"{path}\" cannot be clicked. These can: {others}.");
             }
 

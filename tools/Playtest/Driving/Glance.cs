@@ -6,7 +6,8 @@ namespace LastLift.Playtest;
 /// </summary>
 public static class Glance
 {
-    private static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    private static readonly Vector2[] Probes =
+        [new(0.5f, 0.5f), new(0.5f, 0.8f), new(0.5f, 0.2f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     /// <summary>The texts that are drawn now, bottom first; a popup's dimming does not hide those behind it.</summary>
     public static List<string> Texts => [.. Labels.Select(label => label.Text)];
@@ -22,7 +23,8 @@ public static class Glance
     ];
 
     private static IEnumerable<Label> Labels =>
-        Shown().Select(item => item.Rect.Get<Label>()).OfType<Label>().Where(label => label.IsRunning && label.Text != "");
+        Shown()
+            .Select(item => item.Rect.Get<Label>()).OfType<Label>().Where(label => label.IsRunning && label.Text != "");
 
     public static bool Sees(string path) => Shown().Any(item => Matches(item.Rect, path));
 

@@ -8,12 +8,14 @@ public static class BackdropScenery
 {
     private const float FromTheEdge = 9;
 
-    private static readonly (float X, float Z, int Pose)[] Crowd = [(-5.5f, 1, 1), (-1.8f, -1.5f, 4), (2, 0.5f, 1), (5.6f, -1, 3)];
+    private static readonly (float X, float Z, int Pose)[] Crowd =
+        [(-5.5f, 1, 1), (-1.8f, -1.5f, 4), (2, 0.5f, 1), (5.6f, -1, 3)];
     private static readonly (float X, float Behind)[] Horde = [(-4, 17), (3.5f, 19), (-0.5f, 24), (5, 27), (-5, 29)];
 
-    private static readonly AnimatorGraph Loitering = new AnimatorGraph(CrowdStates.OutOfStep("Waiting", _ => ZombieClips.Idles[0]))
-        .Add(CrowdStates.OutOfStep("Idle", animator => ZombieClips.Idles[animator.GetInt("IdleInt") - 1]))
-        .OnTrigger("Idle", to: "Idle");
+    private static readonly AnimatorGraph Loitering =
+        new AnimatorGraph(CrowdStates.OutOfStep("Waiting", _ => ZombieClips.Idles[0]))
+            .Add(CrowdStates.OutOfStep("Idle", animator => ZombieClips.Idles[animator.GetInt("IdleInt") - 1]))
+            .OnTrigger("Idle", to: "Idle");
 
     public static LevelPrefab Build(LevelFile file)
     {

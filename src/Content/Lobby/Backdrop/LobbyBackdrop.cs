@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The lobby's camera and helicopter, round the origin where <see cref="BackdropScenery"/> has its survivors.</summary>
+/// <summary>
+/// The lobby's camera and helicopter, round the origin where <see cref="BackdropScenery"/> has its survivors.
+/// </summary>
 public sealed class LobbyBackdrop
 {
     private static readonly Vector3 HomeView = new(0, 22, -56);
@@ -43,7 +45,11 @@ public sealed class LobbyBackdrop
         var rig = root.Child("Camera", CloseView);
         lobbyPoint.LocalAngles = rig.LocalAngles = ViewAngles;
         rig.Add(new Camera { FieldOfView = 50 });
-        rig.Add(new MenuCameraController { DefaultPoint = root.Child("DefaultPoint", HomeView), LobbyPoint = lobbyPoint });
+        rig.Add(new MenuCameraController
+        {
+            DefaultPoint = root.Child("DefaultPoint", HomeView),
+            LobbyPoint = lobbyPoint,
+        });
     }
 
     private static Node AddSearchlight(Node pivot)
@@ -52,7 +58,12 @@ public sealed class LobbyBackdrop
         beam.Add(new MeshView
         {
             Mesh = Shape.Rod(Vector3.Zero, Orbit, 7.5f, 0.5f, sides: 24).ToMesh(),
-            Material = new Material { Unlit = true, Blending = Blending.Additive, Tint = Palette.Lamp.WithAlpha(0.16f) },
+            Material = new Material
+            {
+                Unlit = true,
+                Blending = Blending.Additive,
+                Tint = Palette.Lamp.WithAlpha(0.16f),
+            },
             CastsShadow = false,
         });
         return beam;

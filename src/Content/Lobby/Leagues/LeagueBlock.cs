@@ -12,7 +12,8 @@ public static class LeagueBlock
         [DailyRewardType.Gems] = Art.GemPiles[1],
     });
 
-    public static LeagueRewardCellWithHeader Add(UiRect list, int index, int levels, LeagueRewardResourceSpawner[] spawners)
+    public static LeagueRewardCellWithHeader Add(
+        UiRect list, int index, int levels, LeagueRewardResourceSpawner[] spawners)
     {
         var block = list.Child($"Map{index + 1}", Place.Sized(1020, Height));
         block.AddWell("Ground", Place.Inset(top: 60, bottom: 16));
@@ -51,7 +52,10 @@ public static class LeagueBlock
     private static LeagueRewardCell AddReward(UiRect block, RewardType type, LeagueRewardResourceSpawner[] spawners)
     {
         var isVip = type == RewardType.Vip;
-        var card = block.AddCard($"{type}", Place.Bottom(isVip ? 245 : -245, 228, 420, 364), isVip ? Theme.Special : Theme.Panel.Lighter(0.1f));
+        var card = block.AddCard(
+            $"{type}",
+            Place.Bottom(isVip ? 245 : -245, 228, 420, 364),
+            isVip ? Theme.Special : Theme.Panel.Lighter(0.1f));
         var picturePlace = Place.Top(0, -108, 200, 200);
         var rays = card.AddRays(Place.Top(0, -120, 330, 330)).Rect.Hidden();
         var picture = card.AddImage("Picture", null, picturePlace);
@@ -61,7 +65,7 @@ public static class LeagueBlock
         var claim = card.AddButton("Get", Texts.Get("lobby.get"), buttonPlace);
         var locked = card.AddButton("Locked", Texts.Get("lobby.get"), buttonPlace, Theme.Muted, Art.Lock);
         (locked.Interactable, locked.DisabledTint) = (false, Color.White);
-        var done = (UiRect)card.AddAmount(Art.Check, Texts.Get("lobby.done"), buttonPlace, TextStyle.Body, "Done").Node.Parent!;
+        var done = card.AddAmount(Art.Check, Texts.Get("lobby.done"), buttonPlace, TextStyle.Body, "Done").Holder;
 
         var canGet = card.Add(new LeagueRewardCanGet
         {
@@ -76,7 +80,12 @@ public static class LeagueBlock
             DoneText = done.Hidden(),
             LeagueRewardCanGet = canGet,
         });
-        var control = card.Add(new LeagueInteractableButton { Button = claim, ButtonHider = hider, LeagueRewardCanGet = canGet });
+        var control = card.Add(new LeagueInteractableButton
+        {
+            Button = claim,
+            ButtonHider = hider,
+            LeagueRewardCanGet = canGet,
+        });
         var sparkles = card.AddSparkles(y: 60);
         control.RewardRecieved += sparkles.Play;
         control.RewardRecieved += card.AddSpeaker(Sounds.Reward).Play;

@@ -1,10 +1,19 @@
 namespace LastLift.Content;
 
-/// <summary>The list of maps with the two rewards that finishing each one pays, and the offer that opens the second.</summary>
+/// <summary>
+/// The list of maps with the two rewards that finishing each one pays, and the offer that opens the second.
+/// </summary>
 public static class LeagueRewardsScreen
 {
     private const float ListTop = 400;
     private const float FooterHeight = 230;
+
+    private static readonly ColorInitializerUpdaterInformation[] Stretches =
+    [
+        new(0.72f, 1, LootboxKeyColor.Yellow),
+        new(0.25f, 0.72f, LootboxKeyColor.Blue),
+        new(0, 0.25f, LootboxKeyColor.Purple),
+    ];
 
     public static void AddTo(Lobby lobby)
     {
@@ -13,21 +22,31 @@ public static class LeagueRewardsScreen
         var colors = LeagueLooks.Dress(page);
         lobby.Leagues.ColorInitializers.Add(colors);
         var window = page.Window;
-        window.AddAmount(Art.Gift, Texts.Get("lobby.free"), Place.Top(-245, -362, 440, 64), TextStyle.Heading with { Size = 46 });
-        window.AddAmount(Art.Crown, Texts.Get("lobby.vip"), Place.Top(245, -362, 440, 64), TextStyle.Heading.In(Theme.Money) with { Size = 46 });
+        window.AddAmount(
+            Art.Gift, Texts.Get("lobby.free"), Place.Top(-245, -362, 440, 64), TextStyle.Heading with { Size = 46 });
+        window.AddAmount(
+            Art.Crown,
+            Texts.Get("lobby.vip"),
+            Place.Top(245, -362, 440, 64),
+            TextStyle.Heading.In(Theme.Money) with { Size = 46 });
 
         var list = window.AddList("List", Place.Inset(top: ListTop, bottom: FooterHeight), spacing: 0, padding: 0);
         var spawners = AddSpawners(page.Root, lobby.Wallet);
-        LeagueRewardCellWithHeader[] blocks =
-            [.. Campaign.Maps.Value.InOrder().Select((entry, index) => LeagueBlock.Add(list.Content, index, entry.Map.LevelCount, spawners))];
-        page.Root.Add(new LeagueRewardCellsWithHeaderInitializer { Chooser = lobby.Leagues, Cells = blocks, MapsDataScriptable = Campaign.Maps.Value });
-        page.Root.Add(new LeagueRewardsScrollViewOpenPosition { LeagueChooser = lobby.Leagues, Content = list.Content });
-        page.Root.Add(new ColorInitializerUpdater
+        var blocks = Campaign.Maps.Value.InOrder()
+            .Select((entry, index) => LeagueBlock.Add(list.Content, index, entry.Map.LevelCount, spawners))
+            .ToArray();
+        page.Root.Add(new LeagueRewardCellsWithHeaderInitializer
         {
-            ColorInitializer = colors,
-            ScrollRect = list,
-            Informations = [new(0.72f, 1, LootboxKeyColor.Yellow), new(0.25f, 0.72f, LootboxKeyColor.Blue), new(0, 0.25f, LootboxKeyColor.Purple)],
+            Chooser = lobby.Leagues,
+            Cells = blocks,
+            MapsDataScriptable = Campaign.Maps.Value,
         });
+        page.Root.Add(new LeagueRewardsScrollViewOpenPosition
+        {
+            LeagueChooser = lobby.Leagues,
+            Content = list.Content,
+        });
+        list.Node.Add(new ColorInitializerUpdater { ColorInitializer = colors, ScrollRect = list, Informations = Stretches });
 
         AddFooter(window, shower, blocks);
         AddEntrance(lobby, shower, blocks[0].RewardCells[0].InteractableButton.Button);
@@ -38,8 +57,18 @@ public static class LeagueRewardsScreen
         var start = root.Child("FlightStart", Place.Sized(0, 0));
         return
         [
-            root.Add(new LeagueRewardResourceSpawner { Type = DailyRewardType.Money, ParticleSystem = wallet.MoneyFlight, SpawnParent = start }),
-            root.Add(new LeagueRewardResourceSpawner { Type = DailyRewardType.Gems, ParticleSystem = wallet.GemsFlight, SpawnParent = start }),
+            root.Add(new LeagueRewardResourceSpawner
+            {
+                Type = DailyRewardType.Money,
+                ParticleSystem = wallet.MoneyFlight,
+                SpawnParent = start,
+            }),
+            root.Add(new LeagueRewardResourceSpawner
+            {
+                Type = DailyRewardType.Gems,
+                ParticleSystem = wallet.GemsFlight,
+                SpawnParent = start,
+            }),
         ];
     }
 
@@ -47,7 +76,8 @@ public static class LeagueRewardsScreen
     {
         var footer = window.Child("Footer", Place.Bottom(0, FooterHeight / 2, Screen.Width, FooterHeight));
         footer.AddPanel("Bar", Place.Inset(left: -60, right: -60, bottom: -60), Theme.Deep);
-        var back = footer.AddIconButton("Back", Icons.Back, Place.Left(110, 0, 140, 140), Theme.Danger).OnClick(shower.ClosePopup);
+        var back = footer.AddIconButton("Back", Icons.Back, Place.Left(110, 0, 140, 140), Theme.Danger)
+            .OnClick(shower.ClosePopup);
 
         var card = footer.AddCard("Vip", Place.Right(-450, 0, 850, 176), Theme.Special);
         card.AddImage("Crown", Art.Crown, Place.Left(84, 8, 130, 130)).Rect.Swaying();
@@ -71,14 +101,20 @@ public static class LeagueRewardsScreen
     private static void AddEntrance(Lobby lobby, PopupShower shower, Button firstClaim)
     {
         var level = LobbySetup.File.Value.LeagueRewardsLevel;
-        var button = lobby.Home.AddLeftButton("Leagues", Art.Trophy, Texts.Get("lobby.leagues")).OnClick(shower.OpenPopup);
+        var button =
+            lobby.Home.AddLeftButton("Leagues", Art.Trophy, Texts.Get("lobby.leagues")).OnClick(shower.OpenPopup);
         button.Node.Add(new ButtonHiderForLevel { LevelsToShow = LevelsToShowPopup.From(level) });
         var badge = lobby.Rules.Add(new LeagueRewardButtonWarning { Warning = button.Rect.AddBadge() });
         lobby.Rules.Add(new ItemInitializer { InitializingItems = [badge] });
 
         var hint = button.AddSpotlight(Texts.Get("lobby.hintLeagues"));
         hint.Add(new RewardTutorialHider());
-        lobby.Rules.Add(new RewardsTutorial { LevelToShowTutorial = level, ShowInTutorial = [hint], EndDailyRewardTutorialButtons = [button] });
+        lobby.Rules.Add(new RewardsTutorial
+        {
+            LevelToShowTutorial = level,
+            ShowInTutorial = [hint],
+            EndDailyRewardTutorialButtons = [button],
+        });
         lobby.Rules.Add(new RewardsTutorialEnder
         {
             LevelToShowTutorial = level,

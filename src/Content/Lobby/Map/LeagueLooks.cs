@@ -13,7 +13,8 @@ public static class LeagueLooks
     public static GradientColorScriptable Gradients { get; } =
         new(Table(league => new GradientColor(Theme.Of(league), Theme.Lit(Theme.Of(league)))));
 
-    public static LootboxColorSpriteScriptable Cards { get; } = new() { Data = Table(league => Frames.CardOf(Theme.Of(league))) };
+    public static LootboxColorSpriteScriptable Cards { get; } =
+        new() { Data = Table(league => Frames.CardOf(Theme.Of(league))) };
 
     public static Dictionary<LootboxKeyColor, T> Table<T>(Func<LootboxKeyColor, T> valueOf) =>
         Enum.GetValues<LootboxKeyColor>().ToDictionary(league => league, valueOf);
@@ -25,7 +26,7 @@ public static class LeagueLooks
         var ground = page.Root.AddBackdrop();
         ground.SiblingIndex = 0;
         var title = page.Window.AddRibbon("", Place.Top(0, -255, 900, 146), Color.White);
-        var ribbon = title.Node.Parent!.Require<Image>();
+        var ribbon = title.Holder.Require<Image>();
         var names = Table(league => Texts.Both($"lobby.league{league}")).ToDictionary(
             entry => entry.Key,
             entry => new Dictionary<GameLanguage, string>
@@ -38,7 +39,11 @@ public static class LeagueLooks
         {
             InitializingItems =
             [
-                ground.Add(new GradientSetter { Gradient = ground.Require<Gradient>(), GradientColorScriptable = Skies }),
+                ground.Add(new GradientSetter
+                {
+                    Gradient = ground.Require<Gradient>(),
+                    GradientColorScriptable = Skies,
+                }),
                 ribbon.Node.Add(new ColorImageSetter { Image = ribbon, HeaderColorScriptable = Colors }),
                 title.Node.Add(new TextSetter { Text = title, LootboxColorStringScriptable = new(names) }),
             ],

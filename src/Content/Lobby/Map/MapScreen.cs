@@ -28,14 +28,27 @@ public sealed class MapScreen
 
         var carousel = AddSnapping(view, row, cards);
         _page.Root.Add(new SnapScrollingInitializer { SnapScrolling = carousel, MapsInitializer = Maps });
-        _page.Root.Add(new MapsColorInitializerUpdater { ColorInitializer = colors, SnapScrolling = carousel, MapsInitializer = Maps });
-        window.AddIconButton("Previous", Icons.ChevronLeft, Place.Left(76, CarouselY, 104, 130)).OnClick(() => carousel.Turn(-1));
-        window.AddIconButton("Following", Icons.ChevronRight, Place.Right(-76, CarouselY, 104, 130)).OnClick(() => carousel.Turn(1));
+        _page.Root.Add(new MapsColorInitializerUpdater
+        {
+            ColorInitializer = colors,
+            SnapScrolling = carousel,
+            MapsInitializer = Maps,
+        });
+        window.AddIconButton("Previous", Icons.ChevronLeft, Place.Left(76, CarouselY, 104, 130))
+            .OnClick(() => carousel.Turn(-1));
+        window.AddIconButton("Following", Icons.ChevronRight, Place.Right(-76, CarouselY, 104, 130))
+            .OnClick(() => carousel.Turn(1));
 
         ProgressBar.AddTo(window, Place.Bottom(0, 505, 760, 100));
         var go = window.AddButton("Go", Texts.Get("lobby.go"), Place.Bottom(0, 240, 560, 200));
         go.Rect.Pulsing().AddTag(HomeScreen.NextLevelText, Place.Top(0, 14, 300, 64), Theme.Deep, "Level");
-        _page.Root.Add(new MapGoButton { Button = go, MapsInitializer = Maps, SnapScrolling = carousel, UiMenu = lobby.Menu });
+        _page.Root.Add(new MapGoButton
+        {
+            Button = go,
+            MapsInitializer = Maps,
+            SnapScrolling = carousel,
+            UiMenu = lobby.Menu,
+        });
         window.AddIconButton("Back", Icons.Back, Place.BottomLeft(110, 220, 140, 140), Theme.Danger).OnClick(Close);
     }
 
@@ -68,7 +81,8 @@ public sealed class MapScreen
         var picture = card.Rect.AddImage("Picture", null, Place.Top(0, -CardWidth / 2, CardWidth - 50, CardWidth - 50));
         var done = picture.Rect.AddCounter("Done", Art.Star, Place.TopRight(-124, -60, 200, 70));
 
-        var cover = picture.Rect.AddImage("Locked", Frames.Rounded, Place.Fill, Theme.Dim.WithAlpha(0.6f)).Rect.Hidden();
+        var cover =
+            picture.Rect.AddImage("Locked", Frames.Rounded, Place.Fill, Theme.Dim.WithAlpha(0.6f)).Rect.Hidden();
         cover.AddImage("Lock", Art.Lock, Place.Centre(0, 90, 230, 230));
         cover.AddText(Texts.Get("lobby.finishLevels"), Place.Centre(0, -90, 600, 60));
 

@@ -2,7 +2,9 @@ using UI.Particles;
 
 namespace LastLift.Content;
 
-/// <summary>The shop's packs of gems and of money: one for a single advertisement, and five counted offers of each.</summary>
+/// <summary>
+/// The shop's packs of gems and of money: one for a single advertisement, and five counted offers of each.
+/// </summary>
 public static class ResourcePacks
 {
     public const float Height = 2 * CardHeight + Spacing;
@@ -16,7 +18,8 @@ public static class ResourcePacks
     // The amounts are a part of the offers' names.
     private static readonly (InAppType Offer, int Count)[] GemPacks =
     [
-        (InAppType.Gems15, 15), (InAppType.Gems55, 55), (InAppType.Gems150, 150), (InAppType.Gems350, 350), (InAppType.Gems1000, 1000),
+        (InAppType.Gems15, 15), (InAppType.Gems55, 55), (InAppType.Gems150, 150),
+        (InAppType.Gems350, 350), (InAppType.Gems1000, 1000),
     ];
 
     private static readonly (InAppType Offer, int Count)[] MoneyPacks =
@@ -35,7 +38,8 @@ public static class ResourcePacks
         var cells = new List<GemsCell>();
         foreach (var (index, (type, count)) in GemPacks.Index())
         {
-            var (cell, offer) = AddCounted(grid, type, count, Art.GemPiles, index, Theme.Gems.Mix(Theme.Special, 0.75f));
+            var (cell, offer) =
+                AddCounted(grid, type, count, Art.GemPiles, index, Theme.Gems.Mix(Theme.Special, 0.75f));
             offer.Node.Add(new AddGemsFromIapButton { ResourceCountNew = cell });
             offer.onPurchaseComplete += _ => Celebrate(wallet.GemsFlight, cell);
             cell.IapPrice.Enabled = false;
@@ -58,7 +62,12 @@ public static class ResourcePacks
             if (index == 0)
             {
                 // The smallest pack can be followed as it is counted in, coin by coin.
-                offer.Node.Add(new IAPMoneySpawner { MoneySpawner = wallet.MoneySpawner, SpawnPoint = (UiRect)cell.Node, MoneyCount = count });
+                offer.Node.Add(new IAPMoneySpawner
+                {
+                    MoneySpawner = wallet.MoneySpawner,
+                    SpawnPoint = (UiRect)cell.Node,
+                    MoneyCount = count,
+                });
                 continue;
             }
 
@@ -67,7 +76,8 @@ public static class ResourcePacks
         }
     }
 
-    private static void Celebrate(UIParticleSystem flight, GemsCell from) => flight.Emit(TokensForShow, (UiRect)from.Node, value: 0);
+    private static void Celebrate(UIParticleSystem flight, GemsCell from) =>
+        flight.Emit(TokensForShow, (UiRect)from.Node, value: 0);
 
     private static (GemsCell Cell, AdsButton Watch) AddSingle(UiRect grid, string name, Picture picture, int count)
     {

@@ -26,7 +26,8 @@ public sealed class ShopScreen
         var scroller = Page.Root.Add(new LootboxShopScrollRect { Panel = opener, ScrollRect = List });
         lobby.Wallet.MoreWanted += opener.OpenPanelOnDownPosition;
         lobby.Wallet.MoreWanted += scroller.ChooseSide;
-        lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.IAP).OnClick(opener.OpenPanelOnTopPosition).OnClick(scroller.ChooseSide);
+        lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.IAP)
+            .OnClick(opener.OpenPanelOnTopPosition).OnClick(scroller.ChooseSide);
     }
 
     public LobbyPage Page { get; }

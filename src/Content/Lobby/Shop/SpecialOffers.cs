@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The no-advertisements switch, the crate of rockets and the launcher: each has a card in the shop and a popup.</summary>
+/// <summary>
+/// The no-advertisements switch, the crate of rockets and the launcher: each has a card in the shop and a popup.
+/// </summary>
 public sealed class SpecialOffers
 {
     private const float ShelfHeight = 400;
@@ -25,8 +27,12 @@ public sealed class SpecialOffers
     private NoAdsCell AddNoAds()
     {
         var (onCard, inPopup, shower) = AddOffer(InAppType.NoAds, Art.NoAds, Theme.Info);
-        var button = _lobby.Home.AddRightButton("OpenNoAds", Art.NoAds, Texts.Get("store.NoAds")).OnClick(shower.OpenPopup);
-        button.Node.Add(new HidingGameobjectWithCondition { LevelsToShow = LevelsToShowPopup.From(Setup.NoAdsOfferLevel) });
+        var button =
+            _lobby.Home.AddRightButton("OpenNoAds", Art.NoAds, Texts.Get("store.NoAds")).OnClick(shower.OpenPopup);
+        button.Node.Add(new HidingGameobjectWithCondition
+        {
+            LevelsToShow = LevelsToShowPopup.From(Setup.NoAdsOfferLevel),
+        });
         button.Node.Add(new BannerForAds());
         _lobby.Rules.Add(new AdsDisabler
         {
@@ -62,7 +68,8 @@ public sealed class SpecialOffers
         return onCard.Node.Parent!.Add(new RocketLauncherCell { IapButtonNew = onCard });
     }
 
-    private (IAPButtonNew OnCard, IAPButtonNew InPopup, PopupShower Shower) AddOffer(InAppType type, Picture? picture, Color color)
+    private (IAPButtonNew OnCard, IAPButtonNew InPopup, PopupShower Shower) AddOffer(
+        InAppType type, Picture? picture, Color color)
     {
         var title = Texts.Get($"store.{type}");
         var card = _shelf.AddCard($"{type}", Place.Sized(498, ShelfHeight), color);
@@ -76,7 +83,8 @@ public sealed class SpecialOffers
         popup.Window.AddCloseButton().OnClick(shower.ClosePopup);
         popup.Body.AddRays(Place.Top(0, -220, 720, 720));
         popup.Body.AddImage("Picture", picture, Place.Top(0, -220, 640, 380)).Rect.Swaying();
-        popup.Body.AddText(Texts.Get($"store.{type}Text"), Place.Top(0, -530, 800, 150), TextStyle.Body with { Size = 46 });
+        popup.Body.AddText(
+            Texts.Get($"store.{type}Text"), Place.Top(0, -530, 800, 150), TextStyle.Body with { Size = 46 });
         popup.Body.AddText(Texts.Get("store.watchToGet"), Place.Bottom(0, 206, 800, 50), TextStyle.Note);
         var inPopup = popup.Body.AddOfferButton("Offer", type, Place.Bottom(0, 86, 480, Theme.ButtonHeight));
 

@@ -15,7 +15,11 @@ public sealed class LiveItem
         var size = _picture.Rect.Size;
         _studio = parent.Child("Studio").Add(new Studio((int)size.X, (int)size.Y) { Span = GunSpan });
         _picture.Sprite = _studio.Picture;
-        Rotater = _studio.Node.Child("Table").Add(new LobbyRotater { RotateVector = new Vector3(0, 35, 0), Enabled = false });
+        Rotater = _studio.Node.Child("Table").Add(new LobbyRotater
+        {
+            RotateVector = new Vector3(0, 35, 0),
+            Enabled = false,
+        });
         Rotater.Node.LocalAngles = new Vector3(0, GunYaw, 0);
         Player = Rotater.Node.Add(new PreviewPlayer());
     }

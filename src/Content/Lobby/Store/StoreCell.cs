@@ -7,6 +7,7 @@ public static class StoreCell
     private const float Height = 400;
 
     private static readonly Place PictureRoom = Place.Top(0, -180, Width - 30, 200);
+    private static readonly Place CornerRoom = Place.TopRight(-48, -118, 68, 72);
     private static readonly Place ButtonRoom = Place.Bottom(0, 66, Width - 40, 92);
 
     private static readonly OldShopSpriteRarityScriptable Cards = new(ByRarity(color => Frames.CardOf(color)));
@@ -20,7 +21,8 @@ public static class StoreCell
     /// <param name="live">Shows a gun firing in place of its picture.</param>
     public static StoreContentCell Add(UiRect grid, ShopContentCellData entry, LobbyWallet wallet, bool live)
     {
-        var card = grid.AddImage(entry.ShopContent.GetTypeString(), Cards.Sprites[entry.ItemRarity], Place.Sized(Width, Height));
+        var card = grid.AddImage(
+            entry.ShopContent.GetTypeString(), Cards.Sprites[entry.ItemRarity], Place.Sized(Width, Height));
         var glow = card.Rect.AddImage("Glow", Shines.Glow, Place.Top(0, -180, 300, 300));
         // A crosshair is thin and white, and needs a dark ground.
         if (entry.ShopContent.Type == StoreContentType.Crosshair)
@@ -35,8 +37,13 @@ public static class StoreCell
             SpriteRarity = Cards,
             SelectedSprite = Frames.CardOf(Theme.Panel.Lighter(0.12f)),
         }));
-        cell.CellBackground.Add(card.Node.Add(
-            new StoreContentCellColorBackground { Cell = cell, Image = glow, ColorRarity = Glows, SelectedColor = Theme.Frost }));
+        cell.CellBackground.Add(card.Node.Add(new StoreContentCellColorBackground
+        {
+            Cell = cell,
+            Image = glow,
+            ColorRarity = Glows,
+            SelectedColor = Theme.Frost,
+        }));
         card.Node.Add(new CellWarning { Cell = cell, Image = card.Rect.AddBadge() });
         AddPrice(cell, entry, wallet);
         return cell;
@@ -77,11 +84,12 @@ public static class StoreCell
             EnableWhenPurchased = [owned],
             SelectedCellImage = selected,
             NotSelectedImage = notSelected,
-            TmpRemainingTimeText = owned.AddText("", Place.TopLeft(110, -100, 190, 40), TextStyle.Small.Left.In(Theme.Money), "TimeLeft"),
+            TmpRemainingTimeText = owned.AddText(
+                "", Place.TopLeft(110, -100, 190, 40), TextStyle.Small.Left.In(Theme.Money), "TimeLeft"),
             PurchaseForMoney = sale.AddPriceButton("Buy", Art.Coin, entry.Price, ButtonRoom),
             PurchaseForAds = sale.AddAdButton("Watch", Texts.Get("store.free"), ButtonRoom),
             InAppPurchaseNew = entry.InApp ? AddLauncherOffer(sale) : null,
-            OpenWeaponStatsPanelButton = isGun ? sale.AddIconButton("Stats", Icons.Info, Place.TopRight(-48, -118, 68, 72)) : null,
+            OpenWeaponStatsPanelButton = isGun ? sale.AddIconButton("Stats", Icons.Info, CornerRoom) : null,
         });
 
         if (isGun)
@@ -92,11 +100,13 @@ public static class StoreCell
     private static (UiRect Selected, UiRect NotSelected) AddSelection(UiRect owned)
     {
         var selected = owned.AddImage("Selected", Frames.Highlight, Place.Fill, Theme.Lit(Theme.Go)).Rect.Hidden();
-        selected.AddAmount(Art.Check, Texts.Get("store.inUse"), ButtonRoom, TextStyle.Body with { Size = 38 }, "Caption");
+        selected.AddAmount(
+            Art.Check, Texts.Get("store.inUse"), ButtonRoom, TextStyle.Body with { Size = 38 }, "Caption");
 
         // Only a look: the whole card is the button.
         var notSelected = owned.AddImage("NotSelected", Frames.ButtonOf(Theme.Info), ButtonRoom).Rect;
-        notSelected.AddText(Texts.Get("store.select"), Place.Inset(12, 6, 12, Frames.Lip + 4), TextStyle.Body with { Size = 38 });
+        notSelected.AddText(
+            Texts.Get("store.select"), Place.Inset(12, 6, 12, Frames.Lip + 4), TextStyle.Body with { Size = 38 });
         return (selected, notSelected);
     }
 
@@ -105,8 +115,9 @@ public static class StoreCell
     {
         var selected = (UiRect)cell.SelectedCellImage;
         selected.Find("Caption")!.Active = false;
-        selected.AddImage("Check", Art.Check, Place.TopRight(-50, -116, 72, 72));
-        selected.AddButton("Upgrade", Texts.Get("store.upgrade"), ButtonRoom, Theme.Go).OnClick(cell.OnOpenWeaponStatsPanelButtonClick);
+        selected.AddImage("Check", Art.Check, CornerRoom);
+        selected.AddButton("Upgrade", Texts.Get("store.upgrade"), ButtonRoom, Theme.Go)
+            .OnClick(cell.OnOpenWeaponStatsPanelButtonClick);
     }
 
     private static (UiRect Panel, Label Level, Node Padlock) AddLock(UiRect card)
@@ -130,15 +141,16 @@ public static class StoreCell
     private static void AddPrice(StoreContentCell cell, ShopContentCellData entry, LobbyWallet wallet)
     {
         var buy = cell.PurchaseForMoney;
-        var discounted = entry.DiscountPercent > 0;
-        var oldPrice = discounted ? buy.Rect.AddText("", Place.Top(70, 22, 130, 40), TextStyle.Small.In(Theme.Frost), "OldPrice") : null;
-        oldPrice?.Rect.AddImage("Strike", Frames.Capsule, Place.Sized(104, 4), Theme.Danger);
+        var discount = buy.Rect.Child("Discount", Place.Fill);
+        discount.Active = entry.DiscountPercent > 0;
+        var oldPrice = discount.AddText("", Place.Top(70, 22, 130, 40), TextStyle.Small.In(Theme.Frost), "OldPrice");
+        oldPrice.Rect.AddImage("Strike", Frames.Capsule, Place.Sized(104, 4), Theme.Danger);
         cell.Node.Add(new StoreContentCellDiscount
         {
             Cell = cell,
             NewPrice = buy.Label,
             OldPrice = oldPrice,
-            DiscountText = discounted ? buy.Rect.AddTag("", Place.TopLeft(56, 20, 120, 50), Theme.Danger, "Discount") : null,
+            DiscountText = discount.AddTag("", Place.TopLeft(56, 20, 120, 50), Theme.Danger),
         });
         buy.Node.Add(new MoneyButtonInteractableDisabler
         {
@@ -148,7 +160,14 @@ public static class StoreCell
             DisabledSprite = Frames.ButtonOf(Theme.Muted),
         });
         foreach (var refusal in (Animator[])[buy.Rect.AddRefusal(), wallet.MoneyRefusal])
-            cell.Node.Add(new ReactToHaveNotMoneyToBuy { HaveNotMoneyRealization = cell, Animator = refusal, Source = wallet.Denied });
+        {
+            cell.Node.Add(new ReactToHaveNotMoneyToBuy
+            {
+                HaveNotMoneyRealization = cell,
+                Animator = refusal,
+                Source = wallet.Denied,
+            });
+        }
     }
 
     private static Dictionary<ItemRarity, T> ByRarity<T>(Func<Color, T> valueOf) =>

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Shows the item that was last clicked, in action: a gun fires, a helicopter turns, a crosshair pulses.</summary>
+/// <summary>
+/// Shows the item that was last clicked, in action: a gun fires, a helicopter turns, a crosshair pulses.
+/// </summary>
 public sealed class StorePreview
 {
     private readonly Label _name;

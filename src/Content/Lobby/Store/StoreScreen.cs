@@ -34,7 +34,8 @@ public sealed class StoreScreen
         _content.Add(new ShopButtonShower { Hider = lobby.Wallet.Buttons });
         _preview = new StorePreview(_content, Place.Top(0, -PreviewHeight / 2, Screen.Width, PreviewHeight));
 
-        var row = _content.AddRow("Tabs", Place.Top(0, -PreviewHeight - TabsHeight / 2, Screen.Width, TabsHeight), spacing: 14);
+        var row = _content.AddRow(
+            "Tabs", Place.Top(0, -PreviewHeight - TabsHeight / 2, Screen.Width, TabsHeight), spacing: 14);
         Tabs = row.Add(new StoreTabButtons { Buttons = [.. TabList.Select(tab => AddTab(row, tab.Type, tab.Icon))] });
         ShopPanel[] panels = [.. TabList.Select(tab => AddPanel(tab.Type, tab.Category))];
         Opener = Page.Root.Add(new ShopPanelOpener
@@ -57,7 +58,7 @@ public sealed class StoreScreen
         Page.Root.Add(new ShopWarning
         {
             ShopButtonWarningImage = door.Rect.AddBadge(),
-            WarningButtons = [.. TabList.Where(tab => tab.Category is not null).Select(tab => AddBadge(tab.Type, tab.Category!.Value))],
+            WarningButtons = [.. Enum.GetValues<StoreContentType>().Select(AddBadge)],
         });
     }
 
@@ -72,9 +73,12 @@ public sealed class StoreScreen
     public StoreContentCells Best => _grids[TabButtonType.Best];
     public StoreContentCells[] Grids => [.. _grids.Values];
 
-    public StoreContentCells GridOf(StoreContentType category) => _grids[TabList.First(tab => tab.Category == category).Type];
+    public StoreContentCells GridOf(StoreContentType category) => _grids[TabTypeOf(category)];
 
     public TabButton TabOf(TabButtonType type) => Tabs.Buttons.First(tab => tab.Type == type);
+
+    private static TabButtonType TabTypeOf(StoreContentType category) =>
+        TabList.First(tab => tab.Category == category).Type;
 
     private static TabButton AddTab(UiRect row, TabButtonType type, Picture icon)
     {
@@ -95,12 +99,16 @@ public sealed class StoreScreen
 
     private ShopPanel AddPanel(TabButtonType type, StoreContentType? category)
     {
-        var panel = _content.AddWell($"{type}Panel", Place.Inset(left: 12, top: PreviewHeight + TabsHeight + 6, right: 12, bottom: -40));
+        var panel = _content.AddWell(
+            $"{type}Panel", Place.Inset(left: 12, top: PreviewHeight + TabsHeight + 6, right: 12, bottom: -40));
         panel.Active = type == TabList[0].Type;
         var list = panel.AddList("List", Place.Inset(top: 4, bottom: 30), columns: 3, spacing: 18, padding: 26);
-        var entries = category is { } own ? StoreCatalogues.Of(own).Data : LobbySetup.File.Value.BestItems.Select(StoreCatalogues.EntryOf);
-        StoreContentCell[] cells =
-            [.. entries.OrderByDescending(entry => entry.IsDefault).Select(entry => StoreCell.Add(list.Content, entry, _lobby.Wallet, live: category is null))];
+        var entries = category is { } own
+            ? StoreCatalogues.Of(own).Data
+            : LobbySetup.File.Value.BestItems.Select(StoreCatalogues.EntryOf);
+        var cells = entries.OrderByDescending(entry => entry.IsDefault)
+            .Select(entry => StoreCell.Add(list.Content, entry, _lobby.Wallet, live: category is null))
+            .ToArray();
 
         var purchaseSound = Page.Root.AddSpeaker(Sounds.Purchase);
         var grid = _grids[type] = panel.Add(category is null
@@ -115,10 +123,10 @@ public sealed class StoreScreen
         return panel.Add(new ShopPanel { Type = type });
     }
 
-    private ShopWarningButton AddBadge(TabButtonType type, StoreContentType category) => Page.Root.Add(new ShopWarningButton
+    private ShopWarningButton AddBadge(StoreContentType category) => Page.Root.Add(new ShopWarningButton
     {
         ButtonType = category,
-        WarningImage = TabOf(type).Button.Rect.AddBadge(),
-        Helper = _grids[type].Node.Add(new ShopWarningButtonHelper()),
+        WarningImage = TabOf(TabTypeOf(category)).Button.Rect.AddBadge(),
+        Helper = GridOf(category).Node.Add(new ShopWarningButtonHelper()),
     });
 }

@@ -15,8 +15,12 @@ public sealed class StatLine
     {
         _row = column.AddWell($"{type}", Place.Sized(860, 194));
         _line = _row.Add(new StatsLine { Type = type, GunsStats = StoreCatalogues.GunStats.Value });
-        _row.AddImage("Bead", Shines.Bead, Place.Left(68, 0, 112, 112), color).Rect.AddImage("Icon", icon, Place.Inset(22));
-        _row.AddText(Texts.Get($"store.stat{type}"), Place.Left(BarLeft + 150, 42, 290, 56), TextStyle.Body.Left with { Size = 38 });
+        _row.AddImage("Bead", Shines.Bead, Place.Left(68, 0, 112, 112), color)
+            .Rect.AddImage("Icon", icon, Place.Inset(22));
+        _row.AddText(
+            Texts.Get($"store.stat{type}"),
+            Place.Left(BarLeft + 150, 42, 290, 56),
+            TextStyle.Body.Left with { Size = 38 });
         AddGain();
         AddBar(color);
 
@@ -29,7 +33,11 @@ public sealed class StatLine
         Price = AddButton(owned, wallet);
 
         Saver = _row.Add(new StatsLevelSaver { UpgradeStatsButton = Price, Line = _line });
-        _row.Add(new InitializingItemUpdater { Button = Saver, UpdatingItems = _row.AllBelow<IWeaponInitializingItemUpdater>() });
+        _row.Add(new InitializingItemUpdater
+        {
+            Button = Saver,
+            UpdatingItems = _row.AllBelow<IWeaponInitializingItemUpdater>(),
+        });
     }
 
     public MoneyButtonEvent Price { get; }
@@ -39,14 +47,20 @@ public sealed class StatLine
     public WeaponUpgradePriceInitializingItem PriceItem => _row.Require<WeaponUpgradePriceInitializingItem>();
 
     private void ShowWhenMaxed(Node node, bool shown) =>
-        _row.Add(new WeaponGameobjectHiderShowerInitializingItem { StatsLine = _line, Gameobject = node, ShowWhenMaxed = shown });
+        _row.Add(new WeaponGameobjectHiderShowerInitializingItem
+        {
+            StatsLine = _line,
+            Gameobject = node,
+            ShowWhenMaxed = shown,
+        });
 
     private void AddGain()
     {
         const float right = BarLeft + BarWidth;
-        var gain = _row.AddAmount(Art.Arrow, "", Place.Left(right - 66, 42, 132, 44), TextStyle.Small.In(Theme.Lit(Theme.Go)), "Gain");
+        var gain = _row.AddAmount(
+            Art.Arrow, "", Place.Left(right - 66, 42, 132, 44), TextStyle.Small.In(Theme.Lit(Theme.Go)), "Gain");
         _row.Add(new WeaponAddingValueTextInitializingItem { StatsLine = _line, TmpText = gain });
-        ShowWhenMaxed(gain.Node.Parent!, false);
+        ShowWhenMaxed(gain.Holder, false);
     }
 
     private void AddBar(Color color)
@@ -74,11 +88,19 @@ public sealed class StatLine
     {
         var button = owned.AddPriceButton("Upgrade", Art.Coin, 0, ButtonRoom);
         var price = button.Node.Add(new MoneyButtonEvent());
-        _row.Add(new WeaponUpgradePriceMoneyButtonEventInitialiizngItem { StatsLine = _line, MoneyButtonEvent = price });
+        _row.Add(new WeaponUpgradePriceMoneyButtonEventInitialiizngItem
+        {
+            StatsLine = _line,
+            MoneyButtonEvent = price,
+        });
         _row.Add(new WeaponUpgradePriceTextInitialiizngItem { StatsLine = _line, TmpText = button.Label });
         ShowWhenMaxed(button.Node, false);
 
-        _row.Add(new AnimationReactionOnMoneyButtonEvent { ButtonEvent = price, FailureAnimator = wallet.MoneyRefusal });
+        _row.Add(new AnimationReactionOnMoneyButtonEvent
+        {
+            ButtonEvent = price,
+            FailureAnimator = wallet.MoneyRefusal,
+        });
         _row.Add(new AnimationReactionOnMoneyButtonEvent
         {
             ButtonEvent = price,

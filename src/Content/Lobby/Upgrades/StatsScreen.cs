@@ -18,9 +18,13 @@ public sealed class StatsScreen
         var popup = new Popup(lobby.Ui, "Stats", "", 1420, Color.White);
         Shower = lobby.Queue(popup);
         popup.Window.AddCloseButton().OnClick(Shower.ClosePopup).OnClick(lobby.Store.Page.Shower.OpenPopup);
-        var ribbon = popup.Title!.Node.Parent!;
+        var ribbon = popup.Title!.Holder;
         ribbon.Add(new WeaponNameInitializingItem { Text = popup.Title });
-        ribbon.Add(new WeaponColorInitializingItem { Image = ribbon.Require<Image>(), HeaderColorScriptable = LeagueLooks.Colors });
+        ribbon.Add(new WeaponColorInitializingItem
+        {
+            Image = ribbon.Require<Image>(),
+            HeaderColorScriptable = LeagueLooks.Colors,
+        });
 
         var (showcase, turntable) = AddShowcase(popup.Body);
         var column = popup.Body.AddColumn("Lines", Place.Inset(top: ShowcaseHeight + 14), spacing: 14);
@@ -41,7 +45,12 @@ public sealed class StatsScreen
         var store = lobby.Store;
         popup.Root.Add(new WeaponStatsPanelInitializer
         {
-            Opener = popup.Root.Add(new StatsPanelOpener { Cells = store.Grids, StatsPanel = Shower, ShopPanel = store.Page.Shower }),
+            Opener = popup.Root.Add(new StatsPanelOpener
+            {
+                Cells = store.Grids,
+                StatsPanel = Shower,
+                ShopPanel = store.Page.Shower,
+            }),
             InitializingItems = popup.Root.AllBelow<IWeaponColorInitializingItem>(includeInactive: true),
         });
     }
@@ -59,7 +68,11 @@ public sealed class StatsScreen
         inside.Add(new UiMask());
         inside.AddRays(Place.Sized(900, 900), Color.White.WithAlpha(0.5f));
         var glow = inside.AddImage("Glow", Shines.Glow, Place.Sized(620, 620)).Node;
-        glow.Add(new WeaponGradientInitializingItem { Gradient = glow.Add(new Gradient()), GradientColorScriptable = LeagueLooks.Gradients });
+        glow.Add(new WeaponGradientInitializingItem
+        {
+            Gradient = glow.Add(new Gradient()),
+            GradientColorScriptable = LeagueLooks.Gradients,
+        });
 
         var studio = card.Node.Child("Studio").Add(new Studio(860, (int)ShowcaseHeight) { Span = 4.2f });
         // A model arrives pointing along the world's z, and should be seen from the side at first.

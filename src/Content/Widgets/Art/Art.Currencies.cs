@@ -29,7 +29,8 @@ public static partial class Art
 
     private static Brush Sheen(Color color) => StickerPainting.Sheen(color);
 
-    private static Picture Pile((float X, float Y, float Radius)[] heap, Func<Painter, float, float, float, Painter> paint)
+    private static Picture Pile(
+        (float X, float Y, float Radius)[] heap, Func<Painter, float, float, float, Painter> paint)
     {
         var painter = Painter.Icon(256);
         foreach (var (x, y, radius) in heap)
@@ -40,12 +41,15 @@ public static partial class Art
     private static Painter PaintCoin(Painter painter, float x, float y, float radius)
     {
         var (edge, hollow) = (Color.Hex(0xE08A12), Color.Hex(0xF7A81B));
-        Outline Star(float drop) => Outline.Star(x, y - drop * radius, radius * 0.56f, radius * 0.28f).Rounded(radius * 0.06f);
+        Outline Star(float drop) =>
+            Outline.Star(x, y - drop * radius, radius * 0.56f, radius * 0.28f).Rounded(radius * 0.06f);
 
         return painter
             .Fill(Outline.Circle(x, y, radius), edge)
-            .Fill(Outline.Circle(x, y + radius * 0.06f, radius * 0.94f), Brush.Vertical(Color.Hex(0xFFF59A), Theme.Money))
-            .Fill(Outline.Circle(x, y + radius * 0.06f, radius * 0.7f), Brush.Vertical(edge, hollow, Color.Hex(0xFFC52E)))
+            .Fill(
+                Outline.Circle(x, y + radius * 0.06f, radius * 0.94f), Brush.Vertical(Color.Hex(0xFFF59A), Theme.Money))
+            .Fill(
+                Outline.Circle(x, y + radius * 0.06f, radius * 0.7f), Brush.Vertical(edge, hollow, Color.Hex(0xFFC52E)))
             .Fill(Star(0.03f), edge)
             .Fill(Star(-0.05f), Brush.Vertical(Color.Hex(0xFFFBC8), Theme.Money))
             .Line(Outline.Arc(x, y + radius * 0.06f, radius * 0.82f, 105, 150), radius * 0.09f, Gleam);

@@ -3,7 +3,8 @@ namespace LastLift.Content;
 public static partial class Art
 {
     public static readonly Picture Armoury = Painter.Icon(256)
-        .Piece(grip => grip.Fill(Slanted(Outline.Of((20, 44), (38, 44), (33, 16), (16, 16)).Rounded(4)), Sheen(Palette.Bark)))
+        .Piece(grip => grip
+            .Fill(Slanted(Outline.Of((20, 44), (38, 44), (33, 16), (16, 16)).Rounded(4)), Sheen(Palette.Bark)))
         .Piece(barrels => barrels.Fill(
             Enumerable.Range(0, 3).Select(barrel => Slanted(Outline.Rectangle(50, 43 + barrel * 9, 43, 7, 2))),
             Sheen(Palette.Steel)))

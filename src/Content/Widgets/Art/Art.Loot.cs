@@ -3,7 +3,8 @@ namespace LastLift.Content;
 public static partial class Art
 {
     private static readonly Picture[] Keys = [.. Enum.GetValues<LootboxKeyColor>().Select(Theme.Of).Select(PaintKey)];
-    private static readonly Picture[] Chests = [.. Enum.GetValues<LootboxKeyColor>().Select(Theme.Of).Select(PaintChest)];
+    private static readonly Picture[] Chests =
+        [.. Enum.GetValues<LootboxKeyColor>().Select(Theme.Of).Select(PaintChest)];
 
     public static readonly Picture Rocket = PaintRocket();
 
@@ -15,7 +16,8 @@ public static partial class Art
             .Inside(Outline.Ellipse(48, 42, 28, 31), grooves => grooves
                 .Stroke(Outline.Ellipse(48, 42, 11, 36), 3, Theme.Shaded(Palette.Green))
                 .Stroke(Outline.Ellipse(48, 42, 44, 11), 3, Theme.Shaded(Palette.Green))))
-        .Piece(lever => lever.Line(Outline.Of((52, 85), (68, 80), (80, 62), (83, 42)).Smoothed(false), 6, Palette.Steel))
+        .Piece(
+            lever => lever.Line(Outline.Of((52, 85), (68, 80), (80, 62), (83, 42)).Smoothed(false), 6, Palette.Steel))
         .Sticker(rim: 2);
 
     public static readonly Picture Skull = Painter.Icon(Pixels)
@@ -27,7 +29,9 @@ public static partial class Art
         .Stroke(Outline.Ellipse(0, 0, 13, 7).Turned(-30).Moved(37, 80), 6, Sheen(Theme.Money))
         .Stroke(Outline.Ellipse(0, 0, 13, 7).Turned(30).Moved(63, 80), 6, Sheen(Theme.Money))
         .Piece(box => box
-            .Fill(Outline.Rectangle(18, 12, 64, 46, 5), Brush.Vertical(Theme.Shaded(Theme.Danger), Theme.Danger, Theme.Danger))
+            .Fill(
+                Outline.Rectangle(18, 12, 64, 46, 5),
+                Brush.Vertical(Theme.Shaded(Theme.Danger), Theme.Danger, Theme.Danger))
             .Fill(Outline.Rectangle(42, 12, 16, 46), Theme.Reward))
         .Piece(lid => lid
             .Fill(Outline.Rectangle(12, 53, 76, 19, 5), Sheen(Theme.Danger))

@@ -29,7 +29,9 @@ public static partial class Art
     public static readonly Picture Missions = PaintClipboard();
 
     public static readonly Picture Map = Painter.Icon(256)
-        .Fill(Outline.Of((9, 14), (36, 22), (64, 14), (91, 22), (91, 74), (64, 66), (36, 74), (9, 66)), Sheen(Palette.Lime))
+        .Fill(
+            Outline.Of((9, 14), (36, 22), (64, 14), (91, 22), (91, 74), (64, 66), (36, 74), (9, 66)),
+            Sheen(Palette.Lime))
         .Fill(Outline.Of((36, 22), (64, 14), (64, 66), (36, 74)), Palette.Green)
         .Line(Outline.Of((17, 30), (30, 44), (46, 33), (62, 42)).Smoothed(false), 5, Palette.Cream)
         .Piece(pin => pin

@@ -12,7 +12,10 @@ public static partial class Art
         .Sticker(rim: 2);
 
     public static readonly Picture Lock = Painter.Icon(Pixels)
-        .Line(Outline.Of((69, 50)).Then(Outline.Arc(50, 68, 19, 0, 180)).Then(Outline.Of((31, 50))), 10, Sheen(Palette.Steel))
+        .Line(
+            Outline.Of((69, 50)).Then(Outline.Arc(50, 68, 19, 0, 180)).Then(Outline.Of((31, 50))),
+            10,
+            Sheen(Palette.Steel))
         .Piece(body => body.Fill(Outline.Rectangle(18, 13, 64, 46, 10), Sheen(Theme.Reward)))
         .Fill(Outline.Circle(50, 41, 7), Theme.Ink)
         .Line(Outline.Of((50, 40), (50, 27)), 6, Theme.Ink)

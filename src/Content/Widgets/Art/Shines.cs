@@ -7,7 +7,8 @@ public static class Shines
 
     private static readonly Color Faded = Color.White.WithAlpha(0);
 
-    public static readonly Picture Disc = Painter.Icon(256).Fill(Outline.Circle(50, 50, 49, 96), Color.White).ToPicture();
+    public static readonly Picture Disc =
+        Painter.Icon(256).Fill(Outline.Circle(50, 50, 49, 96), Color.White).ToPicture();
 
     public static readonly Picture Ring =
         Painter.Icon(256).Stroke(Outline.Circle(50, 50, 44, 96), 10, Color.White).ToPicture();
@@ -36,6 +37,7 @@ public static class Shines
 
     /// <summary>Slanted stripes that repeat, as the faint pattern of a full-screen page.</summary>
     public static readonly Picture Stripes = Painter.Icon()
-        .Fill([Outline.Of((0, 0), (50, 0), (100, 50), (100, 100)), Outline.Of((0, 50), (50, 100), (0, 100))], Color.White)
+        .Fill(
+            [Outline.Of((0, 0), (50, 0), (100, 50), (100, 100)), Outline.Of((0, 50), (50, 100), (0, 100))], Color.White)
         .ToPicture();
 }

@@ -4,7 +4,8 @@ namespace LastLift.Content;
 public static class StickerPainting
 {
     /// <summary>Light from above on a colour.</summary>
-    public static Brush Sheen(Color color) => Brush.Vertical(Theme.Lit(color), color, color.Mix(Theme.Shaded(color), 0.4f));
+    public static Brush Sheen(Color color) =>
+        Brush.Vertical(Theme.Lit(color), color, color.Mix(Theme.Shaded(color), 0.4f));
 
     extension(Painter painter)
     {
@@ -38,6 +39,7 @@ public static class StickerPainting
         var points = contours.SelectMany(contour => contour).ToList();
         var box = new Rect(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var scale = size / MathF.Max(box.Size.X, box.Size.Y);
-        return contours.Select(contour => new Outline(contour).Mapped(point => (point - box.Centre) * scale).Moved(x, y));
+        return contours.Select(
+            contour => new Outline(contour).Mapped(point => (point - box.Centre) * scale).Moved(x, y));
     }
 }

@@ -26,7 +26,8 @@ public sealed class Button : UiComponent, IPressHandler, IClickHandler
 
     internal Color Tint => Interactable ? Color.White : DisabledTint;
 
-    internal Matrix3x2 Squeeze => _scale == 1 ? Matrix3x2.Identity : Matrix3x2.CreateScale(_scale, Rect.OnCanvas.Centre);
+    internal Matrix3x2 Squeeze =>
+        _scale == 1 ? Matrix3x2.Identity : Matrix3x2.CreateScale(_scale, Rect.OnCanvas.Centre);
 
     /// <summary>Adds a listener and returns the button, for builders.</summary>
     public Button OnClick(Action listener)

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Moves a child behind its rectangle along one axis: by drag, by wheel, with inertia and springy ends.</summary>
+/// <summary>
+/// Moves a child behind its rectangle along one axis: by drag, by wheel, with inertia and springy ends.
+/// </summary>
 public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 {
     private const float SpeedKeptPerSecond = 0.06f;
@@ -30,7 +32,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
     /// <summary>Of the content, in units a second.</summary>
     public Vector2 Velocity { get; set; }
 
-    /// <summary>(0, 0) shows the content's bottom left and (1, 1) its top right; beyond them it is pulled too far.</summary>
+    /// <summary>
+    /// (0, 0) shows the content's bottom left and (1, 1) its top right; beyond them it is pulled too far.
+    /// </summary>
     public Vector2 Position => new Vector3(Rect.Area.Min - ContentArea.Min, 0).DividedBy(new Vector3(Slack, 0)).XY;
 
     /// <summary>1 at the top, 0 at the bottom.</summary>
@@ -51,7 +55,9 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
 
     private Vector2 Slack => Vector2.Max(Content.Size - Rect.Size, Vector2.Zero);
 
-    /// <summary>How far the content must move to leave no gap; content that is too small rests at the top left.</summary>
+    /// <summary>
+    /// How far the content must move to leave no gap; content that is too small rests at the top left.
+    /// </summary>
     private Vector2 WayBack
     {
         get
@@ -92,7 +98,8 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         if (!_dragging)
             Coast(seconds);
         else if (seconds > 0)
-            Velocity = Vector2.Lerp(Velocity, (Content.Offset - _lastOffset) / seconds, Scalar.Clamp01(SpeedSmoothing * seconds));
+            Velocity = Vector2.Lerp(
+                Velocity, (Content.Offset - _lastOffset) / seconds, Scalar.Clamp01(SpeedSmoothing * seconds));
 
         if (Content.Offset == _lastOffset)
             return;

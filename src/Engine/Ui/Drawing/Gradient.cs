@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Shades the image or label on the same rectangle from one colour at the top to another at the bottom.</summary>
+/// <summary>
+/// Shades the image or label on the same rectangle from one colour at the top to another at the bottom.
+/// </summary>
 public sealed class Gradient : UiComponent
 {
     /// <summary>At the top.</summary>

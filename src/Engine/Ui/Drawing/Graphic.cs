@@ -12,7 +12,8 @@ public abstract class Graphic : UiComponent
         Tween.Between(Node, () => Color, color, seconds, tint => Color = tint);
 
     public Tween FadeTo(float alpha, float seconds) =>
-        Tween.Of(Node, seconds, () => Color.A, (from, share) => Color = Color.WithAlpha(float.Lerp(from, alpha, share)));
+        Tween.Of(
+            Node, seconds, () => Color.A, (from, share) => Color = Color.WithAlpha(float.Lerp(from, alpha, share)));
 
     protected internal abstract void Paint(in UiPen pen);
 }

@@ -35,7 +35,7 @@ public sealed class Image : Graphic
     }
 
     private Rect Filled(Rect whole) =>
-        whole with { Max = whole.At(Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)) };
+        new(whole.Min, whole.At(Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)));
 
     private Rect Fitted()
     {

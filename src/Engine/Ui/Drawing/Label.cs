@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>A text that wraps and shrinks to fit its rectangle; see <see cref="TextLayout"/> for coloured stretches.</summary>
+/// <summary>
+/// A text that wraps and shrinks to fit its rectangle; see <see cref="TextLayout"/> for coloured stretches.
+/// </summary>
 public sealed class Label : Graphic
 {
     /// <summary>Smaller text is hard to read in a small window.</summary>
@@ -61,7 +63,8 @@ public sealed class Label : Graphic
         var color = (Outline * pen.Tint).WithAlpha(alpha);
         var glyphs = Layout.Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
-            pen.Painter.Glyph(new UiGlyph(glyphs[i].Character, MatrixOf(glyphs[i], pen, drop), color, color, color, OutlineWidth));
+            pen.Painter.Glyph(
+                new UiGlyph(glyphs[i].Character, MatrixOf(glyphs[i], pen, drop), color, color, color, OutlineWidth));
     }
 
     private Matrix3x2 MatrixOf(PlacedGlyph glyph, in UiPen pen, float drop)

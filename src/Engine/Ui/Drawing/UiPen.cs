@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Lets a graphic draw in its rectangle's own space, and applies its colour, gradient and inheritance.</summary>
+/// <summary>
+/// Lets a graphic draw in its rectangle's own space, and applies its colour, gradient and inheritance.
+/// </summary>
 public readonly struct UiPen
 {
     private readonly Rect _area;

@@ -10,7 +10,9 @@ public abstract class UiLayout : UiComponent
     /// <summary>Kept free before the first child and after the last.</summary>
     public float Padding { get; init; }
 
-    /// <summary>Makes the rectangle just large enough for its children, as the content of a scroll view must be.</summary>
+    /// <summary>
+    /// Makes the rectangle just large enough for its children, as the content of a scroll view must be.
+    /// </summary>
     public bool FitsChildren { get; init; }
 
     /// <summary>Runs by itself in every frame; call it to read positions or sizes before that.</summary>

@@ -26,7 +26,8 @@ public sealed class MapCellDataSetter : Component
         Image.Sprite = data.MapIcon;
         Name.Text = data.Names[LocalizationHelper.CurrentLanguage];
         var done = Math.Clamp(levelCompleted, 0, data.LevelCount);
-        TmpLevelCompleted.Text = string.Format(CultureInfo.InvariantCulture, LevelCompletedTemplate, done, data.LevelCount);
+        TmpLevelCompleted.Text =
+            string.Format(CultureInfo.InvariantCulture, LevelCompletedTemplate, done, data.LevelCount);
         TmpLockText.Text = LocalizationHelper.Pick(LockTemplateEng, LockTemplateRus);
         ColorInitializer.Initialize(leagueColor);
         if (Locked)

@@ -75,7 +75,8 @@ public sealed class SnapScrolling : Behaviour, IDragHandler, IWheelHandler
             Settle();
     }
 
-    private static float Toward(float from, float to, float speed) => float.Lerp(from, to, Scalar.Smooth(speed * Time.Delta));
+    private static float Toward(float from, float to, float speed) =>
+        float.Lerp(from, to, Scalar.Smooth(speed * Time.Delta));
 
     private void ScaleAndSelect()
     {

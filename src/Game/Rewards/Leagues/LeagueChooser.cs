@@ -1,6 +1,8 @@
 namespace LastLift.Rewards;
 
-/// <summary>Works out the player's league, two frames into the lobby, and announces it to the map and the rewards.</summary>
+/// <summary>
+/// Works out the player's league, two frames into the lobby, and announces it to the map and the rewards.
+/// </summary>
 public sealed class LeagueChooser : Behaviour
 {
     /// <summary>Raised with the league and the number of the furthest level that is open.</summary>

@@ -18,7 +18,8 @@ public sealed class LeagueRewardCell : Component
 
     public bool MapCompleted { get; private set; }
 
-    public void Initialize(LeagueReward reward, string header, Picture icon, bool vipRewardsPurchased, bool mapCompleted, int cellIndex)
+    public void Initialize(
+        LeagueReward reward, string header, Picture icon, bool vipRewardsPurchased, bool mapCompleted, int cellIndex)
     {
         (Reward, CellIndex, MapCompleted) = (reward, cellIndex, mapCompleted);
         if (reward.RewardType == DailyRewardType.LootboxKey)

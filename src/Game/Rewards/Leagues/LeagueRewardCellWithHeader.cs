@@ -16,7 +16,12 @@ public sealed class LeagueRewardCellWithHeader : Component
     public static bool MapCompleted(int levelCount, int levelCompleted) => levelCompleted >= levelCount;
 
     public void Initialize(
-        MapData map, int levelCompleted, bool vipRewardsPurchased, LootboxKeyColor leagueColor, int mapIndex, int centerCellsLevelAdder)
+        MapData map,
+        int levelCompleted,
+        bool vipRewardsPurchased,
+        LootboxKeyColor leagueColor,
+        int mapIndex,
+        int centerCellsLevelAdder)
     {
         var done = Math.Clamp(levelCompleted, 0, map.LevelCount);
         TmpMapName.Text = map.Names[LocalizationHelper.CurrentLanguage];
@@ -46,7 +51,8 @@ public sealed class LeagueRewardCellWithHeader : Component
         foreach (var cell in RewardCells)
         {
             var reward = map.Rewards[cell.Type];
-            var chest = reward.RewardType == DailyRewardType.LootboxKey ? DataContainer.GetLootboxData(reward.LootboxType) : null;
+            var chest = reward.RewardType == DailyRewardType.LootboxKey ? DataContainer.GetLootboxData(
+                reward.LootboxType) : null;
             cell.Initialize(
                 reward,
                 chest?.Name ?? $"{reward.Amount}",

@@ -13,5 +13,6 @@ public sealed class LeagueRewardsScrollViewOpenPosition : Component
     protected override void OnDestroyed() => LeagueChooser.LeagueChoosed -= Scroll;
 
     // The size beyond the anchors' span: a list that stretches across its view does not move sideways.
-    private void Scroll(LootboxKeyColor league, int level) => Content.Offset = Content.Place.Size * (int)league / Leagues;
+    private void Scroll(LootboxKeyColor league, int level) =>
+        Content.Offset = Content.Place.Size * (int)league / Leagues;
 }

@@ -67,8 +67,8 @@ public sealed class AdsRemainingTime : Behaviour
         do
         {
             var shown = TimeSpan.FromSeconds(left);
-            Text?.Text = string.Format(
-                CultureInfo.InvariantCulture, TextTemplate, $"{(int)shown.TotalHours:00}", $"{shown.Minutes:00}", $"{shown.Seconds:00}");
+            object[] places = [$"{(int)shown.TotalHours:00}", $"{shown.Minutes:00}", $"{shown.Seconds:00}"];
+            Text?.Text = string.Format(CultureInfo.InvariantCulture, TextTemplate, places);
             yield return Wait.Seconds(1);
         }
         while (left-- >= LastShownSeconds);

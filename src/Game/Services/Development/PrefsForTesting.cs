@@ -8,7 +8,8 @@ public sealed class PrefsForTesting : Behaviour
 
     private const int NoOverride = -1;
 
-    public static int GetCurrentLevelForTest(int defaultValue) => SaveLoadSystem.GetInt(CurrentLevelForTest, defaultValue);
+    public static int GetCurrentLevelForTest(int defaultValue) =>
+        SaveLoadSystem.GetInt(CurrentLevelForTest, defaultValue);
 
     // The key is written so that a tester finds it in the save.
     protected override void OnStarted()

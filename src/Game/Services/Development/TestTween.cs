@@ -8,5 +8,6 @@ public sealed class TestTween : Behaviour
 
     protected override void OnStarted() => MoveTo(FarEnd);
 
-    private void MoveTo(float z) => Node.MoveTo(Node.Position with { Z = z }, Seconds).WhenDone(() => MoveTo(FarEnd - z));
+    private void MoveTo(float z) =>
+        Node.MoveTo(Node.Position with { Z = z }, Seconds).WhenDone(() => MoveTo(FarEnd - z));
 }

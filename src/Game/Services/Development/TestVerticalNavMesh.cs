@@ -1,6 +1,8 @@
 namespace LastLift.Services;
 
-/// <summary>A development aid: rises until it meets a trigger, steps forward onto the floor there and walks on.</summary>
+/// <summary>
+/// A development aid: rises until it meets a trigger, steps forward onto the floor there and walks on.
+/// </summary>
 public sealed class TestVerticalNavMesh : Behaviour
 {
     private const float SteppingSeconds = 1;

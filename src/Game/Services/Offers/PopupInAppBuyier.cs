@@ -1,6 +1,8 @@
 namespace LastLift.Services;
 
-/// <summary>Base of the components that grant an offer when one of its buttons completes; it closes the popup.</summary>
+/// <summary>
+/// Base of the components that grant an offer when one of its buttons completes; it closes the popup.
+/// </summary>
 public class PopupInAppBuyier : Component
 {
     public required IAPButtonNew[] PurchaseButtonsNew { get; init; }

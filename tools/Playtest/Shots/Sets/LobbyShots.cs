@@ -5,7 +5,11 @@ internal sealed class LobbyShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            Language = photographer.Language,
+            Ads = AdOutcome.Earned,
+        });
         MyPlayerSettings.Money = 180;
         game.OpenLobby(nextLevel: 2);
         Snap("consent");

@@ -11,5 +11,6 @@ public sealed class ProgressBarItem : Component
         _showingWeaponsDictionary.TryGetValue(level, out var item) ? ShopInformation.Required.GetCell(item) : null;
 
     protected override void OnCreated() =>
-        _showingWeaponsDictionary = ShowingWeapon.LevelsToShowPopup.ToDictionary(offer => offer.LevelToShow, offer => offer.Type);
+        _showingWeaponsDictionary =
+            ShowingWeapon.LevelsToShowPopup.ToDictionary(offer => offer.LevelToShow, offer => offer.Type);
 }

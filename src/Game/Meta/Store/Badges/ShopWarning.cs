@@ -32,5 +32,6 @@ public sealed class ShopWarning : Component
         CheckShopButton();
     }
 
-    private void CheckShopButton() => ShopButtonWarningImage.Active = WarningButtons.Any(button => button.WarningShowing);
+    private void CheckShopButton() =>
+        ShopButtonWarningImage.Active = WarningButtons.Any(button => button.WarningShowing);
 }

@@ -49,7 +49,8 @@ public sealed class ShopWarningButton : Behaviour
         }
 
         WarningImage.Active = WarningShowing = false;
-        // With several new items the writes above have lit the store's own badge again; it must hear that they are seen.
+        // With several new items the writes above have lit the store's own badge again; it must hear that they are
+        // seen.
         Click?.Invoke();
     }
 }

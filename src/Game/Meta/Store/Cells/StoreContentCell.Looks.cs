@@ -35,7 +35,8 @@ public sealed partial class StoreContentCell
     {
         var entry = ShopInformation.Required.GetCell(item);
         var purchased = SaveLoadSystem.LoadStoreContentCellPurchased(item);
-        var open = purchased || LevelSystem.Instance.CurentLvl + 1 >= entry.OpenOnLevel || SaveLoadSystem.LoadItemOpened(item);
+        var open =
+            purchased || LevelSystem.Instance.CurentLvl + 1 >= entry.OpenOnLevel || SaveLoadSystem.LoadItemOpened(item);
         OpenPanel.Active = true;
         LockPanel.Active = !open;
         if (!open)

@@ -123,6 +123,7 @@ public sealed partial class StoreContentCell : Behaviour, IHaveNotMoneyToBuy
         Purchased?.Invoke(this);
         SetSelected(true, playSound: false);
         OnPurchased();
-        GameAnalTool.OnEventBuySkin(Type.Type.ToString(), Type.GetTypeString(), "store", "specific_achievement", "normal");
+        GameAnalTool.OnEventBuySkin(
+            Type.Type.ToString(), Type.GetTypeString(), "store", "specific_achievement", "normal");
     }
 }

@@ -8,7 +8,8 @@ public sealed class WeaponModelInitializingItem : Component, IWeaponColorInitial
     public void Initialize(ShopContentCellData entry)
     {
         _lastModel?.Destroy();
-        _lastModel = entry.ModelForFilling is { } model ? Stage.Spawn(model(), Node.Position, Quaternion.Identity, Node) : null;
+        _lastModel =
+            entry.ModelForFilling is { } model ? Stage.Spawn(model(), Node.Position, Quaternion.Identity, Node) : null;
         // The panel may be scaled as it springs open.
         _lastModel?.LocalPosition = Vector3.Zero;
     }

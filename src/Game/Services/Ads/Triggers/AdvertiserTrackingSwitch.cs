@@ -1,6 +1,8 @@
 namespace LastLift.Services;
 
-/// <summary>Switches advertiser tracking on, on devices that ask for it, once the advertisements report ready.</summary>
+/// <summary>
+/// Switches advertiser tracking on, on devices that ask for it, once the advertisements report ready.
+/// </summary>
 public sealed class AdvertiserTrackingSwitch : Behaviour
 {
     private const float DelaySeconds = 3;
