@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace LastLift.Playtest;
 
@@ -28,7 +27,7 @@ internal static class CampaignVerb
                 && game.Errors.Count == 0; level++)
             {
                 var step = run.PlayLevel();
-                Console.WriteLine(JsonSerializer.Serialize(step, JsonSerializerOptions.Web));
+                JsonLine.Print(step);
                 if (step.Result != PlayOutcome.Win)
                     game.Errors.Add($"Level {level} was not won in {step.Attempts} attempts.");
             }

@@ -18,8 +18,9 @@ public sealed class StatsScreen
         var popup = new Popup(lobby.Ui, "Stats", "", 1420, Color.White);
         Shower = lobby.Queue(popup);
         popup.Window.AddCloseButton().OnClick(Shower.ClosePopup).OnClick(lobby.Store.Page.Shower.OpenPopup);
-        var ribbon = popup.Title!.Holder;
-        ribbon.Add(new WeaponNameInitializingItem { Text = popup.Title });
+        var title = popup.Title!;
+        var ribbon = title.Holder;
+        ribbon.Add(new WeaponNameInitializingItem { Text = title });
         ribbon.Add(new WeaponColorInitializingItem
         {
             Image = ribbon.Require<Image>(),

@@ -51,8 +51,9 @@ public sealed class LeagueRewardCellWithHeader : Component
         foreach (var cell in RewardCells)
         {
             var reward = map.Rewards[cell.Type];
-            var chest = reward.RewardType == DailyRewardType.LootboxKey ? DataContainer.GetLootboxData(
-                reward.LootboxType) : null;
+            var chest = reward.RewardType == DailyRewardType.LootboxKey
+                ? DataContainer.GetLootboxData(reward.LootboxType)
+                : null;
             cell.Initialize(
                 reward,
                 chest?.Name ?? $"{reward.Amount}",
