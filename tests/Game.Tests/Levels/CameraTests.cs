@@ -30,7 +30,7 @@ public sealed class CameraTests : IDisposable
         _level.Survivors[1].KillWithRagdoll();
         _level.Game.Run(14);
 
-        Assert.Equal(-42, Rotater.Node.Position.X, 3f);
+        Assert.Equal(-new CameraView().Distance, Rotater.Node.Position.X, 3f);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
 
     // From the route's last point, with z towards the helicopter.
     private static readonly Vector3 OverTheShoulder = new(-7, 14, -46);
-    private static readonly Vector3 LookingBack = new(-22, 20, 32);
+    private static readonly Vector3 BehindThePursuers = new(-9, 23, -66);
 
     private readonly Node _stage = helicopter.Berth.Child("Ending");
 
@@ -86,7 +86,7 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
         OnLeaving(_stage.Add(new CatScenaRoof4
         {
             MainCamera = PlayerCamera,
-            CatScenaCamera = ClosingCamera(LookingBack, level.Root.Child("Strike", StrikeTarget)),
+            CatScenaCamera = ClosingCamera(BehindThePursuers, level.Root.Child("Strike", StrikeTarget + Vector3.Up * 7)),
             Rocket = Rocket(),
         }).runCatScena);
         LeaveWhenAboard();

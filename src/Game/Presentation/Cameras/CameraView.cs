@@ -7,10 +7,10 @@ public sealed record CameraView
     public float Bearing { get; init; }
 
     /// <summary>Over the ground.</summary>
-    public float Distance { get; init; } = 42;
+    public float Distance { get; init; } = 37;
 
-    public float Height { get; init; } = 22;
+    public float Height { get; init; } = 21;
 
     /// <summary>Where the crosshair rests, from the survivors' feet.</summary>
-    public Vector3 Aim { get; init; } = new(0, 6.5f, 0);
+    public Vector3 Aim { get; init; } = new(0, 7, 0);
 }
