@@ -28,6 +28,16 @@ public sealed class TestGame : HeadlessGame
             StayInFirstScene();
     }
 
+    /// <summary>Spares the next lobby what it would greet the player with: consent, gifts and their tutorials.</summary>
+    public void SkipGreetings()
+    {
+        SaveLoadSystem.SaveGDRPWindowWasShowed();
+        SaveLoadSystem.SaveMissionsTutorialShowed();
+        SaveLoadSystem.SaveFortuneWheelTutorialShowed();
+        SaveLoadSystem.SaveDailyRewardGetted();
+        PushReactionHandler.Required.NotifyReactionWasHandled();
+    }
+
     public string[] TakeErrors()
     {
         string[] errors = [.. Errors];

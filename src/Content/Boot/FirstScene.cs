@@ -16,6 +16,7 @@ public static class FirstScene
         scene.Child("Tracking").Add(new AdvertiserTrackingSwitch());
         scene.Child("Analytics").Add(new ProgressAnalyticsInitializer());
         scene.Child("Sessions").Add(new UserSessionCountAdder());
+        Reminders.AddTo(scene.Child("Reminders"));
         SceneBasics.AddSoundSwitches(scene.Child("Sound"));
         return scene;
     }

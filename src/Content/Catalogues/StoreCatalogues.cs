@@ -23,7 +23,8 @@ public static class StoreCatalogues
 
     /// <summary>An item's entry, for builders; a running scene asks its <see cref="ShopInformation"/>.</summary>
     public static ShopContentCellData EntryOf(ShopContentTypeInformation item) =>
-        Of(item.Type).Data.First(cell => cell.ShopContent.Equals(item));
+        Array.Find(Of(item.Type).Data, cell => cell.ShopContent.Equals(item))
+        ?? throw new ContentException([new ContentFault("store", "", $"no catalogue holds {item}")]);
 
     private static ContentFile<ShopContentScriptable> Catalogue(
         string file, StoreContentType category, Action<ShopContentCellData> dress) =>

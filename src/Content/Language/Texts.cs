@@ -19,15 +19,17 @@ public static class Texts
 
     public static Translation Both(string key)
     {
-        if (key.Split('.', 2) is [var file, var member] && Files.Find(file)?.GetValueOrDefault(member) is { } text)
+        if (Find(key) is { } text)
             return text;
 
         Log.Error($"There is no text \"{key}\".");
         return new Translation(key, key);
     }
 
-    /// <summary>Every text of one file, in its order.</summary>
-    public static IReadOnlyList<Translation> AllOf(string file) => [.. Files[file].Values];
+    public static bool Has(string key) => Find(key) is not null;
+
+    private static Translation? Find(string key) =>
+        key.Split('.', 2) is [var file, var member] ? Files.Find(file)?.GetValueOrDefault(member) : null;
 
     private static void Check(Dictionary<string, Translation> texts, ContentCheck check)
     {

@@ -29,6 +29,7 @@ public static class LevelScene
         var spawns = new SpawnBuilder(level, file, party).Build();
         var helicopter = new RescueHelicopter(level, file);
         LevelHub.Build(hub, level, party);
+        LevelRewards.AddTo(hub, hud);
 
         var starter = AddStarter(level, file, party, spawns, hub);
         Seat.Build(level, file, party, starter);

@@ -16,6 +16,11 @@ public static class LobbyScene
         ItemPopup.AddPurchasePopup(lobby);
         CampPage.AddTo(lobby);
 
+        SlotScreen.AddTo(lobby);
+        LobbyWheel.AddTo(lobby);
+        DailyCalendar.AddTo(lobby);
+        GiftPopup.AddTo(lobby, new MissionsScreen(lobby));
+
         return lobby.Finish();
     }
 }

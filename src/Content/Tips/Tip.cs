@@ -17,8 +17,12 @@ public sealed record Tip(string Key, Picture Icon)
         new("leagues", Art.Trophy),
     ];
 
+    private static int _shown;
+
+    static Tip() => StaticState.OnReset(() => _shown = 0);
+
     public string Text => Texts.Get($"tips.{Key}");
 
-    /// <summary>The tips go round in turn.</summary>
-    public static Tip Number(int index) => All[index % All.Length];
+    /// <summary>The tips go round in turn, and each launch begins with another.</summary>
+    public static Tip Next() => All[Math.Abs(SaveLoadSystem.LoadUserSessionCount() + _shown++) % All.Length];
 }

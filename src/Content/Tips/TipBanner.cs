@@ -5,8 +5,6 @@ public sealed class TipBanner : Behaviour
 {
     private const float SecondsPerTip = 12;
 
-    private int _shown;
-
     public required Label Label { get; init; }
 
     public static TipBanner Build()
@@ -23,7 +21,7 @@ public sealed class TipBanner : Behaviour
     {
         while (true)
         {
-            Label.Text = Tip.Number(_shown++).Text;
+            Label.Text = Tip.Next().Text;
             yield return Wait.RealSeconds(SecondsPerTip);
         }
     }

@@ -24,9 +24,11 @@ public static class Motions
         .Key(0.4f, Touch(lift: 0, ripple: 0.3f, alpha: 1), Ease.Linear)
         .Key(1, Touch(lift: 1, ripple: 1.2f, alpha: 0), Ease.OutQuad);
 
-    private static readonly AnimatorGraph Refusal =
-        new AnimatorGraph().Plays("React", Shaking(new Clip("Refuse"), degrees: 6)
-            .Key(0, Tinted(Color.White)).Key(0.08f, Tinted(Theme.Danger)).Key(0.6f, Tinted(Color.White), Ease.InQuad));
+    /// <summary>Shakes a rectangle and flashes its image or text red.</summary>
+    public static readonly Clip Refusing = Shaking(new Clip("Refuse"), degrees: 6)
+        .Key(0, Tinted(Color.White)).Key(0.08f, Tinted(Theme.Danger)).Key(0.6f, Tinted(Color.White), Ease.InQuad);
+
+    private static readonly AnimatorGraph Refusal = new AnimatorGraph().Plays("React", Refusing);
 
     extension(UiRect rect)
     {

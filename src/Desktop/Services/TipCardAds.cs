@@ -11,7 +11,6 @@ public sealed class TipCardAds : IAdvertisements
     private TipCard? _card;
     private TipBanner? _banner;
     private Action<bool>? _answer;
-    private int _tipsShown;
 
     // Counted from the launch too, so that no session opens with one.
     private float _lastInterstitialAt;
@@ -34,7 +33,7 @@ public sealed class TipCardAds : IAdvertisements
             return;
 
         _card?.Close();
-        _card = TipCard.ShowRewarded(Tip.Number(_tipsShown++), Answer);
+        _card = TipCard.ShowRewarded(Tip.Next(), Answer);
     }
 
     public void RequestInterstitial()
@@ -43,7 +42,7 @@ public sealed class TipCardAds : IAdvertisements
             return;
 
         _lastInterstitialAt = Time.RealNow;
-        _card = TipCard.ShowInterstitial(Tip.Number(_tipsShown++));
+        _card = TipCard.ShowInterstitial(Tip.Next());
     }
 
     public void SetBannerHidden(bool hidden)

@@ -38,6 +38,7 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(["key", "gem"], _game.Events("open_LootBox").Select(sent => sent.GetProperty("currency").GetString()));
 
         _game.Restart(after: TimeSpan.FromHours(9));
+        _game.SkipGreetings();
         PickChest();
         Assert.True(Glance.Sees("OpenForAd"));
     }

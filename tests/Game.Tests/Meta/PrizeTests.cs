@@ -8,7 +8,7 @@ public sealed class PrizeTests : IDisposable
 {
     private readonly TestGame _game = new();
 
-    public PrizeTests() => SaveLoadSystem.SaveGDRPWindowWasShowed();
+    public PrizeTests() => _game.SkipGreetings();
 
     public void Dispose() => _game.Dispose();
 

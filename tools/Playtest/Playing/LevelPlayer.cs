@@ -80,10 +80,19 @@ public sealed class LevelPlayer
         _promptedSeconds = 0;
         _marksman.LetGo();
         _game.RunFrame();
-        if (frozen)
+        if (Glance.Sees("LuckyWheel"))
+            TakeFreeSpinAndLeave();
+        else if (frozen)
             _game.Finger.Tap(Screen.Centre);
         else
             _game.Finger.TryClick(RocketUITutorialHelper.Required.RocketButton.Node.Name);
+    }
+
+    private void TakeFreeSpinAndLeave()
+    {
+        if (Glance.Sees("LuckyWheel/Free"))
+            _game.Click("LuckyWheel/Spin");
+        _game.Click("LuckyWheel/Close", patienceSeconds: 20);
     }
 
     private string Hash()

@@ -56,6 +56,7 @@ internal sealed class Quarry(Node node, Quarry.Sort sort, Func<bool> isInPlay, F
         TrapPip trap => Trap(trap.Node, () => trap.Node.Position + trap.Node.Forward * PipeRun),
         BoardBridge or HitHandlerObject when prop.Node.Name == "Deck" => Trap(prop.Node, () => prop.Node.Position),
         HitHandlerObject when prop.Node.Name == "Hook" => Trap(prop.Node, () => FloorUnder(prop.Node.Position)),
+        SpinDamageTrigger or KeyDamageTrigger => Solid(prop.Node, Sort.Errand, () => true),
         IStartTriger trigger => UntilFired(prop.Node, trigger),
         _ => null,
     };

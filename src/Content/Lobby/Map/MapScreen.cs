@@ -13,6 +13,9 @@ public sealed class MapScreen
     public MapScreen(Lobby lobby)
     {
         _page = new Popup(lobby.Ui, "Map");
+        Shower = _page.Root.Add(new PopupShower { Animator = _page.Animator });
+        Shower.NeedShowPopup += shower => shower.OpenPopupReal();
+        Shower.NeedClosePopup += shower => shower.ClosePopupReal();
         var window = _page.Window;
         var colors = LeagueLooks.Dress(_page);
         var view = window.Child("Carousel", Place.Centre(0, CarouselY, Screen.Width, CardHeight + 80));
@@ -54,9 +57,12 @@ public sealed class MapScreen
 
     public MapsInitializer Maps { get; }
 
-    public void Open() => _page.Open();
+    /// <summary>Opens at once, outside the queue of popups.</summary>
+    public PopupShower Shower { get; }
 
-    public void Close() => _page.Close();
+    public void Open() => Shower.OpenPopup();
+
+    public void Close() => Shower.ClosePopup();
 
     private static SnapScrolling AddSnapping(UiRect view, UiRect row, MapCellDataSetter[] cards)
     {
