@@ -14,7 +14,7 @@ internal static class Beams
         AddStrand(start, look.Edge.WithAlpha(0.85f), thickness * 1.6f);
         AddStrand(start, look.Core, thickness * 0.55f);
         for (var i = 0; i < coils; i++)
-            AddStrand(start, look.Edge.Lighter(0.45f), thickness * 0.35f, coil: 4.5f, phase: MathF.Tau * i / coils);
+            AddStrand(start, look.Edge.Lighter(0.45f), thickness * 0.2f, coil: 6, phase: MathF.Tau * i / coils);
         return start;
     }
 

@@ -6,7 +6,7 @@ namespace LastLift.Content;
 /// </summary>
 public sealed record GunModel(Solid Shape, params Vector3[] Muzzles)
 {
-    private readonly Model _body = Shape.ToModel();
+    private readonly Model _body = Shape.ToHeldModel();
 
     public IReadOnlyList<MovingPart> Parts { get; init; } = [];
 

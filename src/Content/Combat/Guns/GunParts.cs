@@ -5,6 +5,9 @@ internal static class GunParts
 {
     public static readonly Color Rubber = Color.Hex(0x2A2F40);
 
+    /// <summary>With a faint light of its own, so that it keeps its colours at night and in a tower's shadow.</summary>
+    public static Model ToHeldModel(this Solid solid) => solid.Glowing(Color.White, strength: 0.16f).ToModel();
+
     /// <summary>Carries an upright handle at the origin to where the right hand is.</summary>
     public static Solid AtRearGrip(this Solid solid) => solid.Turned(pitch: 14).At(0, -0.62f, -2.35f);
 

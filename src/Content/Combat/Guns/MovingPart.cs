@@ -6,7 +6,7 @@ public sealed class MovingPart(Solid shape, Vector3 at, Func<Component>? motion)
     /// <summary>The name of the node of a launcher's drum.</summary>
     public const string DrumName = "Drum";
 
-    private readonly Model _model = shape.ToModel();
+    private readonly Model _model = shape.ToHeldModel();
 
     /// <summary>Spins about the line of fire while the trigger is held.</summary>
     public static MovingPart Spinning(Solid shape, Vector3 at, float firingSpeed = 1100, float idleSpeed = 0) =>

@@ -31,7 +31,7 @@ internal static class Hands
 
     private static Model Pair(Outfit outfit) => Solid.Of(
         Hand(outfit, RightForearm).AtRearGrip(),
-        Hand(outfit, LeftForearm).Scaled(-1, 1, 1).AtSideGrip()).ToModel();
+        Hand(outfit, LeftForearm).Scaled(-1, 1, 1).AtSideGrip()).ToHeldModel();
 
     // A right hand round an upright handle at the origin: its back to the right, its thumb on top.
     private static Solid Hand(Outfit outfit, Vector3 forearm) => Solid.Of(

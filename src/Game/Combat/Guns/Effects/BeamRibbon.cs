@@ -3,8 +3,8 @@ namespace LastLift.Combat;
 /// <summary>Draws one strand of a beam gun's beam between the beam's two ends.</summary>
 public sealed class BeamRibbon : Behaviour
 {
-    private const int CoilPoints = 48;
-    private const float CoilTurns = 7;
+    private const int CoilPoints = 96;
+    private const float CoilTurns = 6;
     private const float CoilSpeed = 26;
     private const float ThrobSpeed = 55;
     private const float ThrobDepth = 0.18f;
