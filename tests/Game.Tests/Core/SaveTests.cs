@@ -123,6 +123,20 @@ public class SaveTests
         Assert.Equal([1, 1, 2], lobbyLevels);
     }
 
+    [Fact]
+    public void The_development_file_holds_a_record_apart_from_the_live_one()
+    {
+        using var game = new TestGame();
+        var helper = new SavesHelperScriptable { PlayerData = new PlayerData(null) };
+        helper.PlayerData.SetInt("money", 12);
+
+        helper.Save();
+        helper.PlayerData = null;
+        helper.Load();
+
+        Assert.Equal((12, 0), (helper.PlayerData?.GetInt("money", 0), MyPlayerSettings.Money));
+    }
+
     private static MemoryFolder FolderWith(string record)
     {
         var folder = new MemoryFolder();
