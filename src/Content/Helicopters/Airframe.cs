@@ -3,6 +3,9 @@ namespace LastLift.Content;
 /// <summary>The finished meshes of one helicopter, and where its rotors go.</summary>
 internal sealed record Airframe(Model Body, Model ShutDoors, Model OpenDoors)
 {
+    // It is mostly seen from its shaded side, and must still be the brightest thing in the picture.
+    private const float FillLight = 0.28f;
+
     public static readonly Color Glass = Color.Hex(0x2D5F96);
 
     public IReadOnlyList<(Model Blades, Vector3 At)> MainRotors { get; init; } = [];
@@ -22,7 +25,7 @@ internal sealed record Airframe(Model Body, Model ShutDoors, Model OpenDoors)
         var node = Body.ToNode(type.ToString());
         foreach (var (blades, at) in MainRotors)
         {
-            var rotor = blades.ShowOn(node.Child("Rotor", at), castsShadow: true);
+            var rotor = blades.ShowOn(node.Child("Rotor", at));
             rotor.LocalAngles = WintRotate.Rest with { Y = 30 };
             rotor.Add(new WintRotate());
         }
@@ -36,12 +39,13 @@ internal sealed record Airframe(Model Body, Model ShutDoors, Model OpenDoors)
             rotor.Add(new BackWintRotate());
         }
 
-        var opened = OpenDoors.ShowOn(node.Child("Open doors"));
+        var (opened, shut) = (OpenDoors.ShowOn(node.Child("Open doors")), ShutDoors.ShowOn(node.Child("Closed doors")));
+        node.AllBelow<MeshView>(includeInactive: true).ForEach(view => view.Material.Glow = FillLight);
         opened.Active = false;
         return node.Add(new HelicopterVariant
         {
             Type = ShopContentTypeInformation.Of(type),
-            ClosedDoors = ShutDoors.ShowOn(node.Child("Closed doors")),
+            ClosedDoors = shut,
             OpenedDoors = opened,
         });
     }

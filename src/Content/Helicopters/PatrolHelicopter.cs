@@ -6,7 +6,7 @@ internal static class PatrolHelicopter
     public static Airframe Build()
     {
         var fuselage = new Fuselage(nose: 9.5f, tail: 18, boom: 1.05f);
-        var badge = Shape.Extrusion(Outline.Star(0, 0, 0.95f, 0.5f, tips: 6), 0.15f).Glossy(Palette.Gold);
+        var badge = Shape.Extrusion(Outline.Star(0, 0, 0.95f, 0.42f), 0.15f).Glossy(Palette.Gold);
         var beacon = Shape.Box(1.3f, 0.6f, 0.7f, round: 0.25f).At(0, Fuselage.Roof, 3.6f);
         var lightBar = beacon.Glowing(Palette.Red).At(-0.8f, 0, 0).With(beacon.Glowing(Palette.Cyan).At(0.8f, 0, 0));
         var searchlight = Shape.Cone(0.5f, 1.2f, 0.8f, sides: 10).Painted(Palette.Gunmetal)

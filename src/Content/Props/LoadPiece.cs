@@ -9,6 +9,10 @@ public sealed record LoadPiece : Piece
 {
     private const float Mass = 6;
     private const float Sling = 4;
+    private const float ShrinkSeconds = 0.4f;
+
+    // Soon over, because zombies walk through a load that has come to rest, and shots do not.
+    private const float LooseSeconds = 3.2f;
 
     public required string Model { get; init; }
 
@@ -41,9 +45,10 @@ public sealed record LoadPiece : Piece
             Model = model,
             DeleteRbOnStart = true,
             ExplodeForce = 26 * Mass,
-            TiemToDestroy = 12,
+            TiemToDestroy = LooseSeconds,
         });
         load.CameLoose += () => obstacle.Enabled = false;
+        load.CameLoose += () => model.ScaleTo(0, ShrinkSeconds).After(LooseSeconds - ShrinkSeconds);
         load.CameLoose += level.Signal(this, "loose");
         level.When(DropOn, load.Destr);
         if (Cable > 0)

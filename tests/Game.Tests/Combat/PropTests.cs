@@ -37,7 +37,7 @@ public sealed class PropTests : IDisposable
 
         // Long enough for every piece to be cleared away, which must log no error.
         ground.Raise("go");
-        _game.Run(13);
+        _game.Run(7);
     }
 
     [Fact]
@@ -83,12 +83,12 @@ public sealed class PropTests : IDisposable
     {
         var ground = new ProvingGround(_game, new LoadPiece { Model = "car", At = Ahead + Vector3.Up, DropOn = Go });
         ground.Raise("go");
-        _game.Run(2);
+        _game.Run(1);
 
-        var zombie = ground.Release("usual", Vector3.Zero);
-        _game.RunUntil(() => zombie.Node.Position.Z > 30);
+        var zombie = ground.Release("usual", Ahead / 2);
+        _game.RunUntil(() => zombie.Node.Position.Z > Ahead.Z);
 
-        Assert.False(zombie._dead);
+        Assert.Equal((true, false), (Stage.FindFirst<DamageTrigerEnter>() is not null, zombie._dead));
     }
 
     [Theory]

@@ -3,7 +3,7 @@ namespace LastLift.Content;
 /// <summary>The bare frame of an unfinished building: slabs and columns, part bricked in and part hung with nets.</summary>
 internal sealed record ShellFacade(Color Wall, Color Net) : Facade(Wall)
 {
-    private static readonly Color Inside = Color.Hex(0x4A4550);
+    private static readonly Color Inside = Color.Hex(0x5B5668);
 
     protected override Solid Features(Face face)
     {
@@ -23,7 +23,10 @@ internal sealed record ShellFacade(Color Wall, Color Net) : Facade(Wall)
             near ? rail : null,
             null,
         ];
-        return face.Detail == Detail.Far ? frame : frame.With(face.EachCell(_ => face.Dice.Pick(fillings)));
+        var wrapping = face.Patch(face.Width + 0.5f, Storey, layer: 4).Painted(Net);
+        return frame.With(face.Detail == Detail.Far
+            ? face.EachStorey(storey => storey < 2 ? wrapping : Solid.Nothing)
+            : face.EachCell(_ => face.Dice.Pick(fillings)));
     }
 
     protected override Solid Backing(Face face) => face.Column(face.Width, layer: 0).Painted(Inside);

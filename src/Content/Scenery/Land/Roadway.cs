@@ -6,7 +6,7 @@ internal static class Roadway
     private const float Lane = 8;
     private const float Shoulder = 2.2f;
 
-    private static readonly Color Tarmac = Color.Hex(0x757A8E);
+    private static readonly Color Tarmac = Color.Hex(0x848AA0);
 
     public static Solid Surface(Vector2 size, Dice dice)
     {

@@ -6,6 +6,7 @@ internal sealed class Town(Layout layout, Dice dice)
     public const float Street = 22;
 
     private const float Pitch = 96;
+    private const float Reach = 430;
     private const float Pavement = 4;
     private const float SmallestLot = 13;
 
@@ -16,16 +17,15 @@ internal sealed class Town(Layout layout, Dice dice)
     /// <summary>The ground from horizon to horizon.</summary>
     public Solid Plain(Color color) => Shape.Tile(2400, 2400).Painted(color).At(layout.Route.Centre with { Y = Ground });
 
-    /// <summary>Every block that the fog does not hide, nearest first so that far ones are mostly drawn over.</summary>
+    /// <summary>Every block within sight, nearest first so that far ones are mostly drawn over.</summary>
     public IEnumerable<Plot> Blocks()
     {
-        var reach = layout.Setting.Light.FogEnd - Pitch / 2;
         var route = Plot.Under(layout.Route);
         var beside = layout.Footprints.Where(plot => layout.DistanceTo(plot) < Street).Append(route.Grown(10)).ToArray();
         var (left, right) = (beside.Min(plot => plot.Left), beside.Max(plot => plot.Right));
         var middle = Plot.Between(left, right, route.Back, route.Front).Grown(Pavement + Street / 2);
 
-        var rings = (int)(reach / Pitch) + 1;
+        var rings = (int)(Reach / Pitch) + 1;
         var columns = middle.Divided(Math.Max(1, (int)MathF.Round(middle.Width / Pitch)), 1)
             .Concat(Enumerable.Range(0, rings).SelectMany(i => new[]
             {
@@ -35,7 +35,7 @@ internal sealed class Town(Layout layout, Dice dice)
         var rows = (int)(route.Depth / Pitch) + 2 * rings + 1;
         return columns.SelectMany(column => (column with { Depth = rows * Pitch }).Divided(1, rows))
             .Select(cell => cell.Grown(-Street / 2))
-            .Where(block => layout.DistanceTo(block) < reach)
+            .Where(block => layout.DistanceTo(block) < Reach)
             .OrderBy(layout.DistanceTo);
     }
 

@@ -25,7 +25,7 @@ internal sealed class FloorDressing(Node floor, Vector2 size, Layout layout, Dic
     /// <summary>Standing things with their colliders. A density of 1 is the usual amount.</summary>
     public Solid Clutter(IReadOnlyList<string> names, float density)
     {
-        const float AreaEach = 150;
+        const float AreaEach = 190;
         const int TriesEach = 6;
         var wanted = (int)MathF.Round(size.X * size.Y / AreaEach * density);
         return Solid.Of(Enumerable.Range(0, wanted * TriesEach)

@@ -10,8 +10,8 @@ public sealed record RoadPiece : SceneryPiece
     /// <summary>Width and length.</summary>
     public required Vector2 Size { get; init; }
 
-    /// <summary>How many piers carry it, evenly spread; with none it has walls down to the ground.</summary>
-    public int Piers { get; init; }
+    /// <summary>How many piers carry it, evenly spread; without a number it has walls down to the ground.</summary>
+    public int? Piers { get; init; }
 
     /// <summary>How much stands about on it: 0 for nothing, 1 for the usual amount.</summary>
     public float Clutter { get; init; } = 1;
@@ -19,7 +19,11 @@ public sealed record RoadPiece : SceneryPiece
     /// <summary>False for a stretch that only leads off into the distance.</summary>
     public bool Walkable { get; init; } = true;
 
+    /// <summary>When it breaks off and falls, with whoever is on it.</summary>
+    public Cue? FallOn { get; init; }
+
     internal override Vector2 Footprint => Size;
+    internal override bool StaysPut => base.StaysPut && FallOn is null;
 
     public override IEnumerable<string> Faults() => Positive("size", Size.X, Size.Y);
 
@@ -43,7 +47,25 @@ public sealed record RoadPiece : SceneryPiece
     private protected override void Lay(Node node)
     {
         if (Walkable)
-            node.AddFloor(Size, Piers > 0 ? Girder : 12);
+            node.AddFloor(Size, Piers is not null ? Girder : 12);
+    }
+
+    private protected override void Wire(LevelSite level, Node node)
+    {
+        const float Drop = 34, FallSeconds = 2.2f, Tilt = -28, Brink = 3;
+        if (FallOn is null)
+            return;
+
+        var gap = level.Root.Child("Gap", At);
+        gap.LocalAngles = new Vector3(0, Yaw, 0);
+        var crash = gap.AddCrash(Vector3.Zero, Size.X, Sounds.StoneBreak, Palette.Concrete, Palette.Slate);
+        level.When(FallOn, () =>
+        {
+            crash();
+            gap.Adopt(Zones.Box("Hole", new Vector3(Size.X, 2, Size.Y - Brink))).Add(new FloatingBrokenGlass());
+            node.MoveTo(node.Position + Vector3.Down * Drop, FallSeconds).Eased(Ease.InQuad);
+            node.TurnBy(Vector3.Right * Tilt, FallSeconds).Eased(Ease.InOutSine);
+        });
     }
 
     private static Solid GuardRail(float length, Color paint) =>
@@ -58,12 +80,12 @@ public sealed record RoadPiece : SceneryPiece
     private Solid Supports(float height, Setting setting, Dice dice)
     {
         var concrete = new RibbedFacade(Palette.Concrete.Lighter(0.25f));
-        if (Piers == 0)
+        if (Piers is not { } piers)
             return concrete.Walls(Size, height, Detail.Near, dice);
 
         var girder = new RibbedFacade(setting.Steelwork).Walls(Size, Girder, Detail.Near, dice);
         var pier = concrete.Walls(new Vector2(Size.X + 0.2f, 12), height - Girder, Detail.Near, dice).At(0, -Girder, 0)
             .With(Shape.Block(Size.X + 5, 2.5f, 17, round: 0.8f).Painted(Palette.Concrete).At(0, -height - 0.5f, 0));
-        return girder.With(pier.Row(Piers, z: Size.Y / Piers));
+        return girder.With(pier.Row(piers, z: Size.Y / Math.Max(1, piers)));
     }
 }

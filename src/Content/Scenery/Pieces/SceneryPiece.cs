@@ -20,6 +20,7 @@ public abstract record SceneryPiece : Piece
         var node = new Node(Id ?? Kind);
         node.Add(new Fixture(this));
         Lay(node);
+        Wire(level, node);
         return node;
     }
 
@@ -30,4 +31,7 @@ public abstract record SceneryPiece : Piece
 
     /// <summary>Adds its colliders, walkable surfaces and obstacles.</summary>
     private protected abstract void Lay(Node node);
+
+    /// <summary>Ties it to the level's signals.</summary>
+    private protected virtual void Wire(LevelSite level, Node node) { }
 }

@@ -21,14 +21,14 @@ public sealed record ShipPiece : SceneryPiece
         var height = At.Y - layout.Setting.GroundLevel;
         var dressing = new FloorDressing(node, Size, layout, dice);
         var portholes = Shape.Disc(0.8f, sides: 8).Painted(Palette.Sky).AlongX().Row((int)(Size.Y / 6), z: 6);
-        var winch = SiteMaterials.CableDrum.Row(2, x: 4).With(RoofMachines.Aerial.At(0, 0, Size.X * 0.3f));
+        var winch = SiteMaterials.CableDrum.Row(2, x: 4).With(RoofMachines.Aerial.At(0, 0, Size.X * 0.2f));
         return Solid.Of(
             dressing.Edges(Bulwark, 1, 3),
             dressing.Clutter(layout.Setting.Clutter, density: 0.7f),
             dressing.Marks(_ => Paving.Hatch, spacing: 18),
             Paving.Slabs(Size, dice.Pick([Color.Hex(0xD98E70), Color.Hex(0xB9C6D6)]), slab: 5, dice),
             Decks > 0 ? Wheelhouse : Solid.Nothing,
-            winch.At(0, 0, Size.Y / 2 + Size.X * 0.2f),
+            winch.At(0, 0, Size.Y / 2 + Size.X * 0.5f),
             portholes.At(Size.X / 2 + 0.08f, -height * 0.3f, 0).MirroredX(),
             Boats.Hull(Size.X, Size.Y, height - 0.15f, dice.Pick([Palette.Navy, Palette.Blue])).At(0, -height, 0));
     }

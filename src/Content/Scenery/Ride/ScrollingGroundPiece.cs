@@ -28,6 +28,7 @@ public sealed record ScrollingGroundPiece : Piece
             Distance = MoveGround.TileLength,
             Speed = Speed,
         });
+        node.Add(new Speaker { Clip = Sounds.Wind, Loop = true, PlayOnEnable = !level.IsBackdrop });
         if (TownAfter is { } seconds && !level.IsBackdrop)
             node.Add(new SlowMoutionEffcet { Ground = ground, Slowmo = node.Add(new SlowMoution()), Delay = seconds, Duration = 2 });
         return node;

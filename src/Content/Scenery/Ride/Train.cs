@@ -9,6 +9,33 @@ internal static class Train
     private const float WheelRadius = 1.7f;
     private const float RailTop = DesertTile.Level + 1.4f;
 
+    /// <summary>Left behind by the train, which shows how fast it goes.</summary>
+    public static ParticleStyle Exhaust { get; } = Dust.Cloud(count: 0, size: 5, Palette.Cream.WithAlpha(0.7f)) with
+    {
+        Rate = 9,
+        Life = (1.2f, 1.7f),
+        Direction = Vector3.Up,
+        Cone = 12,
+        Drag = 1,
+        Pull = new Vector3(0, 8, 36),
+    };
+
+    public static Vector3 FunnelTop(Vector2 size) => new(0, 15, -size.Y * 0.4f);
+
+    /// <summary>A deck of long boards, held down by iron straps.</summary>
+    public static Solid Boards(Vector2 size, Dice dice)
+    {
+        const float Board = 1.7f, Bay = 12;
+        var bays = (int)MathF.Round(size.Y / Bay);
+        var boards = new Plot(0, 0, size.X, size.Y).Divided((int)(size.X / Board), bays).Select(plot =>
+            Shape.Tile(plot.Width - 0.14f, plot.Depth).Painted(Palette.Sand.Lighter(0.25f).Darker(dice.Range(0, 0.16f))).At(plot.Middle(0)));
+        var straps = Shape.Tile(size.X, 0.7f).Painted(Palette.Slate).Row(bays - 1, z: size.Y / bays).At(0, Paving.Lift, 0);
+        return straps.With(boards).With(Shape.Tile(size.X, size.Y).Painted(Palette.Bark).At(0, -Paving.Lift, 0));
+    }
+
+    public static Solid Sideboard(float length, Color paint) => Shape.Block(length, 0.6f, 0.7f, round: 0.15f).Painted(paint)
+        .With(Shape.Block(0.6f, 3.6f, 0.5f).Painted(Palette.Gunmetal).Row((int)(length / 8), x: 8).At(0, -1.4f, 0.6f));
+
     public static Solid Underframe(float length)
     {
         var wheel = Shape.Cylinder(WheelRadius, 0.9f).Painted(Palette.Gunmetal)
@@ -32,6 +59,10 @@ internal static class Train
             Shape.Box(width * 0.3f, 2.8f, length * 0.245f).Painted(Palette.Window).Row(2, x: width * 0.36f).At(0, 7.4f, 0));
         var lamp = Shape.Ball(1.1f, sides: 8).Glowing(Palette.Lamp).At(0, 4.6f, -length * 0.48f);
         var plough = Shape.Wedge(width, 6, 5).Painted(Palette.Yellow).At(0, RailTop + 1, -length / 2 - 2.5f);
-        return Solid.Of(hood, fans, grilles, cab.At(0, 0, length * 0.26f), lamp, plough).Painted(Palette.Red);
+        var funnel = Shape.Cone(1.6f, 8, 2.4f).Painted(Palette.Gunmetal).At(FunnelTop(size) + Vector3.Down * 8);
+        var back = Shape.Block(3.4f, 5.4f, 0.4f, round: 0.15f).Painted(Palette.Yellow)
+            .With(Shape.Dome(0.6f, sides: 8).AlongZ().Glowing(Palette.Lamp).Row(2, x: width * 0.6f).At(0, 4, 0))
+            .With(Lattice.Striped(width * 0.75f, 1.2f, 0.3f, Palette.Snow, Palette.Gunmetal, stripe: 1.2f));
+        return Solid.Of(funnel, back.At(0, 0, length * 0.38f), hood, fans, grilles, cab.At(0, 0, length * 0.26f), lamp, plough).Painted(Palette.Red);
     }
 }

@@ -18,9 +18,9 @@ public sealed record WagonPiece : SceneryPiece
         var paint = Locomotive ? Palette.Red : dice.Pick(Paints);
         var dressing = new FloorDressing(node, Size, layout, dice);
         return Solid.Of(
-            dressing.Edges(length => Shape.Block(length, 0.6f, 0.7f, round: 0.15f).Painted(paint), 0, 1, 2, 3),
-            Locomotive ? Train.Locomotive(Size) : dressing.Marks(_ => Paving.Hatch, spacing: 16),
-            Paving.Slabs(Size, Color.Hex(0xD5DAE6), slab: 4, dice),
+            dressing.Edges(length => Train.Sideboard(length, paint), 0, 1, 2, 3),
+            Locomotive ? Train.Locomotive(Size) : Solid.Nothing,
+            Train.Boards(Size, dice),
             new RibbedFacade(paint).Walls(Size, Train.BodyHeight, Detail.Played, dice),
             Train.Underframe(Size.Y));
     }
@@ -28,7 +28,10 @@ public sealed record WagonPiece : SceneryPiece
     private protected override void Lay(Node node)
     {
         node.AddFloor(Size, Train.BodyHeight);
-        if (Locomotive)
-            node.AddObstacle(new Bounds(new(-Size.X * 0.4f, 0, -Size.Y / 2), new(Size.X * 0.4f, 8, Size.Y * 0.38f)));
+        if (!Locomotive)
+            return;
+
+        node.AddObstacle(new Bounds(new(-Size.X * 0.4f, 0, -Size.Y / 2), new(Size.X * 0.4f, 8, Size.Y * 0.38f)));
+        node.Adopt(Emitters.Playing("Exhaust", Train.Exhaust)).Node.LocalPosition = Train.FunnelTop(Size);
     }
 }

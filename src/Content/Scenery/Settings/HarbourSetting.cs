@@ -9,7 +9,7 @@ internal sealed class HarbourSetting : Setting
     private static readonly Color Stone = Color.Hex(0xD9D2C0);
     private static readonly RooftopsSetting Houses = new();
 
-    private static readonly RibbedFacade QuayWall = new(Color.Hex(0x8496A6))
+    private static readonly RibbedFacade QuayWall = new(Color.Hex(0x9FB2C4))
     {
         Trim = Stone,
         Ornament = Shape.Torus(1.1f, 0.45f, sides: 8, stockSides: 4).AlongZ().Painted(Palette.Ink),
@@ -20,13 +20,13 @@ internal sealed class HarbourSetting : Setting
         SunDirection = new Vector3(0.62f, -0.7f, -0.3f).Normalized,
         SunColor = Color.Hex(0xFFF8E8),
         AmbientSky = Color.Hex(0x96C2E6),
-        AmbientEquator = Color.Hex(0x93B2C2),
+        AmbientEquator = Color.Hex(0xB0C4D2),
         AmbientGround = Color.Hex(0x4F8F9F),
         Zenith = Color.Hex(0x2A9CE8),
         Clouds = 0.6f,
         Fog = Color.Hex(0xD2F3F4),
-        FogStart = 140,
-        FogEnd = 520,
+        FogStart = 170,
+        FogEnd = 620,
     };
 
     public override float GroundLevel => -14;

@@ -7,17 +7,17 @@ internal sealed class HighwaySetting : Setting
 
     public override Lighting Light => new()
     {
-        SunDirection = new Vector3(0.72f, -0.5f, 0.42f).Normalized,
-        SunColor = Color.Hex(0xFFC88F),
+        SunDirection = new Vector3(0.7f, -0.56f, -0.42f).Normalized,
+        SunColor = Color.Hex(0xFFD6A3),
         SunStrength = 1.2f,
-        AmbientSky = Color.Hex(0xA896D2),
-        AmbientEquator = Color.Hex(0xBA8FA2),
+        AmbientSky = Color.Hex(0xB7A4DE),
+        AmbientEquator = Color.Hex(0xCBA2B4),
         AmbientGround = Color.Hex(0x94604F),
         Zenith = Color.Hex(0x5B4AA8),
         Clouds = 0.35f,
         Fog = Color.Hex(0xFFB783),
-        FogStart = 110,
-        FogEnd = 480,
+        FogStart = 150,
+        FogEnd = 600,
     };
 
     public override float GroundLevel => -10;
@@ -28,7 +28,7 @@ internal sealed class HighwaySetting : Setting
 
     internal override Facade Facade(Dice dice) => new RibbedFacade(Adobe) { Trim = Palette.Teal };
 
-    internal override Solid Floor(Vector2 size, Dice dice) => Paving.Slabs(size, Color.Hex(0xDCCFC2), slab: 6, dice);
+    internal override Solid Floor(Vector2 size, Dice dice) => Paving.Slabs(size, Color.Hex(0xDDD9D6), slab: 6, dice);
 
     internal override Solid FloorMark(Dice dice) => dice.Range(0, 3) switch
     {

@@ -18,17 +18,17 @@ internal sealed class NightSetting : Setting
     public override Lighting Light => new()
     {
         SunDirection = new Vector3(0.45f, -0.78f, -0.42f).Normalized,
-        SunColor = Color.Hex(0xB9CCFF),
-        SunStrength = 0.7f,
+        SunColor = Color.Hex(0xC9D6FF),
+        SunStrength = 0.8f,
         AmbientSky = Color.Hex(0x6A6FB5),
-        AmbientEquator = Color.Hex(0x6D6299),
+        AmbientEquator = Color.Hex(0x8478B4),
         AmbientGround = Color.Hex(0x7A4F72),
         Zenith = Color.Hex(0x070B2B),
         Clouds = 0.1f,
         Stars = 1,
-        Fog = Color.Hex(0x33286B),
-        FogStart = 100,
-        FogEnd = 470,
+        Fog = Color.Hex(0x2E2A72),
+        FogStart = 170,
+        FogEnd = 680,
         Reflection = 0.5f,
     };
 
@@ -39,7 +39,7 @@ internal sealed class NightSetting : Setting
     internal override Color Steelwork => Palette.Pink;
     internal override IReadOnlyList<string> Clutter { get; } = ["air-conditioner", "air-conditioner", "vent", "duct", "skylight", "dish"];
 
-    internal override Facade Facade(Dice dice) => new HouseFacade(dice.Pick(Walls)) { Trim = Trim, Glass = Palette.Navy, Lit = 0.42f };
+    internal override Facade Facade(Dice dice) => new HouseFacade(dice.Pick(Walls)) { Trim = Trim, Glass = Palette.Navy, Lit = 0.5f };
 
     internal override Solid Floor(Vector2 size, Dice dice) => Paving.Slabs(size, Floors, slab: 4.5f, dice);
 

@@ -24,9 +24,10 @@ internal sealed class RooftopsSetting : Setting
     {
         SunDirection = new Vector3(0.52f, -0.76f, -0.38f).Normalized,
         Zenith = Color.Hex(0x2F8BF0),
-        Fog = Color.Hex(0xC9E7FB),
-        FogStart = 110,
-        FogEnd = 450,
+        Fog = Color.Hex(0xBFE3FC),
+        AmbientEquator = Color.Hex(0xB4BACB),
+        FogStart = 150,
+        FogEnd = 600,
     };
 
     public override float GroundLevel => -64;

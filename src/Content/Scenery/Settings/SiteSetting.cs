@@ -3,9 +3,10 @@ namespace LastLift.Content;
 /// <summary>Concrete shells, cranes and dug earth in the dusty heat of noon.</summary>
 internal sealed class SiteSetting : Setting
 {
-    private static readonly Color Earth = Color.Hex(0xCF9F62);
-    private static readonly Color Cement = Color.Hex(0xD2CFC8);
+    private static readonly Color Earth = Color.Hex(0xD49A58);
+    private static readonly Color Cement = Color.Hex(0xCFD0D4);
     private static readonly Color[] Nets = [Palette.Orange, Color.Hex(0x2FAE8C), Palette.Blue];
+    private static readonly Color[] Claddings = [Palette.Brick, Palette.Orange, Palette.Teal, Palette.Cream];
     private static readonly string[] YardThings = ["sand-heap", "sand-heap", "digger", "cabin", "lorry", "container", "pipes"];
 
     private static readonly Solid ColumnStub = Shape.Block(1.6f, 3, 1.6f).Painted(Cement)
@@ -16,13 +17,13 @@ internal sealed class SiteSetting : Setting
         SunDirection = new Vector3(-0.5f, -0.8f, -0.33f).Normalized,
         SunColor = Color.Hex(0xFFEBC2),
         AmbientSky = Color.Hex(0xA5BCD0),
-        AmbientEquator = Color.Hex(0xB0A595),
+        AmbientEquator = Color.Hex(0xC2B8AA),
         AmbientGround = Color.Hex(0x9A7A55),
-        Zenith = Color.Hex(0x35AFD0),
+        Zenith = Color.Hex(0x1FA6DC),
         Clouds = 0.2f,
-        Fog = Color.Hex(0xF7E6BE),
-        FogStart = 100,
-        FogEnd = 430,
+        Fog = Color.Hex(0xF8E9C6),
+        FogStart = 160,
+        FogEnd = 600,
     };
 
     public override float GroundLevel => -40;
@@ -61,7 +62,7 @@ internal sealed class SiteSetting : Setting
         var dice = town.Dice;
         var lots = Solid.Of(town.Lots(block).Select(lot => dice.Chance(0.5f) ? Shell(town, lot) : Yard(town, lot)));
         var height = town.Layout.Route.Max.Y - GroundLevel + dice.Range(5f, 40f);
-        var hasCrane = town.Layout.DistanceTo(block) is > CraneRoom and < 300 && dice.Chance(0.3f);
+        var hasCrane = town.Layout.DistanceTo(block) is > CraneRoom and < 300 && dice.Chance(0.4f);
         var crane = hasCrane
             ? SiteMachines.Crane(height, dice.Pick([Palette.Yellow, Palette.Yellow, Palette.Red])).Turned(yaw: dice.Range(0f, 360f))
             : Solid.Nothing;
@@ -73,7 +74,9 @@ internal sealed class SiteSetting : Setting
     {
         var (dice, detail) = (town.Dice, town.DetailOf(lot));
         var top = town.RoofHeight(lot, spread: 14, skyline: 30);
-        var shell = new Building(lot, GroundLevel, top, Facade(dice), detail)
+        var isClad = detail == Detail.Far && dice.Chance(0.45f);
+        var facade = isClad ? new HouseFacade(dice.Pick(Claddings)) : Facade(dice);
+        var shell = new Building(lot, GroundLevel, top, facade, detail)
         {
             Roofing = Cement.Darker(0.12f),
             RoofThing = () => Decor.ByName[dice.Pick(Clutter)].Build(dice),

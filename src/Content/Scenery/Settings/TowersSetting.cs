@@ -9,8 +9,8 @@ internal sealed class TowersSetting : Setting
         [Color.Hex(0x2F8FE0), Color.Hex(0x22B5C9), Color.Hex(0x4A6FDB), Color.Hex(0x58B7F0), Color.Hex(0x2566B5)];
 
     private static readonly string[] RoofThings = ["pool", "tree", "tree", "solar-panels", "aerial", "dish", "parasol", "palm"];
-    private static readonly Color Cloud = Color.Hex(0xEEF3FF);
-    private static readonly Solid Puff = Shape.Dome(1, sides: 10).Scaled(1, 0.62f, 1).Glowing(Cloud, 0.35f);
+    private static readonly Color Cloud = Color.Hex(0xFAFBFF);
+    private static readonly Solid Puff = Shape.Dome(1, sides: 10).Scaled(1, 0.62f, 1).Glowing(Cloud, 0.5f);
 
     public override Lighting Light => new()
     {
@@ -22,9 +22,9 @@ internal sealed class TowersSetting : Setting
         AmbientGround = Color.Hex(0xB2BCD8),
         Zenith = Color.Hex(0x1757D6),
         Clouds = 0.15f,
-        Fog = Color.Hex(0xE2EBFF),
-        FogStart = 120,
-        FogEnd = 520,
+        Fog = Color.Hex(0xC6DEFF),
+        FogStart = 170,
+        FogEnd = 640,
     };
 
     public override float GroundLevel => CloudLevel - 7;
@@ -39,7 +39,7 @@ internal sealed class TowersSetting : Setting
     {
         var inlay = Shape.Tile(size.X - 6, 0.6f).Row(2, z: size.Y - 6.6f).With(Shape.Tile(0.6f, size.Y - 7.2f).Row(2, x: size.X - 6.6f));
         return inlay.Painted(Palette.Blue).At(0, Paving.Lift / 2, 0)
-            .With(Paving.Slabs(size, dice.Pick([Color.Hex(0xE4E9F2), Color.Hex(0xCBD9EC)]), slab: 3.6f, dice, joint: 0.1f));
+            .With(Paving.Slabs(size, dice.Pick([Color.Hex(0xDCE0EA), Color.Hex(0xB7CBE6), Color.Hex(0xE6D9C6)]), slab: 3.6f, dice, joint: 0.1f));
     }
 
     internal override Solid FloorMark(Dice dice) => dice.Range(0, 3) switch
@@ -58,9 +58,9 @@ internal sealed class TowersSetting : Setting
 
     private protected override Solid Land(Town town) => Solid.Of(town.Blocks()
             .SelectMany(town.Lots)
-            .Where(lot => town.Dice.Chance(town.DetailOf(lot) == Detail.Far ? 0.3f : 0.42f))
+            .Where(lot => town.Dice.Chance(town.DetailOf(lot) == Detail.Far ? 0.42f : 0.55f))
             .Select(lot => Tower(town, lot)))
-        .With(town.Plain(Cloud.Darker(0.06f).Mix(Palette.Sky, 0.25f)));
+        .With(town.Plain(Palette.Sky.Mix(Palette.Blue, 0.3f)));
 
     private protected override Solid Drifters(Town town)
     {

@@ -11,7 +11,7 @@ public sealed class RagdollPartScript : Behaviour
     protected override void OnCollided(Contact contact)
     {
         var speed = contact.RelativeVelocity.Length();
-        if (RootOf(contact.Other.Node) == RootOf(Node) || speed <= SoftSpeed)
+        if (contact.Other.Node.IsWithin(MainScript.Node) || speed <= SoftSpeed)
             return;
 
         var points = (int)MathF.Round(speed, MidpointRounding.ToEven) * PointsPerSpeed;
@@ -22,7 +22,4 @@ public sealed class RagdollPartScript : Behaviour
         label.Text = points.ToString(System.Globalization.CultureInfo.InvariantCulture);
         Stage.Spawn(label).Node.Position = Node.Position + label.Node.Up;
     }
-
-    // The scene is itself a node, so an object's root is the ancestor just below it.
-    private static Node RootOf(Node node) => node.Parent?.Parent is null ? node : RootOf(node.Parent);
 }

@@ -22,7 +22,7 @@ internal sealed class SceneryShots : IShotSet
         Piece[] pieces =
         [
             setting is "harbour" or "highway"
-                ? new RoadPiece { At = new(0, 0, -30), Size = new(34, 160), Piers = setting == "harbour" ? 3 : 0 }
+                ? new RoadPiece { At = new(0, 0, -30), Size = new(34, 160), Piers = setting == "harbour" ? 3 : null }
                 : new RoofPiece { At = new(0, 0, 15), Size = new(36, 70) },
             new WalkwayPiece { At = new(0, 0, 50), To = new(4, 4, 75) },
             new RoofPiece { At = new(6, 4, 105), Size = new(44, 60) },
