@@ -4,7 +4,7 @@ namespace LastLift.Content;
 public sealed class Skeleton
 {
     /// <summary>Keeps a figure readable against the sun, in a wall's shadow and by night.</summary>
-    private const float OwnLight = 0.2f;
+    private const float OwnLight = 0.17f;
 
     private static readonly Bone[] AllBones = Enum.GetValues<Bone>();
 

@@ -13,7 +13,8 @@ internal static class SkinFlashes
 
     private static readonly Clip Plain = new Clip("Plain").Key(0, Of(Alarm, 0));
     private static readonly Clip Blink = new Clip("Blink")
-        .Key(0, Of(Color.White, 0.45f)).Key(0.1f, Of(Color.White, 0), Ease.OutQuad);
+        .Key(0, Of(Color.White, 0.32f))
+        .Key(0.08f, Of(Color.White, 0), Ease.OutQuad);
 
     private static readonly Clip Pulse = new Clip("Pulse", loops: true)
         .Key(0, Of(Alarm, 0.7f))

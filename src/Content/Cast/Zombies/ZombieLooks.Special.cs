@@ -5,8 +5,8 @@ public static partial class ZombieLooks
 {
     private static readonly Color Glare = Color.Hex(0xFF5A3C);
     private static readonly Color Boil = Color.Hex(0xE4FF4A);
-    private static readonly Color Hide = Color.Hex(0x8DBF78);
-    private static readonly Color Stone = Color.Hex(0x74B5A2);
+    private static readonly Color Hide = Color.Hex(0x76B25C);
+    private static readonly Color Stone = Color.Hex(0x469C84);
     private static readonly Color Ivory = Color.Hex(0xEDE3C4);
 
     public static Look Runner { get; } = new("Runner", Physique.Slim, cut => Solid.Of(
@@ -54,8 +54,9 @@ public static partial class ZombieLooks
 
     /// <summary>The boss as it looks once every plate is off.</summary>
     public static Look Armoured { get; } = new("Armoured", Physique.Hulking with { Size = 3.3f }, cut => Solid.Of(
-        cut.Head(Ash, Faces.Undead(Ash, Glare, squint: 0.2f), Faces.Tusks(), Faces.Stitches(Ash), Hairdos.Tufts(Soot)),
-        Brawn(cut, Ash.Mix(Moss, 0.35f)),
+        cut.Head(
+            Hide, Faces.Undead(Hide, Glare, squint: 0.2f), Faces.Tusks(), Faces.Stitches(Hide), Hairdos.Tufts(Soot)),
+        Brawn(cut, Hide),
         cut.OnBoth(Bone.LeftArm, Sores(radius: 0.52f)),
         Girdle(cut),
         cut.Legs(Ash, Dusk, Tailor.Long, Rags),
@@ -63,13 +64,14 @@ public static partial class ZombieLooks
 
     /// <summary>The older family: pale and bandaged, so that the player can tell whom a grenade will hurt.</summary>
     public static Look Patient { get; } = new("Patient", Physique.Slim, cut => Solid.Of(
-        cut.Head(Ash, Faces.Undead(Ash.Lighter(0.2f), Palette.Cyan, squint: 0.4f), Hairdos.Bandage(Palette.Snow)),
-        cut.Shirt(Palette.Mint),
-        cut.Skirt(Palette.Mint, hem: 1.3f, Rags),
-        cut.Arm(Side.Left, Ash.Lighter(0.2f), Palette.Snow, length: 0.9f, Rags),
-        cut.Arm(Side.Right, Ash.Lighter(0.2f), Palette.Mint, Tailor.Short, Rags),
-        cut.Legs(Ash.Lighter(0.2f), Palette.Mint, length: 0),
-        OneShoe(cut, Ash.Lighter(0.2f), Palette.Snow)));
+        cut.Head(Ash, Faces.Undead(Ash, Palette.Cyan, squint: 0.4f), Hairdos.Bandage(Palette.Snow)),
+        cut.Shirt(Palette.Purple),
+        cut.Stripe(Palette.Snow, height: 2.7f, thickness: 0.3f),
+        cut.Skirt(Palette.Purple, hem: 1.3f, Rags),
+        cut.Arm(Side.Left, Ash, Palette.Snow, length: 0.9f, Rags),
+        cut.Arm(Side.Right, Ash, Palette.Purple, Tailor.Short, Rags),
+        cut.Legs(Ash, Palette.Purple, length: 0),
+        OneShoe(cut, Ash, Palette.Snow)));
 
     private static Solid DoubleChin(Color skin) =>
         Shape.Egg(1.4f, 0.7f, 1.15f, sides: 8).Painted(skin.Darker(0.08f)).At(0, -0.55f, -0.05f);

@@ -5,14 +5,14 @@ public static partial class ZombieLooks
 {
     private const float Rags = 0.26f;
 
-    private static readonly Color Moss = Color.Hex(0x8FD466);
-    private static readonly Color Mould = Color.Hex(0x7DD49A);
-    private static readonly Color Bile = Color.Hex(0xB2D96A);
-    private static readonly Color Ash = Color.Hex(0xA5C4A8);
+    private static readonly Color Moss = Color.Hex(0x80CC52);
+    private static readonly Color Mould = Color.Hex(0x62C880);
+    private static readonly Color Bile = Color.Hex(0xA5D050);
+    private static readonly Color Ash = Color.Hex(0x96C496);
     private static readonly Color Stare = Color.Hex(0xFFF7B0);
-    private static readonly Color Plum = Color.Hex(0x9678CC);
-    private static readonly Color Petrol = Color.Hex(0x4A9FB4);
-    private static readonly Color Dusk = Color.Hex(0x6577B4);
+    private static readonly Color Plum = Color.Hex(0x8A66C8);
+    private static readonly Color Petrol = Color.Hex(0x3594AE);
+    private static readonly Color Dusk = Color.Hex(0x566AB0);
     private static readonly Color Mud = Color.Hex(0x8A8078);
     private static readonly Color Linen = Color.Hex(0xD5DEE0);
     private static readonly Color Soot = Color.Hex(0x4A5064);
