@@ -30,10 +30,18 @@ public sealed record CratePiece : Piece
         crate.Add(new VisualHandlerObject { DeadMesh = Splintered });
         crate.Add(new PhysicsHandlerObject { ExplodeForce = 14 });
         crate.Add(new DamageTrigerEnter { UpModificator = 8, VelocityMultiplicator = 3 });
+        crate.Add(new ParticleHitHandler { HitHandler = health, HitParticle = Splinters });
         health.hitted += _ => obstacle.Enabled = false;
         health.dead += crate.AddCrash(Middle, Side, Sounds.WoodBreak, Palette.Wood, Palette.Bark);
         health.dead += level.Signal(this, "broken");
         return root;
+    }
+
+    private static ParticleEmitter Splinters()
+    {
+        var splinters = Emitters.Playing("Splinters", Dust.Chips(count: 4, speed: 14, size: 0.5f, Palette.Wood));
+        splinters.Node.Destroy(afterSeconds: 2);
+        return splinters;
     }
 
     private static Mesh Modelled(bool broken)

@@ -28,6 +28,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_rocket_is_taught_in_the_second_level_until_one_is_fired()
+    {
+        StartLevel(1);
+        Assert.False(Glance.Sees(DropButton.Name));
+
+        _game.OpenLevel(2);
+        _game.RunUntil(() => Glance.Sees("RocketTutorial/Hand"), mostSeconds: 60);
+        _game.Click(DropButton.Name);
+
+        Assert.False(Glance.Sees("RocketTutorial"));
+        Assert.True(SaveLoadSystem.LoadRocketTutorialPassed());
+    }
+
+    [Fact]
     public void A_pause_stops_the_level_offers_the_switches_and_gives_way_to_the_end()
     {
         StartLevel(1);

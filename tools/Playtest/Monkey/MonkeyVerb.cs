@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Text.Json;
 
 namespace LastLift.Playtest;
 
@@ -21,7 +20,7 @@ internal static class MonkeyVerb
         {
             using var game = new HeadlessGame(new HeadlessOptions { Seed = parsed.GetValue(seed) });
             var report = new Monkey(game, parsed.GetValue(seed)).Play(parsed.GetValue(minutes));
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            JsonLine.Print(report);
             return report is { Errors: [], Stuck: [] } ? 0 : 1;
         });
         return verb;

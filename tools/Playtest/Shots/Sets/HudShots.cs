@@ -24,6 +24,11 @@ internal sealed class HudShots : IShotSet
         game.Click("Music");
         game.Run(0.6f);
         photographer.Snap("pause");
+
+        game.OpenLevel(2);
+        game.RunUntil(() => Glance.Sees("RocketTutorial"));
+        game.Run(0.5f);
+        photographer.Snap("rocket-tutorial");
     }
 
     private static void ShowKills(HeadlessGame game)
