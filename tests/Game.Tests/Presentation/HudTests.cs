@@ -33,8 +33,8 @@ public sealed class HudTests : IDisposable
         StartLevel(1);
         Assert.False(Glance.Sees(DropButton.Name));
 
-        _game.OpenLevel(2);
-        _game.RunUntil(() => Glance.Sees("RocketTutorial/Hand"), mostSeconds: 60);
+        LevelPlayer.Open(_game, level: 2).PlayUntil(() => Glance.Sees("RocketTutorial/Hand"));
+        _game.Finger.Tap(Screen.Centre);
         _game.Click(DropButton.Name);
 
         Assert.False(Glance.Sees("RocketTutorial"));

@@ -25,8 +25,8 @@ internal sealed class HudShots : IShotSet
         game.Run(0.6f);
         photographer.Snap("pause");
 
-        game.OpenLevel(2);
-        game.RunUntil(() => Glance.Sees("RocketTutorial"));
+        game.Click("Resume");
+        LevelPlayer.Open(game, level: 2).PlayUntil(() => Glance.Sees("RocketTutorial"));
         game.Run(0.5f);
         photographer.Snap("rocket-tutorial");
     }
