@@ -33,7 +33,7 @@ public sealed class HudTests : IDisposable
         StartLevel(1);
         Assert.False(Glance.Sees(DropButton.Name));
 
-        LevelPlayer.Open(_game, level: 2).PlayUntil(() => Glance.Sees("RocketTutorial/Hand"));
+        LevelPlayer.Open(_game, level: 2).PlayUntil(() => Glance.Sees("RocketTutorial/Card"));
         _game.Finger.Tap(Screen.Centre);
         _game.Click(DropButton.Name);
 
