@@ -11,6 +11,9 @@ internal sealed class Marksman
     private const float WaverDegrees = 0.55f;
     private const float LookInterval = 0.1f;
 
+    /// <summary>An aim that has been left this far aside is brought back even with nothing to shoot at.</summary>
+    private const float StrayDegrees = 12;
+
     /// <summary>How wide a berth the line of fire gives a survivor.</summary>
     private const float Berth = 2;
 
@@ -48,7 +51,7 @@ internal sealed class Marksman
     {
         ChooseTarget();
         var wanted = _target is null ? -Turned : TurnTowards(_aimPoint) + Waver();
-        if (!_camera.IsRunning || (_target is null && (wanted.Length() < 1 || !Pointer.IsDown)))
+        if (!_camera.IsRunning || (_target is null && wanted.Length() < (Pointer.IsDown ? 1 : StrayDegrees)))
             LetGo();
         else if (Pointer.IsDown)
             Drag(Pointer.Position, SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
