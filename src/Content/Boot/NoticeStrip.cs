@@ -19,7 +19,7 @@ public static class NoticeStrip
     private static UiRect NewColumn()
     {
         var column = UiLayer.Create(LayerName, UiOrder.Notice);
-        column.Add(new StackLayout { Vertical = true, Spacing = 16, Padding = 170, Bias = 0 });
+        column.Add(new StackLayout { Vertical = true, Spacing = 16, Padding = 16, Bias = 0 });
         Stage.Spawn(column, Stage.Persistent);
         return column;
     }
