@@ -10,7 +10,13 @@ internal static class DuskArt
     public static readonly Color Sunlight = Color.Hex(0xFFE9A8);
 
     public static readonly Picture Sky = new Painter(4, 256)
-        .Fill(Brush.Vertical(Color.Hex(0x1B2266), Color.Hex(0x6A3FA8), Color.Hex(0xFF7F66), Color.Hex(0xFFC873), Color.Hex(0xFFC873)))
+        .Fill(
+            Brush.Vertical(
+                Color.Hex(0x1B2266),
+                Color.Hex(0x6A3FA8),
+                Color.Hex(0xFF7F66),
+                Color.Hex(0xFFC873),
+                Color.Hex(0xFFC873)))
         .ToPicture();
 
     public static readonly Picture City = PaintCity();
@@ -69,13 +75,15 @@ internal static class DuskArt
     {
         var scale = height / 100;
         Outline Placed(Outline figure) => figure.Scaled(scale).Moved(x, RoofHeight);
-        void Limb(float thickness, params (float, float)[] joints) => painter.Line(Placed(Outline.Of(joints)), thickness * scale, Theme.Ink);
+        void Limb(float thickness, params (float, float)[] joints) =>
+            painter.Line(Placed(Outline.Of(joints)), thickness * scale, Theme.Ink);
 
         Limb(20, (-4, 46), (6, 68));
         Limb(11, (-4, 42), (10, 26), (8, 4));
         Limb(11, (-6, 42), (-12, 22), (-28, 6));
         Limb(9, (8, 70), (28, 66), (44, 70), (49, 64));
         Limb(9, (6, 64), (24, 54), (40, 55), (44, 49));
-        painter.Fill(Placed(Outline.Circle(17, 86, 11)), Theme.Ink).Fill(Placed(Outline.Circle(22, 87, 2.6f)), Palette.Lime);
+        painter.Fill(Placed(Outline.Circle(17, 86, 11)), Theme.Ink)
+            .Fill(Placed(Outline.Circle(22, 87, 2.6f)), Palette.Lime);
     }
 }

@@ -32,7 +32,7 @@ public sealed class GameSession : IDisposable
     {
         World.Advance(realSeconds);
         while (_notices.TryDequeue(out var notice))
-            NoticeStrip.Show(Texts.Get($"notices.{notice}"));
+            NoticeStrip.Show(notice);
     }
 
     public void Dispose() => World.Dispose();

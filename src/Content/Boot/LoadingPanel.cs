@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>What covers the screen at launch and while a scene loads: the title over a rescue at dusk, and a tip.</summary>
+/// <summary>
+/// What covers the screen at launch and while a scene loads: the title over a rescue at dusk, and a tip.
+/// </summary>
 public static class LoadingPanel
 {
     private const float BarWidth = 620;
@@ -17,10 +19,12 @@ public static class LoadingPanel
         var panel = UiLayer.Create("Loading", UiOrder.Loading);
         AddDusk(panel);
         var helicopter = StoreCatalogues.EntryOf(ShopContentTypeInformation.Of(HelicopterType.Police)).Sprite;
-        panel.Child("Flight", Place.Centre(90, 110, 760, 570)).AddImage("Helicopter", helicopter, Place.Fill).Rect.Playing(Hover);
+        panel.Child("Flight", Place.Centre(90, 110, 760, 570))
+            .AddImage("Helicopter", helicopter, Place.Fill).Rect.Playing(Hover);
         panel.AddImage("Roof", DuskArt.Rooftop, Place.Bottom(0, DuskArt.Size.Y / 2, DuskArt.Size.X, DuskArt.Size.Y));
 
-        panel.AddText(Texts.Get("boot.title"), Place.Top(0, -270, 1000, 230), TextStyle.Hero with { Size = 184 }, "Title");
+        panel.AddText(
+            Texts.Get("boot.title"), Place.Top(0, -270, 1000, 230), TextStyle.Hero with { Size = 184 }, "Title");
         panel.AddText(Texts.Get("boot.tagline"), Place.Top(0, -425, 960, 70), TextStyle.Heading with { Size = 50 });
         AddProgress(panel);
         return panel;
@@ -49,6 +53,8 @@ public static class LoadingPanel
 
         var track = panel.AddImage("Track", Frames.Track, Place.Bottom(0, 150, BarWidth, 44)).Rect;
         track.AddImage("Runner", Frames.BarFill, Place.Sized(RunnerWidth, 32), Theme.Reward).Rect.Playing(Sweep);
-        panel.AddText(Texts.Get("boot.loading"), Place.Bottom(0, 88, 600, 50), TextStyle.Small.In(Theme.Frost));
+        var word = Texts.Both("boot.loading");
+        panel.AddText("", Place.Bottom(0, 88, 600, 50), TextStyle.Small.In(Theme.Frost)).Node
+            .Add(new LocalizationText { En = word.En, Ru = word.Ru });
     }
 }

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>What a level needs to pay into the lobby's games: the keeper of pickups, mission counters and its wheel.</summary>
+/// <summary>
+/// What a level needs to pay into the lobby's games: the keeper of pickups, mission counters and its wheel.
+/// </summary>
 public static class LevelRewards
 {
     public static void AddTo(Node hub, LevelHud hud)

@@ -44,18 +44,34 @@ public static class DailyCalendar
         var start = popup.Root.Child("FlightStart", Place.Sized(0, 0));
         popup.Root.Add(new DailyRewardNoThanksButton
         {
-            Button = popup.Body.AddTextButton("Later", Texts.Get("daily.later"), Place.Bottom(0, 36, 400, 80)).OnClick(shower.ClosePopup),
-            Spawners = [Paying(DailyRewardType.Money, lobby.Wallet.MoneyFlight), Paying(DailyRewardType.Gems, lobby.Wallet.GemsFlight)],
+            Button = popup.Body.AddTextButton("Later", Texts.Get("daily.later"), Place.Bottom(0, 36, 400, 80))
+                .OnClick(shower.ClosePopup),
+            Spawners =
+            [
+                Paying(DailyRewardType.Money, lobby.Wallet.MoneyFlight),
+                Paying(DailyRewardType.Gems, lobby.Wallet.GemsFlight),
+            ],
         });
 
         DailyRewardResourceSpawner Paying(DailyRewardType type, UI.Particles.UIParticleSystem flight) => popup.Root.Add(
-            new DailyRewardResourceSpawner { Type = type, Cells = calendar, ParticleSystem = flight, SpawnPosition = start });
+            new DailyRewardResourceSpawner
+            {
+                Type = type,
+                Cells = calendar,
+                ParticleSystem = flight,
+                SpawnPosition = start,
+            });
     }
 
     private static void AddClaim(Popup popup, PopupShower shower, DailyRewardCells calendar)
     {
-        var claim = popup.Body.AddButton("Claim", Texts.Get("daily.claim"), Place.Bottom(0, 160, 520, Theme.ButtonHeight));
-        var closeSoon = popup.Root.Add(new DelaySceneEvent { DelayInSeconds = SecondsShownAfterClaim, Event = shower.ClosePopup });
+        var claim =
+            popup.Body.AddButton("Claim", Texts.Get("daily.claim"), Place.Bottom(0, 160, 520, Theme.ButtonHeight));
+        var closeSoon = popup.Root.Add(new DelaySceneEvent
+        {
+            DelayInSeconds = SecondsShownAfterClaim,
+            Event = shower.ClosePopup,
+        });
         var fanfare = popup.Root.AddSpeaker(Sounds.Reward);
         claim.Node.Add(new DailyRewardGetCountSaver());
         claim.Clicked += () =>
@@ -89,7 +105,8 @@ public static class DailyCalendar
         var amountPlace = isLast ? Place.Centre(150, -24, 460, 140) : Place.Bottom(0, 48, 236, 70);
         (isLast ? cell : current).AddRays(picturePlace with { Size = new Vector2(290) }, Color.White.WithAlpha(0.7f));
 
-        var header = cell.AddImage("Header", Frames.Capsule, Place.Top(amountPlace.Offset.X, isLast ? -66 : -40, 210, 52));
+        var header =
+            cell.AddImage("Header", Frames.Capsule, Place.Top(amountPlace.Offset.X, isLast ? -66 : -40, 210, 52));
         header.Rect.Add(new Gradient { First = Theme.Muted, Second = Theme.Muted });
         var picture = cell.AddImage("Picture", null, picturePlace);
         picture.Rect.Pulsing();

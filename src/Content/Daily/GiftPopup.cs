@@ -27,16 +27,25 @@ public static class GiftPopup
             LootboxOpener = opener,
             LootBoxContainer = chest.Root,
             GetLootBoxRewardButon = chest.Buttons.Get,
-            CloseButton = chest.Root.AddIconButton("Close", Icons.Close, Place.TopRight(-80, -294, 104, 104), Theme.Danger),
+            CloseButton =
+                chest.Root.AddIconButton("Close", Icons.Close, Place.TopRight(-80, -294, 104, 104), Theme.Danger),
             ItemsContainer = rockets.Root,
             RocketRewardText = rockets.Amount,
             GetRocketButton = rockets.Get,
             MoneyContainer = money.Root,
             MoneyRewardText = money.Amount,
             GetMoneyButton = money.Get,
-            Spawner = popup.Root.Add(new RewardPopupMoneySpawner { System = lobby.Wallet.MoneyFlight, Position = money.Root }),
+            Spawner = popup.Root.Add(new RewardPopupMoneySpawner
+            {
+                System = lobby.Wallet.MoneyFlight,
+                Position = money.Root,
+            }),
         });
-        opener.ShowButtons.Add(popup.Root.Add(new DailyMissionPopupShowButton { RewardPopup = rewards, MissionsPopup = missions.Shower }));
+        opener.ShowButtons.Add(popup.Root.Add(new DailyMissionPopupShowButton
+        {
+            RewardPopup = rewards,
+            MissionsPopup = missions.Shower,
+        }));
     }
 
     private static (UiRect Root, Label Amount, Button Get) AddGift(UiRect window, string name, Picture picture)

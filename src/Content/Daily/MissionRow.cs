@@ -18,9 +18,16 @@ internal static class MissionRow
         var line = row.Add(new DailyMissionLine
         {
             TmpName = title,
-            TmpMoneyText = row.AddAmount(Art.Coin, "", Place.BottomLeft(368, 52, 160, 48), TextStyle.Body with { Size = 36 }, "Money"),
-            TmpSkullText = row.AddAmount(Art.Skull, "", Place.BottomLeft(520, 52, 140, 48), TextStyle.Body with { Size = 36 }, "Skulls"),
-            MissionCounter = row.Add(new DailyMissionProgressText { TmpText = counter, CompleteColor = Theme.Money, Bar = bar }),
+            TmpMoneyText = row.AddAmount(
+                Art.Coin, "", Place.BottomLeft(368, 52, 160, 48), TextStyle.Body with { Size = 36 }, "Money"),
+            TmpSkullText = row.AddAmount(
+                Art.Skull, "", Place.BottomLeft(520, 52, 140, 48), TextStyle.Body with { Size = 36 }, "Skulls"),
+            MissionCounter = row.Add(new DailyMissionProgressText
+            {
+                TmpText = counter,
+                CompleteColor = Theme.Money,
+                Bar = bar,
+            }),
             Background = row.Add(new DailyMissionLineBackground
             {
                 ThisGradient = row.Add(new Gradient()),

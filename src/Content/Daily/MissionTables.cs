@@ -10,8 +10,14 @@ public sealed record MissionTables(int Level, float Hours, DailyMissions[] Missi
     private static void Check(MissionTables tables, ContentCheck check)
     {
         check.Positive(tables.Hours, "hours");
-        check.That(tables.Missions is [{ Type: MissionType.OpenGame, MissionCountToGet: 1 }, ..], "missions", "must begin with opening the game once, which the tutorial claims");
-        check.That(tables.Missions.DistinctBy(mission => mission.Type).Count() == tables.Missions.Length, "missions", "has a type twice");
+        check.That(
+            tables.Missions is [{ Type: MissionType.OpenGame, MissionCountToGet: 1 }, ..],
+            "missions",
+            "must begin with opening the game once, which the tutorial claims");
+        check.That(
+            tables.Missions.DistinctBy(mission => mission.Type).Count() == tables.Missions.Length,
+            "missions",
+            "has a type twice");
         check.Each(tables.Missions, "missions", CheckMission);
 
         check.NotEmpty(tables.Chests.GettingLootboxColors, "chests.gettingLootboxColors");
@@ -31,7 +37,13 @@ public sealed record MissionTables(int Level, float Hours, DailyMissions[] Missi
         check.Positive(mission.SkullCount, "skullCount");
 
         var countsByWeapon = mission.Type is not (MissionType.OpenGame or MissionType.SavePeople);
-        check.That(mission.NeedUseGun == countsByWeapon, "needUseGun", $"must be {(countsByWeapon ? "true" : "false")} for this type");
-        check.That(mission.Type != MissionType.UpgradeGun || !mission.NeedUseCrosshair, "needUseCrosshair", "a crosshair has no upgrades");
+        check.That(
+            mission.NeedUseGun == countsByWeapon,
+            "needUseGun",
+            $"must be {(countsByWeapon ? "true" : "false")} for this type");
+        check.That(
+            mission.Type != MissionType.UpgradeGun || !mission.NeedUseCrosshair,
+            "needUseCrosshair",
+            "a crosshair has no upgrades");
     }
 }

@@ -19,7 +19,8 @@ public sealed class MissionsScreen
         ChestButtons = skulls.Buttons;
         _rows = AddRows();
 
-        var entry = lobby.Home.AddLeftButton("OpenMissions", Art.Missions, Texts.Get("missions.button")).OnClick(Shower.OpenPopup);
+        var entry = lobby.Home.AddLeftButton("OpenMissions", Art.Missions, Texts.Get("missions.button"))
+            .OnClick(Shower.OpenPopup);
         entry.Node.Add(new ButtonHiderForLevel { LevelsToShow = LevelsToShowPopup.From(_tables.Level) });
         var badge = _popup.Root.Add(new DailyMissionWarning
         {
@@ -37,14 +38,19 @@ public sealed class MissionsScreen
 
     private DailyMissionLine[] AddRows()
     {
-        var list = _popup.Body.AddWell("Well", Place.Inset(top: 325)).AddList("List", Place.Inset(top: 6, bottom: 6), spacing: 14, padding: 16);
+        var list = _popup.Body.AddWell("Well", Place.Inset(top: 325))
+            .AddList("List", Place.Inset(top: 6, bottom: 6), spacing: 14, padding: 16);
         var coins = _popup.Root.Add(new LeagueRewardResourceSpawner
         {
             Type = DailyRewardType.Money,
             ParticleSystem = _lobby.Wallet.MoneyFlight,
             SpawnParent = _popup.Root.Child("FlightStart", Place.Sized(0, 0)),
         });
-        return [.. _tables.Missions.Select(mission => MissionRow.AddTo(list.Content, mission.Type, Shower, _lobby.Map.Shower, coins))];
+        return
+        [
+            .. _tables.Missions.Select(
+                mission => MissionRow.AddTo(list.Content, mission.Type, Shower, _lobby.Map.Shower, coins)),
+        ];
     }
 
     // They start in this order: the first day begins, the screen is filled, and only then may a day be found over.
@@ -54,17 +60,28 @@ public sealed class MissionsScreen
         var missions = new DailyMissionsScriptable(_tables.Missions);
         var (guns, crosshairs) = (StoreCatalogues.Guns.Value, StoreCatalogues.Crosshairs.Value);
         rules.Add(new DailyMissionsInitializer { MissionsData = missions, Guns = guns, Crosshairs = crosshairs });
-        var lines = rules.Add(new DailyMissionLines { MissionsData = missions, Guns = guns, Crosshairs = crosshairs, Lines = _rows });
+        var lines = rules.Add(new DailyMissionLines
+        {
+            MissionsData = missions,
+            Guns = guns,
+            Crosshairs = crosshairs,
+            Lines = _rows,
+        });
         rules.Add(new DailyMissionInitializer { InitializingItems = [badge, chests, lines] });
 
-        var timer = rules.Add(new AdsTimer { PrefsId = DailyMissionsInitializer.DailyMissionTimerPrefsId, ShowDelayInHours = _tables.Hours });
+        var timer = rules.Add(new AdsTimer
+        {
+            PrefsId = DailyMissionsInitializer.DailyMissionTimerPrefsId,
+            ShowDelayInHours = _tables.Hours,
+        });
         rules.Add(new DailyMissionsUpdater
         {
             AdsTimer = timer,
             AdsRemainingTime = rules.Add(new AdsRemainingTime
             {
                 AdsTimer = timer,
-                Text = _popup.Body.AddAmount(Icons.Clock, "", Place.Top(0, -28, 800, 44), TextStyle.Small.In(Theme.Frost), "TimeLeft"),
+                Text = _popup.Body.AddAmount(
+                    Icons.Clock, "", Place.Top(0, -28, 800, 44), TextStyle.Small.In(Theme.Frost), "TimeLeft"),
                 TextTemplate = Texts.Get("missions.timeLeft"),
                 CoroutineRunner = _lobby.Runner,
             }),
@@ -101,6 +118,10 @@ public sealed class MissionsScreen
 
         _popup.Root.Add(new DailyMissionUpgradeGunProgressUpdater { UpgradeGunLine = _rows[row] });
         foreach (var stat in _lobby.Stats.Lines)
-            _popup.Root.Add(new DailyMissionProgressAdderWeaponUpgrade { Button = stat.Price, InitializedItem = stat.PriceItem });
+            _popup.Root.Add(new DailyMissionProgressAdderWeaponUpgrade
+            {
+                Button = stat.Price,
+                InitializedItem = stat.PriceItem,
+            });
     }
 }

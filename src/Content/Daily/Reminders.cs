@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The reminders that call the player back. In their file, a title and a text are keys of <see cref="Texts"/>.</summary>
+/// <summary>
+/// The reminders that call the player back. In their file, a title and a text are keys of <see cref="Texts"/>.
+/// </summary>
 public static class Reminders
 {
     public static readonly ContentFile<NotificationsList> File = new("rewards/reminders.json", Check);

@@ -22,7 +22,11 @@ internal sealed class SkullBar
             .. rewards.GettingLootboxColors.Select((_, index) =>
                 AddChest(index, share: (float)rewards.SkullsFor(index) / rewards.ResourceCountToGetLastLootbox)),
         ];
-        Chests = _root.Add(new DailyMissionLootboxCells { Cells = [.. Buttons.Select(button => button.Cell)], RewardsData = rewards });
+        Chests = _root.Add(new DailyMissionLootboxCells
+        {
+            Cells = [.. Buttons.Select(button => button.Cell)],
+            RewardsData = rewards,
+        });
     }
 
     public DailyMissionLootboxAddButton[] Buttons { get; }

@@ -39,7 +39,8 @@ public abstract class ContentSource
         catch (JsonException error)
         {
             var problem = error.Message.Split([" Path: ", " LineNumber: "], StringSplitOptions.None)[0];
-            faults.Add(new ContentFault(file, error.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {error.LineNumber + 1})"));
+            var member = error.Path?.TrimStart('$', '.') ?? "";
+            faults.Add(new ContentFault(file, member, $"{problem} (line {error.LineNumber + 1})"));
         }
 
         return null;

@@ -32,7 +32,8 @@ internal sealed class FloatingPickup
         Target = Token.Adopt(new Node("Target") { Layer = Layers.Prop })
             .Add(new SphereCollider { Radius = HitRadius, IsTrigger = true });
         Twinkle = Token.Adopt(
-            Emitters.Playing("Twinkle", Stars with { Rate = 9, Scatter = new Vector3(HitRadius), Speed = (0, 1.5f) })).Node;
+            Emitters.Playing(
+                "Twinkle", Stars with { Rate = 9, Scatter = new Vector3(HitRadius), Speed = (0, 1.5f) })).Node;
     }
 
     public Node Root { get; }

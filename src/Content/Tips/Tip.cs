@@ -3,7 +3,7 @@ namespace LastLift.Content;
 /// <summary>A piece of advice about the game, shown where other games show an advertisement.</summary>
 public sealed record Tip(string Key, Picture Icon)
 {
-    private static readonly Tip[] All =
+    public static readonly IReadOnlyList<Tip> All =
     [
         new("headShots", Art.Skull),
         new("barrels", Icons.Fire),
@@ -24,5 +24,5 @@ public sealed record Tip(string Key, Picture Icon)
     public string Text => Texts.Get($"tips.{Key}");
 
     /// <summary>The tips go round in turn, and each launch begins with another.</summary>
-    public static Tip Next() => All[Math.Abs(SaveLoadSystem.LoadUserSessionCount() + _shown++) % All.Length];
+    public static Tip Next() => All[Math.Abs(SaveLoadSystem.LoadUserSessionCount() + _shown++) % All.Count];
 }

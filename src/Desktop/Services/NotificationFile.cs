@@ -47,7 +47,8 @@ public sealed class NotificationFile(IDataFolder folder) : INotificationCentre
     public void Schedule(int id, Notification notification, string channelId)
     {
         Open().RemoveAll(entry => entry.Id == id);
-        Open().Add(new Entry(id, notification.Title, notification.Text, notification.FireTime, notification.RepeatInterval));
+        Open().Add(
+            new Entry(id, notification.Title, notification.Text, notification.FireTime, notification.RepeatInterval));
         _changed = true;
     }
 

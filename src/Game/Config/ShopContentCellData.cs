@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace LastLift.Config;
 
-/// <summary>A store item's catalogue entry. Its terms come from a content file; its art is attached after loading.</summary>
+/// <summary>
+/// A store item's catalogue entry. Its terms come from a content file; its art is attached after loading.
+/// </summary>
 public sealed class ShopContentCellData
 {
     public required ShopContentTypeInformation ShopContent { get; init; }

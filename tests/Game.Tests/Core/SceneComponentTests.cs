@@ -36,7 +36,8 @@ public class SceneComponentTests
     {
         using var world = new TestWorld();
         var rect = new UiRect("Bar", Place.Sized(400, 40));
-        var bar = Stage.Spawn(rect.Add(new Veravi.UI.PowerBar { Arrow = rect.AddImage("Arrow", null, Place.Sized(8, 8)) }));
+        var bar =
+            Stage.Spawn(rect.Add(new Veravi.UI.PowerBar { Arrow = rect.AddImage("Arrow", null, Place.Sized(8, 8)) }));
 
         world.Run(1.5f);
         Assert.Equal(1, bar.Power, 0.1f);

@@ -22,7 +22,8 @@ public class RentalTests
         game.OpenScene(_ => { });
 
         Assert.Equal(held, SaveLoadSystem.LoadStoreContentCellPurchased(Shark));
-        Assert.Equal(held ? GunType.SharkGun : GunType.Minigun, LevelSystem.Instance.GetCurrentGun()!.ShopContent.GunType);
+        Assert.Equal(
+            held ? GunType.SharkGun : GunType.Minigun, LevelSystem.Instance.GetCurrentGun()!.ShopContent.GunType);
         Assert.Equal(held ? "SharkGun" : "Minigun", game.Events("select_item")[^1].GetProperty("result").GetString());
     }
 

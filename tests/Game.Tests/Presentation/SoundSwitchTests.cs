@@ -42,7 +42,8 @@ public class SoundSwitchTests
         for (var round = 0; round < 2; round++)
         {
             for (var i = 0; i < 7; i++)
-                AudioService.Required.PlaySound("death", () => new Node("Copy").Add(new Speaker()), 0.09f, 5, parent, parent);
+                AudioService.Required.PlaySound(
+                    "death", () => new Node("Copy").Add(new Speaker()), 0.09f, 5, parent, parent);
             Assert.Equal(5, parent.Children.Count);
             game.Run(0.2f);
         }

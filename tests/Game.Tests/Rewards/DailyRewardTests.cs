@@ -44,7 +44,9 @@ public sealed class DailyRewardTests : IDisposable
             Assert.False(IsOffered());
         }
 
-        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 0], _game.Events("daily_reward").Select(sent => sent.GetProperty("last_reward_day").GetInt32()));
+        Assert.Equal(
+            [0, 1, 2, 3, 4, 5, 6, 0],
+            _game.Events("daily_reward").Select(sent => sent.GetProperty("last_reward_day").GetInt32()));
     }
 
     private static int Holdings(DailyRewardContent day) => day.Type switch

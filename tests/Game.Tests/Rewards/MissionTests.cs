@@ -12,8 +12,10 @@ public class MissionTests
         using var level = TestLevel.WithSpawns(
             """[{ "at": [0, 0, -50], "on": "start", "waves": [{ "zombies": "usual*3, fat, big" }] }]""");
         SaveLoadSystem.LinkDailyMissionAndWeapon(MissionType.KillZombies, StartingGun);
-        SaveLoadSystem.LinkDailyMissionAndWeapon(MissionType.KillBigZombies, ShopContentTypeInformation.Of(CrosshairType.Standart));
-        SaveLoadSystem.LinkDailyMissionAndWeapon(MissionType.KillFattyZombies, ShopContentTypeInformation.Of(GunType.SharkGun));
+        SaveLoadSystem.LinkDailyMissionAndWeapon(
+            MissionType.KillBigZombies, ShopContentTypeInformation.Of(CrosshairType.Standart));
+        SaveLoadSystem.LinkDailyMissionAndWeapon(
+            MissionType.KillFattyZombies, ShopContentTypeInformation.Of(GunType.SharkGun));
         SaveLoadSystem.LinkDailyMissionAndWeapon(MissionType.KillHeadshot, StartingGun);
 
         level.Game.RunUntil(() => level.Zombies.All(zombie => zombie.Node.ActiveInScene));
@@ -24,7 +26,13 @@ public class MissionTests
         level.Game.Run(0.1f);
 
         MissionType[] missions =
-            [MissionType.KillZombies, MissionType.KillBigZombies, MissionType.KillFattyZombies, MissionType.KillHeadshot, MissionType.SavePeople];
+            [
+                MissionType.KillZombies,
+                MissionType.KillBigZombies,
+                MissionType.KillFattyZombies,
+                MissionType.KillHeadshot,
+                MissionType.SavePeople,
+            ];
         Assert.Equal([3, 1, 0, 1, 3], missions.Select(SaveLoadSystem.LoadDailyMissionProgress));
     }
 
@@ -43,8 +51,11 @@ public class MissionTests
             game.Click(button, patienceSeconds: 10);
 
         var color = Tables.Chests.GettingLootboxColors[0];
-        Assert.Equal((Tables.Missions[0].MoneyCount, Tables.Missions[0].SkullCount), (MyPlayerSettings.Money, SaveLoadSystem.LoadSkullCount()));
-        Assert.Equal((0, 1), (SaveLoadSystem.LoadLootboxKeyCount(color), SaveLoadSystem.LoadLastRecievedItemIndex(color)));
+        Assert.Equal(
+            (Tables.Missions[0].MoneyCount, Tables.Missions[0].SkullCount),
+            (MyPlayerSettings.Money, SaveLoadSystem.LoadSkullCount()));
+        Assert.Equal(
+            (0, 1), (SaveLoadSystem.LoadLootboxKeyCount(color), SaveLoadSystem.LoadLastRecievedItemIndex(color)));
         game.OpenLobby(Tables.Level);
         Assert.False(Glance.Sees("OpenMissions/Hint") || Glance.Sees("OpenMissions/Badge"));
     }
@@ -69,7 +80,9 @@ public class MissionTests
         game.Click("OpenMissions");
         if (endsInOpenLobby)
         {
-            Assert.Equal((linked, 50), (SaveLoadSystem.LoadWeaponForDailyMission(MissionType.KillZombies), SaveLoadSystem.LoadSkullCount()));
+            Assert.Equal(
+                (linked, 50),
+                (SaveLoadSystem.LoadWeaponForDailyMission(MissionType.KillZombies), SaveLoadSystem.LoadSkullCount()));
             game.Run(60);
         }
 
@@ -89,8 +102,9 @@ public class MissionTests
         SaveLoadSystem.LinkDailyMissionAndWeapon(MissionType.UpgradeGun, StartingGun);
         game.OpenLobby(Tables.Level);
 
-        foreach (var button in new[] { "GUNS", "Minigun/Upgrade", "Damage/Upgrade", "Splash/Upgrade", "Stats/Close", "MAP", "OpenMissions" })
+        foreach (var button in new[] { "GUNS", "Minigun/Upgrade", "Damage/Upgrade", "Splash/Upgrade", "Stats/Close", "MAP" })
             game.Click(button);
+        game.Click("OpenMissions");
         game.Run(0.5f);
 
         Assert.Equal("2/2", Glance.Find("UpgradeGun/Progress")[0].Require<Label>().Text);

@@ -10,7 +10,8 @@ public class PickupTests
     [Theory]
     [InlineData(true, 2, 1)]
     [InlineData(false, 0, 0)]
-    public void A_wheel_spin_is_paid_at_once_and_the_rest_on_a_win_and_a_replay_pays_nothing_twice(bool win, int slotSpins, int keys)
+    public void A_wheel_spin_is_paid_at_once_and_the_rest_on_a_win_and_a_replay_pays_nothing_twice(
+        bool win, int slotSpins, int keys)
     {
         using var level = new TestLevel(file => file with { Props = TestLevel.Read<Piece[]>(Pickups) });
 

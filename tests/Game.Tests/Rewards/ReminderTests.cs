@@ -20,7 +20,8 @@ public sealed class ReminderTests : IDisposable
 
         (float Hours, PushReward Reward)[] returns =
         [
-            (0.5f, PushReward.None), (5, PushReward.Rocket), (5, PushReward.None), (50, PushReward.LootBox), (5, PushReward.Rocket),
+            (0.5f, PushReward.None), (5, PushReward.Rocket), (5, PushReward.None), (
+                50, PushReward.LootBox), (5, PushReward.Rocket),
         ];
         foreach (var (hours, reward) in returns)
         {
@@ -28,7 +29,9 @@ public sealed class ReminderTests : IDisposable
             Assert.Equal((hours, reward), (hours, Pending));
         }
 
-        Assert.Equal(["Rocket", "LootBox", "Rocket"], _game.Events("push_reward").Select(sent => sent.GetProperty("push_type").GetString()));
+        Assert.Equal(
+            ["Rocket", "LootBox", "Rocket"],
+            _game.Events("push_reward").Select(sent => sent.GetProperty("push_type").GetString()));
     }
 
     [Theory]
@@ -63,7 +66,8 @@ public sealed class ReminderTests : IDisposable
         _game.Click("GiftChest/Get", patienceSeconds: 10);
 
         const LootboxKeyColor color = LootboxKeyColor.Purple;
-        Assert.Equal((0, 1), (SaveLoadSystem.LoadLootboxKeyCount(color), SaveLoadSystem.LoadLastRecievedItemIndex(color)));
+        Assert.Equal(
+            (0, 1), (SaveLoadSystem.LoadLootboxKeyCount(color), SaveLoadSystem.LoadLastRecievedItemIndex(color)));
     }
 
     [Fact]
@@ -91,11 +95,14 @@ public sealed class ReminderTests : IDisposable
     [Fact]
     public void A_repeating_notification_counts_from_its_last_firing_and_stays_scheduled()
     {
-        var daily = new Notification("Title", "Text", WallClock.Now.AddMinutes(10)) { RepeatInterval = TimeSpan.FromMinutes(100) };
+        var daily = new Notification(
+            "Title", "Text", WallClock.Now.AddMinutes(10)) { RepeatInterval = TimeSpan.FromMinutes(100) };
         Outside.Services.Notifications.Schedule(77, daily, "channel");
 
         _game.Restart(after: TimeSpan.FromMinutes(320));
 
-        Assert.Equal((77, NotificationStatus.Scheduled), (Outside.Services.Notifications.LaunchedFrom, Outside.Services.Notifications.StatusOf(77)));
+        Assert.Equal(
+            (77, NotificationStatus.Scheduled),
+            (Outside.Services.Notifications.LaunchedFrom, Outside.Services.Notifications.StatusOf(77)));
     }
 }

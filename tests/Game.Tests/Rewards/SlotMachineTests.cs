@@ -29,13 +29,19 @@ public sealed class SlotMachineTests : IDisposable
             Price = 1,
             FailCount = misses,
             Combinations_List =
-                [Row("Money", RewardSlotsType.Money, 30), Row("Rocket", RewardSlotsType.Rocket, 20), Row("Fail", RewardSlotsType.None, 50)],
+                [
+                    Row("Money", RewardSlotsType.Money, 30),
+                    Row("Rocket", RewardSlotsType.Rocket, 20),
+                    Row("Fail", RewardSlotsType.None, 50),
+                ],
         };
         MyPlayerSettings.SlotSpinCounter = 2;
 
         var draws = Enumerable.Range(0, spins).Select(_ => SlotDraw.Draw(machine, _ => false)).ToList();
 
-        Assert.All(shares.Index(), share => Assert.Equal(share.Item, draws.Count(drawn => drawn == share.Index) / (float)spins, 0.012f));
+        Assert.All(
+            shares.Index(),
+            share => Assert.Equal(share.Item, draws.Count(drawn => drawn == share.Index) / (float)spins, 0.012f));
     }
 
     [Fact]

@@ -45,7 +45,9 @@ public sealed class WheelTests : IDisposable
         }
 
         Assert.Equal(3, _wins.DistinctBy(win => win.Type).Count());
-        Assert.Contains(Tables.Sets[0].WheelPiece, piece => piece.TypeInformation is { } item && SaveLoadSystem.LoadPurchaseForTime(item));
+        Assert.Contains(
+            Tables.Sets[0].WheelPiece,
+            piece => piece.TypeInformation is { } item && SaveLoadSystem.LoadPurchaseForTime(item));
         Assert.InRange(widestFlick, 15, 45);
     }
 
@@ -67,7 +69,8 @@ public sealed class WheelTests : IDisposable
 
         Assert.Equal(10 * plain[0], _wins.Single().Amount);
         Assert.Equal(plain[1..], Amounts[1..]);
-        Assert.Contains(Amounts[0], Tables.MoneyTiers.SkipWhile(tier => !tier.Amount.Contains(plain[0])).ElementAt(1).Amount);
+        Assert.Contains(
+            Amounts[0], Tables.MoneyTiers.SkipWhile(tier => !tier.Amount.Contains(plain[0])).ElementAt(1).Amount);
         Assert.True(_game.Finger.CanClick("LuckyWheel/X10") && _game.Finger.CanClick("LuckyWheel/Refresh"));
     }
 
@@ -89,7 +92,11 @@ public sealed class WheelTests : IDisposable
     public void A_roll_on_a_boundary_goes_to_the_earlier_piece()
     {
         Open(freeSpins: 1);
-        Wheel.ChangePieces([.. new float[] { 100, 100, 200, 100, 75, 75, 75, 75 }.Select(chance => new WheelPiece { Chance = chance })]);
+        Wheel.ChangePieces(
+            [
+                .. new float[] { 100, 100, 200, 100, 75, 75, 75, 75 }.Select(
+                    chance => new WheelPiece { Chance = chance }),
+            ]);
 
         Assert.Equal([0, 1, 2, 2, 7], new[] { 0, 0.25f, 0.26f, 0.5f, 1 }.Select(Wheel.PickIndex));
     }
@@ -104,7 +111,9 @@ public sealed class WheelTests : IDisposable
         for (var click = 0; click < 3; click++)
             _game.Click("LuckyWheel/Refresh");
 
-        Assert.Equal(["Blue", "Purple"], _game.Events("spin_refresh").Select(sent => sent.GetProperty("wheel_color").GetString()));
+        Assert.Equal(
+            ["Blue", "Purple"],
+            _game.Events("spin_refresh").Select(sent => sent.GetProperty("wheel_color").GetString()));
         Assert.Equal((1, AdsWheelColor.Green), (MyPlayerSettings.Money, Wheel.CurrentColor));
     }
 

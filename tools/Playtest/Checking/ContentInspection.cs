@@ -1,6 +1,8 @@
 namespace LastLift.Playtest;
 
-/// <summary>Finds the faults in a content folder: first in its files, then in everything that is built from them.</summary>
+/// <summary>
+/// Finds the faults in a content folder: first in its files, then in everything that is built from them.
+/// </summary>
 public sealed class ContentInspection(string root)
 {
     private const float SecondsInEachScene = 1;
@@ -21,6 +23,7 @@ public sealed class ContentInspection(string root)
         var inspection = new ContentInspection(root);
         inspection.FindStrayFiles();
         inspection.BuildTemplates();
+        inspection.ShowOverlays();
         inspection.PlayScenes();
         return [.. inspection._faults.Distinct()];
     }
@@ -48,6 +51,38 @@ public sealed class ContentInspection(string root)
         entry.GunPrefab?.Invoke();
     }
 
+    // These are made only when they are needed, so no scene would show a text of theirs to be missing.
+    private void ShowOverlays()
+    {
+        foreach (var language in Enum.GetValues<GameLanguage>())
+        {
+            Try("privacy dialog", language, _ => PrivacyDialog.Show());
+            foreach (var notice in Enum.GetValues<StorageNotice>())
+                Try($"notice {notice}", language, _ => NoticeStrip.Show(notice));
+            foreach (var tip in Tip.All)
+                Try($"tip {tip.Key}", language, _ => ShowEverywhere(tip));
+        }
+    }
+
+    private static void ShowEverywhere(Tip tip)
+    {
+        TipCard.ShowInterstitial(tip);
+        TipCard.ShowRewarded(tip, _ => { });
+        Stage.Spawn(TipBanner.Build()).Label.Text = tip.Text;
+    }
+
+    /// <summary>Labels that are switched off count too, and so do texts that the rules have written.</summary>
+    private static void InspectLabels()
+    {
+        foreach (var label in Stage.FindAll<Label>(includeInactive: true))
+        {
+            if (label.Text.Any(letter => letter != '\n' && !Typeface.Text.Has(letter)))
+                Log.Error($"The font lacks a letter of \"{label.Text}\" on {label.Node.Path}.");
+            if (label.Layout.Overflows)
+                Log.Error($"\"{label.Text}\" does not fit {label.Node.Path}.");
+        }
+    }
+
     // The lobby is opened before each level, since it shows that level's scenery.
     private void PlayScenes()
     {
@@ -68,6 +103,7 @@ public sealed class ContentInspection(string root)
             game.StayInFirstScene();
             Log.Guard(game, open);
             game.Run(SecondsInEachScene);
+            InspectLabels();
         }
 
         _faults.AddRange(game.Errors.Select(error => new ContentFault(subject, "", error)));

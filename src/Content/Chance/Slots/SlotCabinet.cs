@@ -29,10 +29,12 @@ internal sealed class SlotCabinet
         var window = Root.AddPanel("Window", Place.Top(0, -395, 3 * ReelWidth + 84, ReelHeight + 56), Theme.Deep);
         Reels = [.. Enumerable.Range(0, 3).Select(index => AddReel(window, index))];
         window.AddImage("LeftMark", Icons.Play, Place.Left(4, 4, 64, 64), Theme.Money);
-        window.AddImage("RightMark", Icons.Play, Place.Right(-4, 4, 64, 64), Theme.Money).Node.LocalAngles = new Vector3(0, 0, 180);
+        window.AddImage("RightMark", Icons.Play, Place.Right(-4, 4, 64, 64), Theme.Money).Node.LocalAngles =
+            new Vector3(0, 0, 180);
 
         var display = Root.AddWell("Display", Place.Bottom(0, 140, 620, 110));
-        display.AddText(Texts.Get("slots.rule"), Place.Inset(20, 0, 20, 0), TextStyle.Body.In(Theme.Lit(Theme.Money)), "Rule");
+        display.AddText(
+            Texts.Get("slots.rule"), Place.Inset(20, 0, 20, 0), TextStyle.Body.In(Theme.Lit(Theme.Money)), "Rule");
         MoneyText = display.AddAmount(Art.Coin, "", Place.Fill, TextStyle.Hero with { Size = 92 }, WinName);
         MoneyText.Node.Parent!.LocalScale = Vector3.Zero;
         Animator = display.Add(new Animator { Graph = Display });
@@ -55,7 +57,11 @@ internal sealed class SlotCabinet
         var place = Place.Centre((index - 1) * (ReelWidth + 14), 4, ReelWidth, ReelHeight);
         var drum = window.AddImage($"Reel{index + 1}", null, place, Palette.Cream).Rect;
         drum.Add(new UiMask());
-        Image[] cells = [.. Enumerable.Range(0, 5).Select(_ => drum.AddImage("Symbol", null, Place.Sized(SymbolSize + 36, SymbolSize)))];
+        Image[] cells =
+        [
+            .. Enumerable.Range(0, 5).Select(
+                _ => drum.AddImage("Symbol", null, Place.Sized(SymbolSize + 36, SymbolSize))),
+        ];
         Shade(drum, Place.Top(0, -70, ReelWidth, 140), top: 0.65f, bottom: 0);
         Shade(drum, Place.Bottom(0, 70, ReelWidth, 140), top: 0, bottom: 0.65f);
 
@@ -69,12 +75,19 @@ internal sealed class SlotCabinet
             Audio = drum.Add(new Speaker()),
             Offset = (float)Array.IndexOf(strip, RowType.MaxMoney) / strip.Length,
         });
-        drum.Add(new ReelStrip { Reel = reel, Symbols = [.. strip.Select(SlotTables.PictureOf)], Cells = cells, CellHeight = SymbolSize });
+        drum.Add(new ReelStrip
+        {
+            Reel = reel,
+            Symbols = [.. strip.Select(SlotTables.PictureOf)],
+            Cells = cells,
+            CellHeight = SymbolSize,
+        });
         return reel;
     }
 
-    private static void Shade(UiRect drum, Place place, float top, float bottom) => drum.AddImage("Shade", null, place).Rect
-        .Add(new Gradient { First = Theme.Ink.WithAlpha(top), Second = Theme.Ink.WithAlpha(bottom) });
+    private static void Shade(UiRect drum, Place place, float top, float bottom) =>
+        drum.AddImage("Shade", null, place).Rect
+            .Add(new Gradient { First = Theme.Ink.WithAlpha(top), Second = Theme.Ink.WithAlpha(bottom) });
 
     private UiRect AddBody(string name, Color color, string title, Color ribbon)
     {

@@ -15,7 +15,8 @@ internal sealed class SlotPrizePopup
             .. SlotTables.Machine.Value.Combinations_List.Select(combination => combination.Reward_type).Distinct()
                 .Where(prize => prize != RewardSlotsType.None && !SlotPrizes.IsMoney(prize)).Select(AddLook),
         ];
-        Ribbon = window.AddRibbon(Texts.Get("slots.youWon"), Place.Centre(0, 560, 800, 150)).Node.Parent!.Require<Image>();
+        Ribbon =
+            window.AddRibbon(Texts.Get("slots.youWon"), Place.Centre(0, 560, 800, 150)).Node.Parent!.Require<Image>();
         Title = window.AddText("", Place.Centre(0, -300, 960, 130), TextStyle.Title with { Size = 96 }, "Name");
         Count = window.AddText("", Place.Centre(0, -440, 700, 120), TextStyle.Hero with { Size = 96 }, "Minutes");
         Title.Node.LocalScale = Count.Node.LocalScale = Vector3.Zero;

@@ -23,9 +23,14 @@ public static class SlotScreen
             RowSpeed = StripsPerSecond,
             Presenter = presenter,
             Audio = cabinet.Root.Add(new Speaker()),
-            Clips = new(Coin: Sounds.CoinShower, Drop: Sounds.BigReward, TapSpin: Sounds.LeverPull, NotMoney: Sounds.Denied),
+            Clips = new(
+                Coin: Sounds.CoinShower, Drop: Sounds.BigReward, TapSpin: Sounds.LeverPull, NotMoney: Sounds.Denied),
             SlotslGetItemForTime = page.Root.Add(new SlotslGetItemForTime()),
-            X10ButtonDisabled = page.Root.Add(new X10ButtonDisabled { Combinations = machine, X10Panel = AddX10(page.Body, presenter) }),
+            X10ButtonDisabled = page.Root.Add(new X10ButtonDisabled
+            {
+                Combinations = machine,
+                X10Panel = AddX10(page.Body, presenter),
+            }),
         });
         spin.Clicked += controller.PushRoll;
         spin.Clicked += AddEntry(lobby).Refresh;
@@ -76,7 +81,8 @@ public static class SlotScreen
         var button = panel.AddAdButton("X10", "x10", Place.Fill);
         button.Node.Add(new AdsButton { OnComplete = () => presenter.ActivateSlotX10(true) });
         presenter.BackgroundSlotsMashin.Add(new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = true });
-        presenter.BackgroundSlotsMashinX10.Add(new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = false });
+        presenter.BackgroundSlotsMashinX10.Add(
+            new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = false });
         return panel;
     }
 
@@ -84,14 +90,17 @@ public static class SlotScreen
     {
         var row = page.AddRow("Prizes", Place.Bottom(0, 415, 980, 220), spacing: 14);
         var prizes = machine.Combinations_List.Where(combination => combination.Reward_count.Length > 0).ToList();
-        var money = prizes.Where(prize => SlotPrizes.IsMoney(prize.Reward_type)).OrderBy(prize => prize.Reward_count.Max());
-        var items = prizes.Where(prize => SlotPrizes.ItemOf(prize.Reward_type) is not null).OrderBy(prize => prize.Percent);
+        var money = prizes.Where(prize => SlotPrizes.IsMoney(prize.Reward_type))
+            .OrderBy(prize => prize.Reward_count.Max());
+        var items = prizes.Where(prize => SlotPrizes.ItemOf(prize.Reward_type) is not null)
+            .OrderBy(prize => prize.Percent);
         foreach (var prize in money.Take(3).Concat(items.Take(2)))
         {
             var isMoney = SlotPrizes.IsMoney(prize.Reward_type);
             var card = row.AddCard($"{prize.Reward_type}", Place.Sized(182, 210), Theme.Deep.Lighter(0.12f));
             card.AddImage("Symbol", SlotTables.PictureOf(prize.Slot_1), Place.Top(0, -78, 160, 116));
-            var amount = isMoney ? $"{prize.Reward_count.Max()}" : Texts.Format("slots.minutes", prize.Reward_count.Max());
+            var amount =
+                isMoney ? $"{prize.Reward_count.Max()}" : Texts.Format("slots.minutes", prize.Reward_count.Max());
             card.AddText(amount, Place.Bottom(0, 48, 160, 50), TextStyle.Body.In(isMoney ? Theme.Money : Color.White));
         }
     }
@@ -105,9 +114,11 @@ public static class SlotScreen
         if (LevelSystem.Instance.CurentLvl + 1 < level)
             return warning;
 
-        var locked = ((UiRect)tab.Parent!).AddImage("SlotsLocked", Frames.ButtonOf(Theme.Panel), tab.Place, Theme.Muted.Lighter(0.3f)).Rect;
+        var locked = ((UiRect)tab.Parent!)
+            .AddImage("SlotsLocked", Frames.ButtonOf(Theme.Panel), tab.Place, Theme.Muted.Lighter(0.3f)).Rect;
         locked.AddImage("Icon", Art.Lock, Place.Top(0, -58, 104, 104));
-        locked.AddText(Texts.Get("slots.locked"), Place.Bottom(0, 42, tab.Size.X - 12, 44), TextStyle.Small with { Size = 28 });
+        locked.AddText(
+            Texts.Get("slots.locked"), Place.Bottom(0, 42, tab.Size.X - 12, 44), TextStyle.Small with { Size = 28 });
         locked.Active = !MyPlayerSettings.SlotMachineOpened;
         tab.Add(new SlotMachineHiderForLevel { LevelsToShow = LevelsToShowPopup.From(level) });
         return tab.Add(warning);

@@ -6,7 +6,8 @@ public static class SlotTables
     public static readonly ContentFile<SlotsLogicList> Machine = new("rewards/slots.json", Check);
 
     private static readonly Picture Seven =
-        Painter.Icon(256).Letters("7", 50, 52, 78, StickerPainting.Sheen(Theme.Danger)).Rim(3, Theme.Money).Sticker(rim: 3);
+        Painter.Icon(256).Letters("7", 50, 52, 78, StickerPainting.Sheen(Theme.Danger))
+            .Rim(3, Theme.Money).Sticker(rim: 3);
 
     /// <summary>Every symbol that a reel may have to stop on.</summary>
     public static RowType[] Symbols =>
@@ -24,13 +25,15 @@ public static class SlotTables
         _ => SlotPrizes.ItemOf((RewardSlotsType)symbol) is { } item ? PrizePictures.Of(item) : null,
     };
 
-    private static RowType[] ReelsOf(Combination combination) => [combination.Slot_1, combination.Slot_2, combination.Slot_3];
+    private static RowType[] ReelsOf(Combination combination) =>
+        [combination.Slot_1, combination.Slot_2, combination.Slot_3];
 
     private static void Check(SlotsLogicList machine, ContentCheck check)
     {
         check.Positive(machine.Price, "price");
         check.That(
-            machine.Combinations_List is [{ NameEng: Combination.FirstPrizeName, Reward_type: RewardSlotsType.Money }, ..],
+            machine.Combinations_List.FirstOrDefault()
+                is { NameEng: Combination.FirstPrizeName, Reward_type: RewardSlotsType.Money },
             "combinations_List",
             $"must begin with the money prize named \"{Combination.FirstPrizeName}\", which a draw falls back on");
         check.Each(machine.Combinations_List, "combinations_List", (combination, entry) =>
@@ -56,7 +59,10 @@ public static class SlotTables
     private static void CheckPrize(Combination prize, ContentCheck check)
     {
         check.That(prize.Reward_type != RewardSlotsType.Random, "reward_type", "is a symbol, not a prize");
-        check.That(ReelsOf(prize).All(symbol => symbol == (RowType)prize.Reward_type), "slot_1", "the reels must show the prize");
+        check.That(
+            ReelsOf(prize).All(symbol => symbol == (RowType)prize.Reward_type),
+            "slot_1",
+            "the reels must show the prize");
         check.That(prize.Reward_count.DefaultIfEmpty().Min() > 0, "reward_count", "needs amounts above 0");
     }
 }

@@ -15,15 +15,21 @@ public static class LobbyWheel
         wheel.Close.Clicked += shower.ClosePopup;
 
         // Not with the sleeping wheel: a level's colour must be stored even if the wheel stays closed.
-        lobby.Rules.Add(new AdsMoneyColorSetter { FortuneWheelColorsScriptable = new(tables.LevelColors), ColorChanger = wheel.Colors });
+        lobby.Rules.Add(new AdsMoneyColorSetter
+        {
+            FortuneWheelColorsScriptable = new(tables.LevelColors),
+            ColorChanger = wheel.Colors,
+        });
         wheel.Root.Add(new FortuneWheelTutorial
         {
             ShowInTutorial = [wheel.Spin.AddSpotlight(Texts.Get("wheel.tutorial"))],
             EndDailyRewardTutorialButtons = [wheel.Spin],
         });
 
-        var entry = lobby.Home.AddRightButton("OpenWheel", Art.Wheel, Texts.Get("wheel.button")).OnClick(shower.OpenPopup);
+        var entry = lobby.Home.AddRightButton("OpenWheel", Art.Wheel, Texts.Get("wheel.button"))
+            .OnClick(shower.OpenPopup);
         entry.Node.Add(new FortuneWheelHiderForLevel { LevelsToShow = LevelsToShowPopup.From(tables.LobbyLevel) });
-        shower.ClosePopupRealEvent += entry.Node.Add(new FortuneWheelWarning { WarningContainer = entry.Rect.AddBadge() }).Refresh;
+        shower.ClosePopupRealEvent +=
+            entry.Node.Add(new FortuneWheelWarning { WarningContainer = entry.Rect.AddBadge() }).Refresh;
     }
 }

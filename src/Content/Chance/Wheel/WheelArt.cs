@@ -45,7 +45,11 @@ internal static class WheelArt
     private static Picture PaintRim(Color color)
     {
         const int bulbs = 2 * PickerWheel.MostPieces;
-        Outline[] ring = [.. Enumerable.Range(0, bulbs).Select(i => Outline.Circle(50, 96.8f, 1.35f, 16).Turned(i * 360f / bulbs, 50, 50))];
+        Outline[] ring =
+        [
+            .. Enumerable.Range(0, bulbs).Select(
+                i => Outline.Circle(50, 96.8f, 1.35f, 16).Turned(i * 360f / bulbs, 50, 50)),
+        ];
         return Painter.Icon(640)
             .Fill(Outline.Circle(50, 50, 50, 128), Theme.Ink)
             .Fill(Outline.Circle(50, 50, 49.2f, 128), Theme.Lit(color))

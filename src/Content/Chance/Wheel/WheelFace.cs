@@ -23,7 +23,8 @@ internal sealed class WheelFace
         Rim = Root.Add(new AdsWheelSpriteChange { ColorChanger = colors, Image = rim, Variations = WheelArt.Rims });
 
         Hub = Root.AddImage("HubRim", Shines.Disc, Place.Sized(184, 184), Theme.Ink).Rect;
-        Hub.AddImage("Hub", Shines.Bead, Place.Inset(4), Theme.Reward).Rect.AddImage("Star", Art.Star, Place.Sized(110, 110));
+        Hub.AddImage("Hub", Shines.Bead, Place.Inset(4), Theme.Reward)
+            .Rect.AddImage("Star", Art.Star, Place.Sized(110, 110));
 
         var (pointer, litPointer) = AddPointer();
         Wheel = Root.Add(new PickerWheel
@@ -46,7 +47,12 @@ internal sealed class WheelFace
             DelayBeforeUnscale = tables.WinSeconds,
             OnSpinEndWithDelay = () => litPointer.Active = false,
         });
-        Root.Add(new AdsWheelPiecesColorChange { PickerWheel = Wheel, ColorChanger = colors, WheelPieces = new(tables.Sets) });
+        Root.Add(new AdsWheelPiecesColorChange
+        {
+            PickerWheel = Wheel,
+            ColorChanger = colors,
+            WheelPieces = new(tables.Sets),
+        });
     }
 
     public UiRect Root { get; }
@@ -59,7 +65,8 @@ internal sealed class WheelFace
     private static WheelLine BuildLine()
     {
         var line = new UiRect("Divider", Place.Sized(0, 0));
-        line.AddImage("Bar", Frames.Capsule, Place.Centre(0, WheelArt.PieceRadius / 2, 9, WheelArt.PieceRadius), Theme.Ink);
+        line.AddImage(
+            "Bar", Frames.Capsule, Place.Centre(0, WheelArt.PieceRadius / 2, 9, WheelArt.PieceRadius), Theme.Ink);
         line.AddImage("Peg", Shines.Bead, Place.Centre(0, WheelArt.PieceRadius - 6, 34, 34), Theme.Money);
         return line.Add(new WheelLine());
     }

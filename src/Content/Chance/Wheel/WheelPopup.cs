@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A prize wheel with its spin, refresh and x10 buttons, for the lobby or a level. It wakes when it first opens.</summary>
+/// <summary>
+/// A prize wheel with its spin, refresh and x10 buttons, for the lobby or a level. It wakes when it first opens.
+/// </summary>
 internal sealed class WheelPopup
 {
     private const float WheelY = 60;

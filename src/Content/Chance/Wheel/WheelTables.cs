@@ -45,10 +45,16 @@ public sealed class WheelTables
         check.Positive(wheel.WinSeconds, "winSeconds");
         CheckTiers(wheel.MoneyTiers, "moneyTiers", check);
         CheckTiers(wheel.RocketTiers, "rocketTiers", check);
-        check.That(wheel.Sets.Select(set => set.Color).Order().SequenceEqual(Enum.GetValues<AdsWheelColor>()), "sets", "needs one for each colour");
+        check.That(
+            wheel.Sets.Select(set => set.Color).Order().SequenceEqual(Enum.GetValues<AdsWheelColor>()),
+            "sets",
+            "needs one for each colour");
         check.Each(wheel.Sets, "sets", (set, entry) =>
         {
-            entry.That(set.WheelPiece.Length == PickerWheel.MostPieces, "wheelPiece", $"needs {PickerWheel.MostPieces} pieces");
+            entry.That(
+                set.WheelPiece.Length == PickerWheel.MostPieces,
+                "wheelPiece",
+                $"needs {PickerWheel.MostPieces} pieces");
             entry.Each(set.WheelPiece, "wheelPiece", wheel.CheckPiece);
         });
     }
@@ -67,12 +73,17 @@ public sealed class WheelTables
             check.That(piece.TypeInformation is not null, "typeInformation", "is missing");
             check.Positive(piece.MinuteCount, "minuteCount");
         }
-        else if (check.That(piece.RewardType is RuleteWheelReward.Money or RuleteWheelReward.Rocket, "rewardType", "is never paid"))
+        else if (piece.RewardType is RuleteWheelReward.Money or RuleteWheelReward.Rocket)
         {
             check.That(TierOf(piece) is not null, "amount", "is in no tier");
+        }
+        else
+        {
+            check.Fault("rewardType", "is never paid");
         }
     }
 
     private RandomAdsWheelReward? TierOf(WheelPiece piece) => Array.Find(
-        piece.RewardType == RuleteWheelReward.Money ? MoneyTiers : RocketTiers, tier => tier.Amount.Contains(piece.Amount));
+        piece.RewardType == RuleteWheelReward.Money ? MoneyTiers : RocketTiers,
+        tier => tier.Amount.Contains(piece.Amount));
 }

@@ -1,6 +1,8 @@
 namespace LastLift.Meta;
 
-/// <summary>Tells how long a rented item has left, and takes back those that have run out when its scene starts.</summary>
+/// <summary>
+/// Tells how long a rented item has left, and takes back those that have run out when its scene starts.
+/// </summary>
 public sealed class ItemsForTimeUpdater : Singleton<ItemsForTimeUpdater>
 {
     private const int SecondsStoredAtExpiry = 60;

@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>A popup: asks the scene's <see cref="PopupStack"/> to open and close it, and opens itself at its levels.</summary>
+/// <summary>
+/// A popup: asks the scene's <see cref="PopupStack"/> to open and close it, and opens itself at its levels.
+/// </summary>
 public sealed class PopupShower : Behaviour
 {
     private bool _showState;

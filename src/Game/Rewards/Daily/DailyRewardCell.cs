@@ -51,5 +51,6 @@ public sealed class DailyRewardCell : Component
         ScaleUnscaleAnimation.Node.LocalScale = Vector3.One;
     }
 
-    private static string Fill(string template, int number) => string.Format(CultureInfo.InvariantCulture, template, number);
+    private static string Fill(string template, int number) =>
+        string.Format(CultureInfo.InvariantCulture, template, number);
 }

@@ -1,6 +1,8 @@
 namespace LastLift.Rewards;
 
-/// <summary>Sets up the parts of the missions screen when it starts. A badge must come before what it listens to.</summary>
+/// <summary>
+/// Sets up the parts of the missions screen when it starts. A badge must come before what it listens to.
+/// </summary>
 public sealed class DailyMissionInitializer : Behaviour
 {
     public required IInitializingItem[] InitializingItems { get; init; }

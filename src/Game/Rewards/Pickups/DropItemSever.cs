@@ -39,7 +39,10 @@ public sealed class DropItemSever : Singleton<DropItemSever>
             return;
 
         _saved = true;
-        Grant(CollectedItemType.LootboxKey, _needToSaveKeys.Count, _ => _needToSaveKeys.ForEach(SaveLoadSystem.AddLootboxKey));
+        Grant(
+            CollectedItemType.LootboxKey,
+            _needToSaveKeys.Count,
+            _ => _needToSaveKeys.ForEach(SaveLoadSystem.AddLootboxKey));
         Grant(CollectedItemType.SlotMachine, slotSpinCount, SaveLoadSystem.AddFreeSlotSpin);
         Grant(CollectedItemType.FortuneWheel, spinCount, SaveLoadSystem.AddFreeSpin);
     }

@@ -27,7 +27,8 @@ public sealed partial class PickerWheel
         foreach (var (index, piece) in WheelPieces.Index())
         {
             var from = pieces[index];
-            piece.SetNewData(from.RewardType, from.Amount, from.Icon, from.Chance, from.MinuteCount, from.TypeInformation);
+            piece.SetNewData(
+                from.RewardType, from.Amount, from.Icon, from.Chance, from.MinuteCount, from.TypeInformation);
             piece.Index = index;
             ReplaceIfOwned(piece);
         }

@@ -62,7 +62,9 @@ public sealed partial class PickerWheel : Behaviour
 
     private float HalfPieceAngle => pieceAngle / 2;
 
-    /// <summary>The won piece comes to rest between a quarter and a half of a piece clockwise of the zero angle.</summary>
+    /// <summary>
+    /// The won piece comes to rest between a quarter and a half of a piece clockwise of the zero angle.
+    /// </summary>
     public void Spin()
     {
         if (IsSpinning)

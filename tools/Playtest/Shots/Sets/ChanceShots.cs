@@ -22,7 +22,8 @@ internal sealed class ChanceShots : IShotSet
         tour.Snap("slots-rolling", 2.3f, "Slots/Spin");
         tour.Snap("slots-money", 1.7f);
         tour.Snap("slots-x10", 2, "Slots/X10");
-        SlotMashinePresenter.Required.ShowPopUp(RewardSlotsType.Red_Death, StoreCatalogues.Guns.Value.Data[4].ShopName, 10);
+        SlotMashinePresenter.Required.ShowPopUp(
+            RewardSlotsType.Red_Death, StoreCatalogues.Guns.Value.Data[4].ShopName, 10);
         tour.Snap("slots-prize", 1.3f);
     }
 

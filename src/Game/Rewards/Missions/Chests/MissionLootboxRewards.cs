@@ -1,6 +1,8 @@
 namespace LastLift.Rewards;
 
-/// <summary>The chests along the skull bar. Their prices rise in equal steps up to the last, which fills the bar.</summary>
+/// <summary>
+/// The chests along the skull bar. Their prices rise in equal steps up to the last, which fills the bar.
+/// </summary>
 public sealed class MissionLootboxRewards
 {
     public int ResourceCountToGetLastLootbox { get; init; } = 400;
