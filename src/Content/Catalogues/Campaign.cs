@@ -28,11 +28,15 @@ public static class Campaign
 
     private static void CheckLists(LevelLists lists, ContentCheck check)
     {
-        // PENDING(core): every scene must have a level file, once all thirty exist.
+        check.Each(lists.Tutorial.Levels, "tutorial.levels", CheckLevel);
+        check.Each(lists.Main.Levels, "main.levels", CheckLevel);
         check.NotEmpty(lists.Tutorial.Levels, "tutorial.levels");
         check.That(
             lists.Main.Levels.Length == Maps.Value.MaxLevel, "main.levels", "must have as many levels as the maps");
     }
+
+    private static void CheckLevel(Level level, ContentCheck check) =>
+        check.That(LevelScene.Files.Names.Contains(level.Scene), "scene", $"there is no level file \"{level.Scene}\"");
 
     private static void CheckMaps(MapsDataScriptable maps, ContentCheck check)
     {

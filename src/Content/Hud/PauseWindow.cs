@@ -25,6 +25,7 @@ public static class PauseWindow
         lobby.OnClick(hud.BackToMenu);
         resume.OnClick(banner.OffPause);
         popup.Window.AddCloseButton().OnClick(banner.OffPause);
+        holder.Add(new SettingsPanelConfig { ResumeButton = resume.Node, ReturnToLobbyButton = lobby.Node });
         body.Add(new PausePanelLobbyButtonHider { LobbyButton = lobby.Node, ResumeButton = resume.Rect });
         return banner;
     }

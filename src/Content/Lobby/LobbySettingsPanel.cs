@@ -15,15 +15,19 @@ public static class LobbySettingsPanel
         var gear =
             lobby.Ui.AddIconButton("OpenSettings", Icons.Settings, Place.TopRight(-84, LobbyWallet.RowY, 108, 108));
         gear.OnClick(menu.SwitchShowSettings).Node.Add(new UiLayer { Order = UiOrder.Menu });
-        popup.Window.AddCloseButton().Node.Add(new SettingsCloseButton
-        {
-            SettingsSoundSource = popup.Root.AddSpeaker(Sounds.Pop),
-        });
+        var close = popup.Window.AddCloseButton().Node;
+        close.Add(new SettingsCloseButton { SettingsSoundSource = popup.Root.AddSpeaker(Sounds.Pop) });
+        popup.Root.Add(new SettingsPanelConfig { BackArrowButton = close });
 
         popup.Body.AddSettingSwitches(Place.Top(0, -240, 840, 450));
         popup.Body.AddButton(
             "Privacy", Texts.Get("lobby.privacy"), Place.Bottom(0, 150, 560, 120), Theme.Info, Icons.Shield)
             .Node.Add(new KVPrivacyPolicyButton());
+        if (Links.Current.Homepage != "")
+        {
+            popup.Body.AddIconButton("Homepage", Icons.Language, Place.BottomRight(-70, 150, 120, 120))
+                .Node.Add(new LinkButton { Link = Links.Current.Homepage });
+        }
 
         var version = Texts.Format("lobby.version", typeof(Lobby).Assembly.GetName().Version!.ToString(3));
         var opener =
