@@ -36,16 +36,14 @@ internal sealed class ChanceShots : IShotSet
         tour.Snap("wheel-refreshed", "LuckyWheel/Refresh");
         tour.Snap("wheel-x10", 1.5f, "LuckyWheel/X10");
 
-        tables.InLevels[0] = 1;
-        tour.Game.OpenLevel(1);
+        tour.Game.OpenLevel(tables.InLevels[0]);
         tour.Snap("wheel-in-level");
     }
 
     private static void TakePickups(LobbyTour tour)
     {
-        tour.Game.OpenLevel(1);
-        tour.Game.Run(9);
-        tour.Game.Finger.Tap(Screen.Centre);
+        tour.Game.OpenLevel(5);
+        tour.Game.Run(7);
         var camera = Camera.Shown!.Node;
         var site = new LevelSite([]);
         Piece[] pickups = [new WheelSpinPiece(), new KeyPiece { Color = LootboxKeyColor.Blue }, new SlotSpinPiece()];
