@@ -27,13 +27,13 @@ public sealed class LobbySetup
         check.Covers(setup.TabUnlockLevels.Keys, "tabUnlockLevels");
         check.Covers(setup.BestItems.Select(item => item.Type), "bestItems");
         check.That(
-            !setup.BestItems.Any(item => StoreCatalogues.EntryOf(item).IsDefault),
+            setup.BestItems.All(item => item.GetTypeNumber() != ShopContentTypeInformation.DefaultNumber),
             "bestItems",
             "must hold no default item");
-        var taught = StoreCatalogues.EntryOf(setup.StoreTutorialItem);
+        var taught =
+            Array.Find(StoreCatalogues.Crosshairs.Value.Data, entry => entry.ShopContent.Equals(setup.StoreTutorialItem));
         check.That(
-            taught.ShopContent.Type == StoreContentType.Crosshair
-                && taught is { OpenOnLevel: <= tutorialLevel, Price: > 0, BuyForAds: false },
+            taught is { OpenOnLevel: <= tutorialLevel, Price: > 0, BuyForAds: false },
             "storeTutorialItem",
             $"must be a crosshair that is sold for money by level {tutorialLevel}");
         check.Positive(setup.GemsForAnAdvertisement, "gemsForAnAdvertisement");

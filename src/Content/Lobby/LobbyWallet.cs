@@ -47,8 +47,8 @@ public sealed class LobbyWallet
         lobby.Popups.Helper.OnClosePopupEvent += Buttons.ShowOutShopButtons;
     }
 
-    /// <summary>Raised by the plus on a counter.</summary>
-    public event Action? MoreWanted;
+    /// <summary>Raised by the plus on a counter, with that counter.</summary>
+    public event Action<UiRect>? MoreWanted;
 
     public UiRect MoneyCounter { get; }
     public UiRect GemsCounter { get; }
@@ -78,7 +78,7 @@ public sealed class LobbyWallet
         button.Clicked += () =>
         {
             _lobby.Map.Close();
-            MoreWanted?.Invoke();
+            MoreWanted?.Invoke(counter);
         };
         var shopLevel = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.IAP];
         return button.Node.Add(new ButtonHiderForLevel { LevelsToShow = LevelsToShowPopup.From(shopLevel) });

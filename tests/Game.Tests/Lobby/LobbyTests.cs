@@ -6,7 +6,7 @@ public sealed class LobbyTests
     public void A_new_player_consents_once_and_is_led_to_the_first_upgrade_once()
     {
         using var game = new TestGame();
-        MyPlayerSettings.Money = 100;
+        MyPlayerSettings.Money = 400;
         game.OpenLobby(nextLevel: 2);
 
         game.ClickThrough("Consent/Accept");

@@ -54,7 +54,7 @@ public sealed class StoreTests : IDisposable
     public void Choosing_in_the_best_tab_changes_one_category_and_the_lobbys_helicopter()
     {
         var fireman = ShopContentTypeInformation.Of(HelicopterType.Fireman);
-        _game.InLobby(nextLevel: 5, money: 9000);
+        _game.InLobby(nextLevel: 7, money: 9000);
 
         _game.ClickThrough("GUNS", "GreenGun/Buy", "Great", "HelicopterTab", "BestTab", "Fireman/Buy", "Great");
         Assert.Equal([fireman], Selected(StoreContentType.Helicopter));

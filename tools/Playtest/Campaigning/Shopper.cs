@@ -52,7 +52,7 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
 
         while (BestUpgrade(own, MyPlayerSettings.Money - savings) is { } stat)
         {
-            if (!Glance.Sees("Stats"))
+            if (!Glance.Sees("Stats/Lines"))
                 InStore($"{own.GunType}/Upgrade");
             wayfinder.Click($"Stats/{stat}/Upgrade");
             bought.Add($"{stat}");

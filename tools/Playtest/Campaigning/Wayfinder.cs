@@ -14,9 +14,11 @@ public sealed class Wayfinder(DrivenGame game)
 
     private static readonly string[] WaysOn =
     [
-        "Accept", "Skip", "Claim", "Get", "Great", "Pick", "Try", "Next", "Continue",
+        "Accept", "Skip", "Claim", "Get", "Take", "Great", "Pick", "Try", "Next", "Continue",
         "Later", "NoThanks", "Lobby", "Close", "Back", "MAP",
     ];
+
+    private Button? _last;
 
     /// <summary>Whether the lobby's home shows, with nothing over it.</summary>
     public bool IsHome => Stage.SceneName == LevelSystem.LobbyScene
@@ -40,6 +42,7 @@ public sealed class Wayfinder(DrivenGame game)
     public void PressOnUntil(Func<bool> arrived, params string[] goals)
     {
         var (start, lastClick) = (Time.RealNow, Time.RealNow);
+        _last = null;
         while (!arrived())
         {
             if (Time.RealNow - start > MostSeconds)
@@ -51,16 +54,17 @@ public sealed class Wayfinder(DrivenGame game)
             if (Choose([.. goals, .. WaysOn], baffled: Time.RealNow - lastClick > BafflingSeconds) is { } button)
             {
                 game.Finger.Tap(Glance.PointOn(button.Rect)!.Value);
-                lastClick = Time.RealNow;
+                (_last, lastClick) = (button, Time.RealNow);
             }
 
             game.Run(PauseSeconds);
         }
     }
 
-    private static Button? Choose(string[] names, bool baffled)
+    private Button? Choose(string[] names, bool baffled)
     {
-        var free = Glance.Buttons.FindAll(button => !Shows(button, Art.Ad));
+        // A button that is still there after its click has done what it can for now.
+        var free = Glance.Buttons.FindAll(button => !Shows(button, Art.Ad) && (button != _last || baffled));
         return free.Find(IsPointedAt)
             ?? names.SelectMany(name => free.Where(button => button.Node.Name == name)).FirstOrDefault()
             ?? (baffled ? free.Find(button => !Shows(button, Art.Gem) && !Shows(button, Art.Coin)) : null);

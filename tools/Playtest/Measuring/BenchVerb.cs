@@ -3,13 +3,17 @@ using LastLift.Desktop;
 
 namespace LastLift.Playtest;
 
-/// <summary>The <c>bench</c> verb: how fast the heaviest level and a packed roof run, and what loading scenes costs.</summary>
+/// <summary>
+/// The <c>bench</c> verb: how fast the heaviest level, a packed roof and the lobby run, and what loading scenes costs.
+/// </summary>
 internal static class BenchVerb
 {
     private const int WindowHeight = 1280;
 
-    private static readonly Option<int?> Level = new("--level") { Description = "In place of the heaviest, which is found by playing all." };
-    private static readonly Option<int> Loads = new("--loads") { Description = "How many scenes to load.", DefaultValueFactory = _ => 100 };
+    private static readonly Option<int?> Level =
+        new("--level") { Description = "In place of the heaviest, which is found by playing all." };
+    private static readonly Option<int> Loads =
+        new("--loads") { Description = "How many scenes to load.", DefaultValueFactory = _ => 100 };
 
     public static Command Create()
     {
@@ -21,6 +25,8 @@ internal static class BenchVerb
             using var window = Window.HasDisplay ? Window.OpenUnpaced(WindowHeight) : null;
             Report(new LevelWorkload(level), window);
             Report(new CrowdWorkload(), window);
+            Report(new LobbyWorkload(level), window);
+            Report(new LobbyWorkload(level, "GUNS", "BestTab"), window);
             if (parsed.GetValue(Loads) is > 0 and var loads)
                 JsonLine.Print(LoadMeter.Measure(loads, window));
             return Log.ErrorCount == 0 ? 0 : 1;

@@ -42,8 +42,8 @@ public sealed class MapScreen
         window.AddIconButton("Following", Icons.ChevronRight, Place.Right(-76, CarouselY, 104, 130))
             .OnClick(() => carousel.Turn(1));
 
-        ProgressBar.AddTo(window, Place.Bottom(0, 505, 760, 100));
-        var go = window.AddButton("Go", Texts.Get("lobby.go"), Place.Bottom(0, 240, 560, 200));
+        ProgressBar.AddTo(window, Place.Bottom(0, 530, 760, 100));
+        var go = window.AddButton("Go", Texts.Get("lobby.go"), Place.Bottom(0, 190, 560, 200));
         go.Rect.Pulsing().AddTag(HomeScreen.NextLevelText, Place.Top(0, 14, 300, 64), Theme.Deep, "Level");
         _page.Root.Add(new MapGoButton
         {
@@ -52,7 +52,7 @@ public sealed class MapScreen
             SnapScrolling = carousel,
             UiMenu = lobby.Menu,
         });
-        window.AddIconButton("Back", Icons.Back, Place.BottomLeft(110, 220, 140, 140), Theme.Danger).OnClick(Close);
+        window.AddIconButton("Back", Icons.Back, Place.BottomLeft(110, 170, 140, 140), Theme.Danger).OnClick(Close);
     }
 
     public MapsInitializer Maps { get; }

@@ -24,8 +24,14 @@ public sealed class ShopScreen
 
         var opener = Page.Root.Add(new LootboxShopPanel { Shower = Page.Shower });
         var scroller = Page.Root.Add(new LootboxShopScrollRect { Panel = opener, ScrollRect = List });
-        lobby.Wallet.MoreWanted += opener.OpenPanelOnDownPosition;
-        lobby.Wallet.MoreWanted += scroller.ChooseSide;
+        lobby.Wallet.MoreWanted += counter =>
+        {
+            opener.OpenPanelOnDownPosition();
+            scroller.ChooseSide();
+            // The gems are one section up from the foot.
+            if (counter == lobby.Wallet.GemsCounter)
+                List.Content.Offset -= new Vector2(0, ResourcePacks.Height / 2);
+        };
         lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.IAP)
             .OnClick(opener.OpenPanelOnTopPosition).OnClick(scroller.ChooseSide);
     }

@@ -75,7 +75,7 @@ public sealed class StatsScreen
             GradientColorScriptable = LeagueLooks.Gradients,
         });
 
-        var studio = card.Node.Child("Studio").Add(new Studio(860, (int)ShowcaseHeight) { Span = 4.2f });
+        var studio = card.Node.Child("Studio").Add(new Studio(860, (int)ShowcaseHeight) { Span = 4.9f });
         // A model arrives pointing along the world's z, and should be seen from the side at first.
         studio.Node.LocalAngles = new Vector3(0, -80, 0);
         var turntable = studio.Node.Child("Table").Add(new LobbyRotater { RotateVector = new Vector3(0, 32, 0) });

@@ -10,7 +10,7 @@ internal sealed class LobbyShots : IShotSet
             Language = photographer.Language,
             Ads = AdOutcome.Earned,
         });
-        MyPlayerSettings.Money = 180;
+        MyPlayerSettings.Money = 500;
         game.OpenLobby(nextLevel: 2);
         Snap("consent");
         Snap("tutorial-1", "Accept");
