@@ -95,8 +95,10 @@ public sealed class ReminderTests : IDisposable
     [Fact]
     public void A_repeating_notification_counts_from_its_last_firing_and_stays_scheduled()
     {
-        var daily = new Notification(
-            "Title", "Text", WallClock.Now.AddMinutes(10)) { RepeatInterval = TimeSpan.FromMinutes(100) };
+        var daily = new Notification("Title", "Text", WallClock.Now.AddMinutes(10))
+        {
+            RepeatInterval = TimeSpan.FromMinutes(100),
+        };
         Outside.Services.Notifications.Schedule(77, daily, "channel");
 
         _game.Restart(after: TimeSpan.FromMinutes(320));
