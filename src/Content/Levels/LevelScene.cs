@@ -38,7 +38,7 @@ public static class LevelScene
             level.Place(piece, props);
 
         WireStart(level, file, starter, hud.StartCounter);
-        Intro.Build(level, file, hud.UIGame.AimCross);
+        Intro.Build(level, file, hud.UIGame);
         new EndingBuilder(level, file, party, helicopter).Build();
         LevelScenery.Dress(level, file);
         scene.Adopt(level.Root);

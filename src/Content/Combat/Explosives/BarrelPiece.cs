@@ -29,6 +29,10 @@ public sealed record BarrelPiece : Piece
         barrel.DestroyEvent += level.Signal(this, "exploded");
         level.When(ExplodeOn, barrel.Anigilation);
 
+        // It stays after the blast: nobody minds walking round the scorch, and the floors need not be read anew.
+        var bulk = new Vector3(BarrelModel.Radius * 1.4f, BarrelModel.Height, BarrelModel.Radius * 1.4f);
+        root.Add(new NavObstacle { Size = bulk, Center = Vector3.Up * bulk.Y / 2 });
+
         // Beside the barrel and not under it, so that the mark outlasts it.
         var scorch = root.Adopt(Blasts.Scorch(Radius)).Node;
         scorch.Active = false;

@@ -121,6 +121,9 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
 
     private void Finisher()
     {
+        // The seat stops dead, so that the view stays on what the player has just brought down.
+        var ride = level.Find<CameraRide>(LevelSite.SeatId);
+        level.When(Plan.On, () => ride.Enabled = ride.Rotater.Enabled = false);
         level.When(Plan.On, party.MakeSafe);
         level.When(Plan.On, _stage.Add(new finishSlowMoTriger()).StartTrigerAction);
         level.When(Plan.On, () => GameManager.Required.EndAndSlowMo(win: true));

@@ -12,20 +12,30 @@ internal static class Intro
     private static readonly Clip Darken = Fade(0, 1);
     private static readonly Clip Lighten = Fade(1, 0);
 
-    public static void Build(LevelSite level, LevelFile file, Node crosshair)
+    public static void Build(LevelSite level, LevelFile file, UIGame hud)
     {
         // It stands where the survivors do, facing their way, so that the first shot is the same in every level.
         var stage = level.Root.Child("Intro");
         stage.SetLocalPose(file.Route[0].At, Quaternion.Facing(file.HeadingInto(1)));
-        var intro = stage.Add(file.Start.Intro ? Shots(level, file, stage, crosshair) : new() { UseCinimatick = false });
+        var intro = stage.Add(file.Start.Intro ? Shots(level, file, stage, hud.AimCross) : new() { UseCinimatick = false });
         stage.Add(new CinematickControllerReference { CinimatickController = intro });
         intro.EventToEndAnimation = level.Signal(Signals.Ready);
         if (!file.Start.Intro)
             return;
 
         Direct(stage, intro, showsThreat: file.Start.Threat is not null);
-        var curtain = UiLayer.Create("Curtain", UiOrder.Menu).Child("Black", Place.Fill);
-        level.Root.Adopt(curtain.Parent!);
+        AddCurtain(level.Root);
+
+        // Faded rather than switched off, because what is on the panel must wake with the scene.
+        var counters = hud.LevelPanel.Add(new UiGroup { Alpha = 0, TakesPointer = false });
+        intro.EventToEndAnimation += () => (counters.Alpha, counters.TakesPointer) = (1, true);
+    }
+
+    private static void AddCurtain(Node root)
+    {
+        var layer = UiLayer.Create("Curtain", UiOrder.Menu);
+        root.Adopt(layer);
+        var curtain = layer.Child("Black", Place.Fill);
         curtain.Add(new Image { Color = Color.Black });
         curtain.Add(new UiGroup { Alpha = 0 });
         curtain.Add(new ClipPlayer());
