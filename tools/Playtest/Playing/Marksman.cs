@@ -17,6 +17,9 @@ internal sealed class Marksman
     /// <summary>How wide a berth the line of fire gives a survivor.</summary>
     private const float Berth = 2;
 
+    /// <summary>How much clearance a dodge may give up; the line passes a survivor's points one by one.</summary>
+    private const float Slack = 0.1f;
+
     private const float SurvivorHeight = 4;
 
     private static readonly Vector2 Grip = new(Screen.Width / 2, Screen.Height * 0.4f);
@@ -41,8 +44,6 @@ internal sealed class Marksman
     }
 
     private static PointerInput Pointer => World.Current.Pointer;
-
-    private static Vector2 Flick => Vector2.UnitY * MostDegreesPerSecond * Time.RealDelta;
 
     private Vector2 Turned => new(_look.rotationX, _look.rotationY);
 
@@ -69,8 +70,8 @@ internal sealed class Marksman
     private void Press()
     {
         _mouse.Press(Grip);
-        if (Endangers(Vector2.Zero))
-            Drag(Grip, Flick);
+        if (Clearance(Vector2.Zero) < Berth)
+            Drag(Grip, Dodge());
     }
 
     private void ChooseTarget()
@@ -102,26 +103,37 @@ internal sealed class Marksman
 
     private static Vector2 Limit(Vector2 turn) => new Vector3(turn, 0).LimitedTo(MostDegreesPerSecond * Time.RealDelta).XY;
 
-    // The gun fires for as long as it is turned, so the way past a survivor leads over the head.
+    // The gun fires for as long as it is turned, so the way past a survivor leads round them.
     private Vector2 SpareSurvivors(Vector2 turn) =>
-        !Endangers(turn) ? turn
-        : !Endangers(turn with { Y = 0 }) ? turn with { Y = 0 }
-        : Flick;
+        Clearance(turn) >= Berth ? turn
+        : turn.Y < 0 && Clearance(turn with { Y = 0 }) >= Berth ? turn with { Y = 0 }
+        : Dodge();
 
-    private bool Endangers(Vector2 turn)
+    /// <summary>Upwards if that leads clear of the survivors, and otherwise to the freer side.</summary>
+    private Vector2 Dodge()
+    {
+        var step = MostDegreesPerSecond * Time.RealDelta;
+        var (up, side) = (new Vector2(0, step), new Vector2(step, 0));
+        return Clearance(up) >= Math.Min(Berth, Clearance(Vector2.Zero) - Slack) ? up
+            : Clearance(side) > Clearance(-side) ? side
+            : -side;
+    }
+
+    /// <summary>How far from the nearest survivor the line of fire would pass after a turn.</summary>
+    private float Clearance(Vector2 turn)
     {
         var line = _camera.Node.Rotation * Quaternion.FromAngles(-turn.Y, turn.X, 0) * Vector3.Forward;
+        var least = float.MaxValue;
         for (var i = 0; i < _survivors.Count; i++)
         {
             for (var height = 0f; height <= SurvivorHeight && !_survivors[i].isDead; height++)
             {
                 var offset = _survivors[i].Node.Position + Vector3.Up * height - _camera.Node.Position;
-                if (Vector3.Cross(offset, line).Length() < Berth)
-                    return true;
+                least = Math.Min(least, Vector3.Cross(offset, line).Length());
             }
         }
 
-        return false;
+        return least;
     }
 
     private void Drag(Vector2 from, Vector2 turn) =>
