@@ -67,8 +67,7 @@ public sealed class Lobby
     public LobbyPage AddPage(MenuItem tab, string name, Color? color = null)
     {
         var popup = new Popup(Ui, name, UiOrder.Page);
-        popup.Dim.Node.Active = false;
-        popup.Root.AddBackdrop(color).SiblingIndex = 0;
+        popup.MakeOpaque(color);
         var shower = Queue(popup);
         shower.NeedToHideAllIcons = false;
 

@@ -66,6 +66,16 @@ public sealed class Popup
     public Label? Title { get; }
     public Animator Animator { get; }
 
+    /// <summary>Puts a page's ground in place of the dimming, and returns it.</summary>
+    public UiRect MakeOpaque(Color? color = null)
+    {
+        Dim.Node.Active = false;
+        var ground = Root.AddBackdrop(color);
+        ground.SiblingIndex = 0;
+        ground.Add(new UiCurtain());
+        return ground;
+    }
+
     /// <summary>Opens it directly, outside the scene's queue of popups.</summary>
     public void Open() => Animator.SetTrigger("Open");
 

@@ -54,8 +54,9 @@ public sealed class FrameRenderer
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
         _ui.Gather(World.Current.Ui, Frame.Size);
 
-        _hasScene = Camera.Shown is not null;
-        if (Camera.Shown is not { } camera)
+        var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
+        _hasScene = camera is not null;
+        if (camera is null)
             return;
 
         _scene.Contents.Add(Stage.Scene, camera.Sees);

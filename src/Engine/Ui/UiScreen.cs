@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LastLift.Engine;
 
 /// <summary>All the UI of a running game, in the one order that drawing and hit testing share.</summary>
@@ -10,6 +12,9 @@ public sealed class UiScreen
 
     private readonly List<UiLayer> _layers = [];
     private readonly List<UiItem> _items = [];
+
+    /// <summary>Whether what was last painted leaves nothing of the scene to be seen.</summary>
+    public bool HidesScene { get; private set; }
 
     /// <summary>The rectangles on the screen now, bottom first. The next call reuses the list.</summary>
     public ListView<UiItem> Collect()
@@ -27,8 +32,12 @@ public sealed class UiScreen
     /// <summary>Hands the graphics to a renderer, bottom first.</summary>
     public void Paint(IUiPainter painter)
     {
+        Collect();
+        var curtain = _items.FindLastIndex(static item => item.Tint.A >= 1 && item.Rect.Has<UiCurtain>());
+        HidesScene = curtain >= 0;
+
         Rect? clip = null;
-        foreach (var item in Collect())
+        foreach (var item in CollectionsMarshal.AsSpan(_items)[Math.Max(0, curtain)..])
         {
             if (item.Rect.OnCanvas.Grown(Overhang).Within(item.Clip).IsEmpty)
                 continue;

@@ -22,9 +22,7 @@ public static class LeagueLooks
     /// <summary>Gives a bare popup a ground and a title that follow a league. Returns what sets the league.</summary>
     public static ColorInitializer Dress(Popup page)
     {
-        page.Dim.Node.Active = false;
-        var ground = page.Root.AddBackdrop();
-        ground.SiblingIndex = 0;
+        var ground = page.MakeOpaque();
         var title = page.Window.AddRibbon("", Place.Top(0, -255, 900, 146), Color.White);
         var ribbon = title.Holder.Require<Image>();
         var names = Table(league => Texts.Both($"lobby.league{league}")).ToDictionary(

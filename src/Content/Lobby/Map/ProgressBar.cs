@@ -39,14 +39,16 @@ public static class ProgressBar
         var number = bead.Rect.AddText("", Place.Inset(bottom: 4));
         var check = bead.Rect.AddImage("Done", Icons.Check, Place.Inset(20));
         var cell = bead.Node.Add(new LevelProgressBarCell { Image = bead, DoneJackdaw = check.Node, States = States });
+        var plate = bead.Rect.AddCard("Prize", Place.Bottom(0, -40, 128, 88), Theme.Panel.Lighter(0.25f));
         bead.Node.Add(new LevelProgressBarHelicopterCell
         {
             Cell = cell,
             ProgressBarItem = items,
-            HelicopterImage = bead.Rect.AddImage("Item", null, Place.Bottom(0, -36, 168, 104)),
+            HelicopterImage = plate.AddImage("Item", null, Place.Inset(2, 0, 2, 8)),
         });
         cell.LevelNumberSetted += nextLevel =>
         {
+            plate.Active = cell.State != LevelProgressState.Done && items.TryGetShowingWeapon(nextLevel) is not null;
             number.Text = cell.State == LevelProgressState.Done ? "" : $"{nextLevel - 1}";
             bead.Node.LocalScale = new Vector3(cell.State == LevelProgressState.Current ? 1.25f : 1);
         };

@@ -1,6 +1,6 @@
 namespace LastLift.Playtest;
 
-/// <summary>The lobby's own screens: for a new player, some way into the campaign, and in each setting.</summary>
+/// <summary>The lobby's own screens: for a new player, and some way into the campaign.</summary>
 internal sealed class LobbyShots : IShotSet
 {
     public void Take(Photographer photographer)
@@ -19,7 +19,8 @@ internal sealed class LobbyShots : IShotSet
 
         (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
         SaveLoadSystem.SaveShopTutorialPassed();
-        Enter(level: 13);
+        game.OpenLobby(nextLevel: 13);
+        new Wayfinder(game).GoHome();
         Snap("home");
         Snap("guns", "GUNS");
         Snap("helicopters", "HelicopterTab");
@@ -33,18 +34,6 @@ internal sealed class LobbyShots : IShotSet
         Snap("settings", "LeagueRewards/Back", "OpenSettings");
         Snap("map", "Settings/Close", "Play");
         Snap("map-locked", "Following");
-
-        foreach (var (_, map) in Campaign.Maps.Value.InOrder().Skip(3))
-        {
-            Enter(map.FirstLevelIndex);
-            Snap($"home-{map.FirstLevelIndex}");
-        }
-
-        void Enter(int level)
-        {
-            game.OpenLobby(level);
-            new Wayfinder(game).GoHome();
-        }
 
         void Snap(string name, params string[] clicks)
         {
