@@ -12,6 +12,9 @@ public static class RateUsScreen
     {
         var popup = new Popup(parent, "RateUs", Texts.Get("results.rateTitle"), height: 760);
         var body = popup.Body;
+
+        // The win screen has darkened the scene already.
+        popup.Dim.Color = Color.Clear;
         body.AddText(Texts.Get("results.rateNote"), Place.Top(0, -80, 780, 130), TextStyle.Note with { Size = 46 });
 
         var answered = popup.Root.Child("Answered", Place.Fill).Hidden();

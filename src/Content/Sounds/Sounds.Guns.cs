@@ -14,13 +14,6 @@ public static partial class Sounds
     public static GunSound HeavyGun { get; } =
         new(new(0.8f, [.. Report(110, 3600, 0.32f), Clank(620, 0.09f).At(0.07f).Gain(0.15f)]));
 
-    public static GunSound Shotgun { get; } = new(new Recipe(0.8f,
-    [
-        .. Report(95, 4800, 0.45f),
-        Tick(1300).At(0.24f).Gain(0.35f),
-        Tick(1900).At(0.33f).Gain(0.4f),
-    ]).Echoing(0.15f));
-
     public static GunSound NailGun { get; } = new(new(0.6f,
         Noise(0.09f).High(3000), Clank(900, 0.07f).Gain(0.5f), Thump(240, 0.08f)));
 

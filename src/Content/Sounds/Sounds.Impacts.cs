@@ -8,16 +8,7 @@ public static partial class Sounds
     public static SoundClip ImpactWall { get; } =
         new Recipe(0.2f, Noise(0.1f).Band(2200, 700), Thump(260, 0.05f).Gain(0.4f)).Clip();
 
-    public static SoundClip ImpactMetal { get; } =
-        new Recipe(0.2f, Clank(1450, 0.2f), Sine(3300, 0.25f).Glide(1900).Gain(0.25f), Tick(4000)).Clip();
-
-    public static SoundClip ImpactWood { get; } =
-        new Recipe(0.26f, Noise(0.1f).Band(620, resonance: 6).Gain(5), Thump(300, 0.07f).Gain(0.6f)).Clip();
-
     public static SoundClip ImpactFlesh { get; } = new Recipe(0.26f, Squelch(1300, 0.14f)).Clip();
-
-    /// <summary>Short enough for a sound that is cut off after a tenth of a second.</summary>
-    public static SoundClip ZombieSplat { get; } = new Recipe(0.32f, Squelch(900, 0.1f)).Clip();
 
     public static SoundClip HeadPop { get; } =
         new Recipe(0.42f, [.. Squelch(1900, 0.22f), Sine(380, 0.08f).Glide(1300).Gain(0.8f)]).Clip();
@@ -37,12 +28,6 @@ public static partial class Sounds
 
     public static SoundClip FatBurst { get; } =
         new Recipe(0.65f, [.. Squelch(700, 0.6f), .. Blast(1.3f, 0.5f).Gain(0.5f), .. Bubbles(0.7f)]).Clip();
-
-    public static SoundClip Fuse { get; } = new Recipe(0.2f,
-    [
-        Noise(0.9f).High(4500).Held(0.2f).Flutter(27, 0.6f).Gain(0.4f),
-        .. Scattered(9, 0.8f, v => Tick(2500 + v * 3000)),
-    ]).Clip();
 
     public static SoundClip WoodBreak { get; } = new Recipe(0.5f,
     [

@@ -26,7 +26,4 @@ public static partial class Sounds
             Saw(520, 0.22f).Glide(780).Swell(0.02f).Held(0.06f).Low(2200),
             Square(262, 0.22f).Glide(392).Swell(0.02f).Held(0.06f).Low(1200).Gain(0.6f),
         }.Repeated(2, 0.27f)).Echoing(0.2f).Clip();
-
-    public static SoundClip SlowMotionIn { get; } =
-        new Recipe(0.3f, Rush(2400, 200, 0.6f), Sine(220, 0.8f).Glide(45).Swell(0.05f).Gain(0.6f)).Clip();
 }
