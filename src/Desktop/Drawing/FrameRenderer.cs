@@ -36,7 +36,7 @@ public sealed class FrameRenderer
     /// For the moment after a scene has been replaced. The collector does not know how much of the graphics card's
     /// memory hangs on the old scene's meshes and pictures, so it would be in no hurry to let them go.
     /// </summary>
-    public void ForgetDeadScenes()
+    public void BeginScene()
     {
         GC.Collect();
         _resources.Meshes.Sweep();

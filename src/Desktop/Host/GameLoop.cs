@@ -53,7 +53,7 @@ internal sealed class GameLoop(Window window, GameSession session)
         if (_scene != Stage.Scene)
         {
             _scene = Stage.Scene;
-            window.Renderer.ForgetDeadScenes();
+            window.Renderer.BeginScene();
         }
 
         window.Show();
