@@ -38,8 +38,9 @@ public sealed class FrameRenderer
     /// </summary>
     public void BeginScene()
     {
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _resources.Meshes.Sweep();
+        NativeHeap.Trim();
     }
 
     /// <summary>The last frame.</summary>

@@ -25,6 +25,7 @@ internal sealed class GameLoop(Window window, GameSession session)
         // A picture first: looking for a sound device can take a while.
         PlayFrame(sound: null);
         window.Present();
+        WarmUp.Begin();
         using var sound = SoundOutput.Open();
         if (sound is null)
             Log.Info("There is no sound device; the game runs silent.");

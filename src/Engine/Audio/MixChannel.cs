@@ -9,7 +9,7 @@ internal sealed class MixChannel
     // The device runs a little behind the game, so a voice that ends with this much left was not stopped early.
     private const float LongestLag = 0.15f;
 
-    private float[] _samples = [];
+    private Half[] _samples = [];
     private double _position;
     private float _pitch;
     private Vector2 _gains, _wantedGains;
@@ -60,7 +60,7 @@ internal sealed class MixChannel
         {
             var index = (int)_position;
             var next = index + 1 < _samples.Length ? index + 1 : 0;
-            var sample = float.Lerp(_samples[index], _samples[next], (float)(_position - index));
+            var sample = float.Lerp((float)_samples[index], (float)_samples[next], (float)(_position - index));
             _gains += (_wantedGains - _gains) * Easing;
             stereo[i] += sample * _gains.X;
             stereo[i + 1] += sample * _gains.Y;

@@ -5,7 +5,7 @@ public sealed class SoundClip(string name, float length, Func<float[]> makeSampl
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(makeSamples);
+    private readonly Lazy<Half[]> _samples = new(() => Array.ConvertAll(makeSamples(), sample => (Half)sample));
 
     public string Name { get; } = name;
 
@@ -14,8 +14,11 @@ public sealed class SoundClip(string name, float length, Func<float[]> makeSampl
 
     public bool IsReady => _samples.IsValueCreated;
 
-    /// <summary>Between -1 and 1. The first read can take a while and may come from any thread.</summary>
-    public float[] Samples => _samples.Value;
+    /// <summary>
+    /// Between -1 and 1, in 16 bits, since minutes of music stay in memory. The first read can take a while and may
+    /// come from any thread.
+    /// </summary>
+    public Half[] Samples => _samples.Value;
 
     public override string ToString() => Name;
 }

@@ -9,7 +9,7 @@ public sealed class SoundBankTests
     {
         Assert.All(Sounds.All.Append(Sounds.Minigun.Burst(15)), clip =>
         {
-            var samples = clip.Samples;
+            var samples = Array.ConvertAll(clip.Samples, sample => (float)sample);
             Assert.Equal(clip.Length, samples.Length / (float)SoundClip.SampleRate, 0.001f);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.9f);
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.005f, 0.4f);

@@ -21,14 +21,17 @@ internal static class BenchVerb
         verb.SetAction(parsed =>
         {
             ContentLibrary.Load(ContentLibrary.DefaultRoot);
-            var level = parsed.GetValue(Level) ?? FindHeaviest();
             using var window = Window.HasDisplay ? Window.OpenUnpaced(WindowHeight) : null;
+
+            // First, while the process is as fresh as a player's.
+            if (parsed.GetValue(Loads) is > 0 and var loads)
+                JsonLine.Print(LoadMeter.Measure(loads, window));
+
+            var level = parsed.GetValue(Level) ?? FindHeaviest();
             Report(new LevelWorkload(level), window);
             Report(new CrowdWorkload(), window);
             Report(new LobbyWorkload(level), window);
             Report(new LobbyWorkload(level, "GUNS", "BestTab"), window);
-            if (parsed.GetValue(Loads) is > 0 and var loads)
-                JsonLine.Print(LoadMeter.Measure(loads, window));
             return Log.ErrorCount == 0 ? 0 : 1;
         });
         return verb;
@@ -43,7 +46,7 @@ internal static class BenchVerb
 
     private static void Report(Workload workload, Window? window)
     {
-        // Once unmeasured, so that the figures are those of compiled code.
+        // Once unmeasured, so that the figures are free of what happens only the first time.
         workload.Run(_ => { });
         var simulation = new SimulationMeter();
         workload.Run(simulation.Watch);

@@ -12,6 +12,10 @@ internal static class LoadMeter
     public static object Measure(int loads, Window? window)
     {
         using var game = new HeadlessGame();
+
+        // What the window's game does behind its first loading panel.
+        Task.WaitAll(WarmUp.Begin(), Mixdown.Prepare(Sounds.All));
+
         List<double> buildMs = [];
         List<long> megabytes = [];
         var frame = new Stopwatch();
@@ -31,8 +35,8 @@ internal static class LoadMeter
         for (var load = 0; load < firstRound + loads; load++)
         {
             Open(game, load);
+            window?.Renderer.BeginScene();
             window?.Show();
-            GC.Collect();
             megabytes.Add(Environment.WorkingSet >> 20);
         }
 

@@ -37,7 +37,7 @@ public sealed class Song
     public SoundClip Clip([CallerMemberName] string name = "")
     {
         var seconds = Melody.Length * BarSeconds;
-        return new SoundClip(name, seconds, () => Arrange().Looped(seconds).Clip().Samples);
+        return new SoundClip(name, seconds, () => Arrange().Looped(seconds).Render());
     }
 
     private Recipe Arrange() =>

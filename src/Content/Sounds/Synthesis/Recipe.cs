@@ -26,7 +26,7 @@ public sealed record Recipe(float Peak, params Tone[] Tones)
 
     public SoundClip Clip([CallerMemberName] string name = "") => new(name, LoopSeconds ?? SoundingSeconds, Render);
 
-    private float[] Render()
+    public float[] Render()
     {
         var samples = Layer();
         if (ReverbAmount > 0)

@@ -3,8 +3,6 @@ namespace LastLift.Desktop;
 /// <summary>Renders portraits and studios into textures: a still one once, a moving one once in each frame.</summary>
 internal sealed class PhotoBooth(GpuResources resources)
 {
-    private const int MostSizesKept = 4;
-
     /// <summary>From the upper left, behind the viewer, wherever the viewer stands.</summary>
     private static readonly Vector3 KeyLight = new(0.5f, -0.7f, 0.55f);
 
@@ -21,6 +19,7 @@ internal sealed class PhotoBooth(GpuResources resources)
 
     private readonly GpuCache<Picture, Photo> _photos = new(_ => new Photo());
     private readonly List<SceneTarget> _targets = [];
+    private readonly HashSet<SceneTarget> _inUse = [];
     private SceneRenderer? _renderer;
     private float _pixelsPerUnit;
     private long _frame;
@@ -33,6 +32,18 @@ internal sealed class PhotoBooth(GpuResources resources)
         _photos.Sweep();
         _pixelsPerUnit = pixelsPerUnit;
         _frame++;
+
+        // A multisampled target is eight times the size of its picture, so only those of moving pictures are kept.
+        for (var i = _targets.Count - 1; i >= 0; i--)
+        {
+            if (_inUse.Contains(_targets[i]))
+                continue;
+
+            _targets[i].Dispose();
+            _targets.RemoveAt(i);
+        }
+
+        _inUse.Clear();
     }
 
     /// <summary>The picture's texture. Inside another rendered picture it is the one of last time, if any.</summary>
@@ -74,6 +85,7 @@ internal sealed class PhotoBooth(GpuResources resources)
     private void Expose(Photo photo, in Viewpoint view, Vector2 pixels)
     {
         var target = TargetOf(Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        _inUse.Add(target);
         _lighting.SunDirection = view.Rotation * KeyLight;
         _busy = true;
         Renderer.Gather(view with { Pixels = target.Size }, _lighting);
@@ -96,12 +108,6 @@ internal sealed class PhotoBooth(GpuResources resources)
         {
             if (target.Width == width && target.Height == height)
                 return target;
-        }
-
-        if (_targets.Count == MostSizesKept)
-        {
-            _targets[0].Dispose();
-            _targets.RemoveAt(0);
         }
 
         _targets.Add(new MultisampledTarget(width, height));

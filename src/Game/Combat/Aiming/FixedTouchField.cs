@@ -67,6 +67,9 @@ public sealed class FixedTouchField : UiComponent, IPressHandler, IDragHandler
 
     protected override void OnCreated() => Instance = this;
 
+    // Or the whole dead level would stay in memory through the lobby.
+    protected override void OnDestroyed() => Instance = Instance == this ? null : Instance;
+
     protected override void OnFrame() => Measure();
 
     // Whoever asks first in a frame has it measured, so the aim never trails the pointer by a frame.
