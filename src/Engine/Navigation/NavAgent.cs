@@ -9,6 +9,7 @@ public sealed partial class NavAgent : Component
     private readonly List<Vector3> _corners = [];
     private int _nextCorner;
     private NavGrid? _grid;
+    private int _gridVersion;
     private NavCell? _cell;
     private Vector3 _feet;
 
@@ -103,10 +104,11 @@ public sealed partial class NavAgent : Component
     private bool FindFloor()
     {
         var position = Node.Position;
-        if (_grid == Navigation.Grid && Vector3.DistanceSquared(position, _feet + _offFloor) < 1e-4f)
+        var isSameGrid = _grid == Navigation.Grid && _gridVersion == _grid.Version;
+        if (isSameGrid && Vector3.DistanceSquared(position, _feet + _offFloor) < 1e-4f)
             return _cell is not null;
 
-        _grid = Navigation.Grid;
+        (_grid, _gridVersion) = (Navigation.Grid, Navigation.Grid.Version);
         _cell = _grid.Nearest(position, Reach);
         _feet = _cell?.Clamp(position) ?? position;
         _offFloor = position - _feet;

@@ -16,6 +16,9 @@ internal sealed class NavCell
 
     public NavCell?[] Neighbours { get; } = new NavCell?[4];
 
+    /// <summary>Under an obstacle; it then has no neighbours and belongs to no island.</summary>
+    public bool IsBlocked { get; set; }
+
     /// <summary>Steps to the nearest edge or obstacle; 0 at the very edge.</summary>
     public int Clearance { get; set; } = int.MaxValue;
 

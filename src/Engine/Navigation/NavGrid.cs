@@ -8,8 +8,21 @@ internal sealed class NavGrid
 
     private readonly Dictionary<(int X, int Z), List<NavCell>> _columns = [];
     private readonly List<NavCell> _cells = [];
+    private readonly Queue<NavCell> _wave = [];
 
     public IReadOnlyList<NavCell> Cells => _cells;
+
+    /// <summary>Changes with each cutting, so that walkers know when to plan again.</summary>
+    public int Version { get; private set; }
+
+    public static IEnumerable<(int X, int Z)> ColumnsUnder(Bounds bounds)
+    {
+        for (var x = (int)MathF.Floor(bounds.Min.X); x < bounds.Max.X; x++)
+        {
+            for (var z = (int)MathF.Floor(bounds.Min.Z); z < bounds.Max.Z; z++)
+                yield return (x, z);
+        }
+    }
 
     public void Add(int x, int z, float height, Vector2 slope)
     {
@@ -20,13 +33,19 @@ internal sealed class NavGrid
         column.Add(cell);
     }
 
-    /// <summary>Joins the cells once all are added.</summary>
-    public void Link()
+    /// <summary>Blocks the cells under the obstacles and joins the rest. It reuses the cells: crates break mid-fight.</summary>
+    public void Cut(List<NavShape> shapes)
     {
+        Version++;
+        foreach (var cell in _cells)
+            (cell.IsBlocked, cell.Island, cell.Clearance) = (false, -1, int.MaxValue);
+        foreach (var obstacle in shapes.OfType<NavObstacle>())
+            Block(obstacle);
+
         foreach (var cell in _cells)
         {
             for (var side = 0; side < 4; side++)
-                cell.Neighbours[side] = FloorBeside(cell, side);
+                cell.Neighbours[side] = cell.IsBlocked ? null : FloorBeside(cell, side);
         }
 
         MeasureClearance();
@@ -92,6 +111,17 @@ internal sealed class NavGrid
         return cell;
     }
 
+    private void Block(NavObstacle obstacle)
+    {
+        foreach (var place in ColumnsUnder(obstacle.WorldBounds))
+        {
+            if (!_columns.TryGetValue(place, out var column))
+                continue;
+            foreach (var cell in column)
+                cell.IsBlocked |= obstacle.Blocks(cell.Centre);
+        }
+    }
+
     private void Improve(int x, int z, Vector3 point, ref NavCell? nearest, ref float best)
     {
         if (!_columns.TryGetValue((x, z), out var column))
@@ -100,7 +130,7 @@ internal sealed class NavGrid
         foreach (var cell in column)
         {
             var distance = Vector3.Distance(cell.Clamp(point), point);
-            if (distance <= best)
+            if (distance <= best && !cell.IsBlocked)
                 (nearest, best) = (cell, distance);
         }
     }
@@ -113,7 +143,7 @@ internal sealed class NavGrid
 
         foreach (var other in column)
         {
-            if (MathF.Abs(other.Height - cell.Height) <= MaxStep)
+            if (!other.IsBlocked && MathF.Abs(other.Height - cell.Height) <= MaxStep)
                 return other;
         }
 
@@ -122,37 +152,38 @@ internal sealed class NavGrid
 
     private void MeasureClearance()
     {
-        var wave = new Queue<NavCell>(_cells.Where(cell => Array.IndexOf(cell.Neighbours, null) >= 0));
-        foreach (var edge in wave)
+        foreach (var edge in _cells.Where(cell => Array.IndexOf(cell.Neighbours, null) >= 0))
+        {
             edge.Clearance = 0;
+            _wave.Enqueue(edge);
+        }
 
-        while (wave.TryDequeue(out var cell))
+        while (_wave.TryDequeue(out var cell))
         {
             foreach (var next in cell.Neighbours)
             {
                 if (next is not { Clearance: int.MaxValue })
                     continue;
                 next.Clearance = cell.Clearance + 1;
-                wave.Enqueue(next);
+                _wave.Enqueue(next);
             }
         }
     }
 
     private void NumberIslands()
     {
-        var open = new Stack<NavCell>();
-        foreach (var seed in _cells.Where(cell => cell.Island < 0))
+        foreach (var seed in _cells.Where(cell => cell is { Island: < 0, IsBlocked: false }))
         {
             seed.Island = seed.Index;
-            open.Push(seed);
-            while (open.TryPop(out var cell))
+            _wave.Enqueue(seed);
+            while (_wave.TryDequeue(out var cell))
             {
                 foreach (var next in cell.Neighbours)
                 {
                     if (next is not { Island: < 0 })
                         continue;
                     next.Island = seed.Index;
-                    open.Push(next);
+                    _wave.Enqueue(next);
                 }
             }
         }

@@ -7,10 +7,21 @@ public sealed class Navigation
     private readonly List<NavAgent> _agents = [];
     private NavGrid? _grid;
     private PathFinder? _finder;
+    private bool _isCut;
     private long _round;
 
     /// <summary>Made anew when first needed after a change, so a whole scene is read in one go.</summary>
-    internal NavGrid Grid => _grid ??= NavGridBuilder.Build(_shapes);
+    internal NavGrid Grid
+    {
+        get
+        {
+            _grid ??= NavGridBuilder.Build(_shapes);
+            if (!_isCut)
+                _grid.Cut(_shapes);
+            _isCut = true;
+            return _grid;
+        }
+    }
 
     /// <summary>Finds the walkable point nearest to a point, if one lies within the radius.</summary>
     public bool TrySample(Vector3 point, float radius, out Vector3 onFloor)
@@ -24,19 +35,16 @@ public sealed class Navigation
     public bool Connects(Vector3 from, Vector3 to, float radius) =>
         Grid.Nearest(from, radius) is { } start && Grid.Nearest(to, radius)?.Island == start.Island;
 
-    /// <summary>Reads the surfaces and obstacles again; call it after moving one.</summary>
-    public void Refresh() => (_grid, _finder) = (null, null);
-
     internal void Add(NavShape shape)
     {
         _shapes.Add(shape);
-        Refresh();
+        Forget(shape);
     }
 
     internal void Remove(NavShape shape)
     {
         _shapes.Remove(shape);
-        Refresh();
+        Forget(shape);
     }
 
     internal void Add(NavAgent agent) => _agents.Add(agent);
@@ -61,6 +69,8 @@ public sealed class Navigation
         if (seconds <= 0)
             return;
 
+        // Made now, behind the loading panel, and not when the first walker sets off.
+        _ = Grid;
         _round++;
         foreach (var agent in _agents)
             agent.BeginRound(_round);
@@ -73,5 +83,12 @@ public sealed class Navigation
 
         foreach (var agent in _agents)
             agent.Walk(seconds);
+    }
+
+    private void Forget(NavShape changed)
+    {
+        _isCut = false;
+        if (changed is NavSurface)
+            (_grid, _finder) = (null, null);
     }
 }
