@@ -31,7 +31,8 @@ public sealed class LobbySetup
             "bestItems",
             "must hold no default item");
         var taught =
-            Array.Find(StoreCatalogues.Crosshairs.Value.Data, entry => entry.ShopContent.Equals(setup.StoreTutorialItem));
+            Array.Find(
+                StoreCatalogues.Crosshairs.Value.Data, entry => entry.ShopContent.Equals(setup.StoreTutorialItem));
         check.That(
             taught is { OpenOnLevel: <= tutorialLevel, Price: > 0, BuyForAds: false },
             "storeTutorialItem",

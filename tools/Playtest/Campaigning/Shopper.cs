@@ -7,7 +7,7 @@ namespace LastLift.Playtest;
 public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
 {
     /// <summary>Saving for a gun begins this many levels before it opens.</summary>
-    private const int LevelsOfSaving = 2;
+    private const int LevelsOfSaving = 3;
 
     private const float FlightSeconds = 2;
 
@@ -38,14 +38,14 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
         List<string> bought = [];
         FollowStoreTutorial();
         ClaimLeagueRewards();
-        if (NextGun() is { } gun && gun.OpenOnLevel <= NextLevel && gun.Price <= MyPlayerSettings.Money)
+        if (NextGun() is { } gun && gun.OpenOnLevel <= NextLevel && CostOf(gun) <= MyPlayerSettings.Money)
         {
             InStore($"{gun.ShopContent.GunType}/Buy");
             bought.Add($"{gun.ShopContent.GunType}");
         }
 
         var savings =
-            !afterLoss && NextGun() is { } next && next.OpenOnLevel <= NextLevel + LevelsOfSaving ? next.Price : 0;
+            !afterLoss && NextGun() is { } next && next.OpenOnLevel <= NextLevel + LevelsOfSaving ? CostOf(next) : 0;
         var own = BestOwnedGun.ShopContent;
         if (!SaveLoadSystem.LoadStoreContentCellSelected(own))
             InStore($"{own.GunType}");
@@ -63,6 +63,10 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
     }
 
     private static ShopContentCellData? NextGun() => GunsForMoney.Find(gun => gun.Price > BestOwnedGun.Price);
+
+    /// <summary>With its first upgrade, which puts it ahead of the upgraded gun that it replaces.</summary>
+    private static int CostOf(ShopContentCellData gun) =>
+        gun.Price + new StatProgress(StoreCatalogues.GunStats.Value, gun.ShopContent, GunStatType.Damage).Price;
 
     private static GunStatType? BestUpgrade(ShopContentTypeInformation gun, int budget) => Wanted
         .Select(type => (Type: type, Stat: new StatProgress(StoreCatalogues.GunStats.Value, gun, type)))

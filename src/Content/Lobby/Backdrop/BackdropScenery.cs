@@ -8,6 +8,9 @@ public static class BackdropScenery
 {
     private const float FromTheEdge = 9;
 
+    // The shelter stands on the route's last point, between the camera and anybody near it.
+    private const float FromTheShelter = 30;
+
     private static readonly (float X, float Z, int Pose)[] Crowd =
         [(-5.5f, 1, 1), (-1.8f, -1.5f, 4), (2, 0.5f, 1), (5.6f, -1, 3)];
     private static readonly (float X, float Behind)[] Horde = [(-4, 17), (3.5f, 19), (-0.5f, 24), (5, 27), (-5, 29)];
@@ -21,12 +24,13 @@ public static class BackdropScenery
     {
         var root = new Node("Scenery");
         var level = root.Adopt(LevelScenery.Build(file, isBackdrop: true).Root);
+        var back = file.Ending.Kind == EndingKind.Shelter ? FromTheShelter : FromTheEdge;
         var turn = Quaternion.Conjugate(Quaternion.Facing(-file.LastHeading));
-        level.SetLocalPose(turn * -BackAlongRoute(file, FromTheEdge).At, turn);
+        level.SetLocalPose(turn * -BackAlongRoute(file, back).At, turn);
 
         foreach (var (index, (x, behind)) in Horde.Index())
         {
-            var (at, heading) = BackAlongRoute(file, FromTheEdge + behind);
+            var (at, heading) = BackAlongRoute(file, back + behind);
             var facing = Quaternion.Facing(heading);
             level.Adopt(Zombie(index)).SetLocalPose(at + facing * Vector3.Right * x * 0.6f, facing);
         }

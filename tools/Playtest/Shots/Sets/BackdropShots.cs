@@ -5,7 +5,11 @@ internal sealed class BackdropShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            Language = photographer.Language,
+            Ads = AdOutcome.Earned,
+        });
         for (var level = 1; level <= LevelSystem.Instance.LevelsInGame(); level++)
         {
             game.OpenLobby(level);
