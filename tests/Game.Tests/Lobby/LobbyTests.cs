@@ -58,6 +58,20 @@ public sealed class LobbyTests
         Assert.Equal(!opens, Glance.Texts.Contains($"{level} LEVEL"));
     }
 
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(27, true)]
+    public void The_next_levels_scenery_stands_behind_the_lobby_in_its_light(int level, bool night)
+    {
+        using var game = new TestGame().InLobby(level);
+        var lobby = Stage.FindFirst<NewLobbyManager>()!;
+        var watcher = Stage.FindFirst<LobbyPeoples>()!.LookingObjects[0];
+
+        Assert.Equal(night, lobby.HelicopterLight.Active);
+        Assert.Equal(night, Lighting.Current.SunColor == Color.Hex(0x88B1FF));
+        Assert.Equal(0, watcher.Forward.AngleTo((lobby.Helicopter.Position - watcher.Position).Flat), 1.0);
+    }
+
     [Fact]
     public void The_eighth_tap_on_the_version_opens_the_developer_panel()
     {

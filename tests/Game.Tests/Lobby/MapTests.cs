@@ -49,6 +49,20 @@ public sealed class MapTests : IDisposable
         Assert.True(LevelSystem.Instance is { IsLoading: true, CurentLvl: 9, IsItLastMap: false });
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 7)]
+    public void A_reset_goes_back_to_the_start_of_the_run_and_closes_maps_only_on_the_last(bool lastMap, int completed)
+    {
+        var levels = LevelSystem.Instance;
+        (levels.CurentLvl, levels.FirstLevelIndexOfCurrentMap, levels.IsItLastMap) = (7, 3, lastMap);
+        SaveLoadSystem.SaveFailCount(2);
+
+        new MapProgressReseter().ResetProgress();
+
+        Assert.Equal((3, completed, 0), (levels.CurentLvl, levels.LastCompletedLevel, SaveLoadSystem.LoadFailCount()));
+    }
+
     [Fact]
     public void A_testers_level_overrides_the_next_one()
     {

@@ -127,6 +127,20 @@ public sealed class StoreTests : IDisposable
         Assert.False(_game.Finger.CanClick("Damage/Upgrade"));
     }
 
+    [Fact]
+    public void A_showrooms_standing_zombies_set_off_after_a_second()
+    {
+        var showroom = new ProvingGround(_game).Site.Root.Child("Showroom");
+        var zombie = showroom.Adopt(ZombieKinds.Idle(timeOutToMove: 0));
+        showroom.Add(new ShopZombiesGameplay());
+
+        _game.Run(0.9f);
+        Assert.Equal(0, zombie.Node.Position.Z, 0.1);
+        _game.Run(3);
+
+        Assert.True(zombie.Node.Position.Z > 5);
+    }
+
     private static ShopContentCellData EntryOf(ShopContentTypeInformation item) => StoreCatalogues.EntryOf(item);
 
     private static IEnumerable<ShopContentTypeInformation> Selected(StoreContentType category) =>

@@ -22,6 +22,22 @@ public sealed class DevelopmentAidTests : IDisposable
     }
 
     [Fact]
+    public void The_rag_doll_test_knocks_over_the_figure_that_is_clicked()
+    {
+        var ground = new ProvingGround(_game);
+        var zombie = Stage.Spawn(ZombieKinds.Idle(), Vector3.Forward * 10, Quaternion.Identity, ground.Site.Root);
+        zombie.Node.Add(new RagdollClickTest());
+        ground.Camera.Node.Position = Vector3.Up * 2.5f;
+        _game.Run(0.2f);
+
+        _game.Finger.Tap(Vector2.Zero);
+        Assert.False(zombie.Node.Require<RagdollHelper>().ragdolled);
+        _game.Finger.Tap(Screen.Centre);
+
+        Assert.True(zombie.Node.Require<RagdollHelper>().ragdolled);
+    }
+
+    [Fact]
     public void The_shot_test_plays_a_state_for_each_key()
     {
         var graph = new AnimatorGraph().Plays("RPG_7_Shot", null).Plays("RPG_7_Reload", null);

@@ -46,8 +46,8 @@ public sealed class CampaignRun
                 _wayfinder.GoHome();
             if (outcome.Result != PlayOutcome.Lose || attempt == MostAttempts)
             {
-                return new CampaignStep(
-                    level, outcome.Result, attempt, MyPlayerSettings.Money, outcome.Seconds, $"{gun.GunType}", firepower, bought);
+                var (money, name) = (MyPlayerSettings.Money, gun.GetTypeString());
+                return new CampaignStep(level, outcome.Result, attempt, money, outcome.Seconds, name, firepower, bought);
             }
         }
     }

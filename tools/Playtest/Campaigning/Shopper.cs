@@ -31,7 +31,7 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
         return Stat(GunStatType.Damage) * Stat(GunStatType.FireRate) * (1 + Stat(GunStatType.CriticalHit) / 100);
     }
 
-    /// <param name="afterLoss">A player who has just lost saves nothing for later.</param>
+    /// <param name="afterLoss">A player who has just lost, or just bought a gun, saves nothing for later.</param>
     /// <returns>What was bought.</returns>
     public List<string> Visit(bool afterLoss)
     {
@@ -44,8 +44,7 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
             bought.Add($"{gun.ShopContent.GunType}");
         }
 
-        var savings =
-            !afterLoss && NextGun() is { } next && next.OpenOnLevel <= NextLevel + LevelsOfSaving ? CostOf(next) : 0;
+        var savings = afterLoss || bought.Count > 0 ? 0 : Savings();
         var own = BestOwnedGun.ShopContent;
         if (!SaveLoadSystem.LoadStoreContentCellSelected(own))
             InStore($"{own.GunType}");
@@ -63,6 +62,9 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
     }
 
     private static ShopContentCellData? NextGun() => GunsForMoney.Find(gun => gun.Price > BestOwnedGun.Price);
+
+    private static int Savings() =>
+        NextGun() is { } gun && gun.OpenOnLevel <= NextLevel + LevelsOfSaving ? CostOf(gun) : 0;
 
     /// <summary>With its first upgrade, which puts it ahead of the upgraded gun that it replaces.</summary>
     private static int CostOf(ShopContentCellData gun) =>
