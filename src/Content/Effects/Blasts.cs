@@ -25,7 +25,8 @@ public static class Blasts
         Drag = 7,
         Pull = Vector3.Up * 22,
         Colors = [Color.White, Color.Hex(0xFFB070)],
-        Fade = [Color.Hex(0xFFFBD0), Color.Hex(0xFFD22E), Color.Hex(0xFF8A14), Color.Hex(0xE8431C), Color.Hex(0x6A2420)],
+        Fade =
+            [Color.Hex(0xFFFBD0), Color.Hex(0xFFD22E), Color.Hex(0xFF8A14), Color.Hex(0xE8431C), Color.Hex(0x6A2420)],
         Growth = ParticleLooks.PopAndShrink,
     };
 
@@ -45,12 +46,13 @@ public static class Blasts
     };
 
     /// <summary>These strike zombies, and are what wears down an armoured boss.</summary>
-    private static readonly ParticleStyle Fragments = Sparks.Spray(count: 26, speed: 60, size: 0.45f, Sparks.Hot, Sparks.Fire) with
-    {
-        Life = (0.35f, 0.6f),
-        Cone = 180,
-        Hits = LayerMask.Of(Layers.Zombie),
-    };
+    private static readonly ParticleStyle Fragments =
+        Sparks.Spray(count: 26, speed: 60, size: 0.45f, Sparks.Hot, Sparks.Fire) with
+        {
+            Life = (0.35f, 0.6f),
+            Cone = 180,
+            Hits = LayerMask.Of(Layers.Zombie),
+        };
 
     private static readonly ParticleStyle[] Styles =
     [
@@ -60,7 +62,7 @@ public static class Blasts
         Dust.Chips(count: 10, speed: 26, size: 0.9f, Palette.Gunmetal, Palette.Slate) with { Life = (1.2f, 2) },
         Sparks.PopOut(ParticleLooks.Glow, Sparks.Fire.WithAlpha(0.45f), size: 14, seconds: 0.3f),
         Sparks.PopOut(ParticleLooks.Flash, Sparks.Hot, size: 11, seconds: 0.08f),
-        Sparks.PopOut(ParticleLooks.Ring, Color.White.WithAlpha(0.6f), size: 14, seconds: 0.28f) with { Growth = ParticleLooks.Swell },
+        Sparks.Shockwave(Color.White.WithAlpha(0.6f), size: 14),
     ];
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Clouds and chips from whatever is hit, dropped or broken. They fly along their node's forward axis.</summary>
+/// <summary>
+/// Clouds and chips from whatever is hit, dropped or broken. They fly along their node's forward axis.
+/// </summary>
 public static class Dust
 {
     public static readonly Color Pale = Color.Hex(0xEDE6DA, 0.85f);

@@ -13,7 +13,8 @@ public static class Emitters
 
     /// <summary>An effect whose particles ride along with its node.</summary>
     public static ParticleEmitter Riding(string name, bool playsAtOnce, params ParticleStyle[] styles) =>
-        Build(name, styles, style => new ParticleEmitter { Style = style, PlaysAtOnce = playsAtOnce, FollowsNode = true });
+        Build(name, styles,
+            style => new ParticleEmitter { Style = style, PlaysAtOnce = playsAtOnce, FollowsNode = true });
 
     private static ParticleEmitter Build(string name, ParticleStyle[] styles, Func<ParticleStyle, ParticleEmitter> make)
     {

@@ -22,24 +22,25 @@ public static class ParticleLooks
         Brush.Vertical(Color.White, Color.Hex(0xC4C8D4)),
         blur: 2));
 
-    public static ParticleLook Splash { get; } = Flat(Painter.Icon().Fill(Blot(), Brush.Radial(Color.White, Color.Hex(0xC8D8C0))));
+    public static ParticleLook Splash { get; } =
+        Flat(Painter.Icon().Fill(Blot(), Brush.Radial(Color.White, Color.Hex(0xC8D8C0))));
 
     /// <summary>A streak with a round head and a fading tail.</summary>
-    public static ParticleLook Spark { get; } = Flat(Painter.Icon(64).Fill(
-        Outline.Of((50, 98), (92, 78), (56, 2), (44, 2), (8, 78)).Rounded(20),
-        Brush.Vertical(Color.White, Color.White, Faded),
-        blur: 3)) with { Stretch = 0.03f };
+    public static ParticleLook Spark { get; } = Flat(Streak()) with { Stretch = 0.03f };
 
     /// <summary>A lit ball of unit width: smoke, or a drop.</summary>
     public static ParticleLook Ball { get; } = new() { Mesh = Shape.Ball(0.5f, sides: 8).ToMesh() };
 
-    public static ParticleLook Drop { get; } = new() { Mesh = Shape.Ball(0.5f, sides: 5).Glowing(Color.White, 0.35f).ToMesh() };
+    public static ParticleLook Drop { get; } =
+        new() { Mesh = Shape.Ball(0.5f, sides: 5).Glowing(Color.White, 0.35f).ToMesh() };
 
-    public static ParticleLook Ember { get; } = new() { Mesh = Shape.Ball(0.5f, sides: 10).Glowing(Color.White, 0.6f).ToMesh() };
+    public static ParticleLook Ember { get; } =
+        new() { Mesh = Shape.Ball(0.5f, sides: 10).Glowing(Color.White, 0.6f).ToMesh() };
 
     public static ParticleLook Chip { get; } = new() { Mesh = Shape.Box(1, 0.45f, 0.7f).Tapered(0.5f).ToMesh() };
 
-    public static ParticleLook Confetti { get; } = Flat(Painter.Icon(32).Fill(Outline.Rectangle(8, 28, 84, 44), Color.White));
+    public static ParticleLook Confetti { get; } =
+        Flat(Painter.Icon(32).Fill(Outline.Rectangle(8, 28, 84, 44), Color.White));
 
     /// <summary>Swells at once and then dwindles to nothing.</summary>
     public static Curve PopAndShrink { get; } = new((0, 0.35f), (0.18f, 1), (0.6f, 0.8f), (1, 0));
@@ -57,6 +58,11 @@ public static class ParticleLooks
         return Around(reach).Smoothed();
     }
 
+    private static Painter Streak() => Painter.Icon(64).Fill(
+        Outline.Of((50, 98), (92, 78), (56, 2), (44, 2), (8, 78)).Rounded(20),
+        Brush.Vertical(Color.White, Color.White, Faded),
+        blur: 3);
+
     private static Outline RaggedStar()
     {
         float[] reach = [49, 17, 33, 16, 45, 18, 29, 15, 48, 17, 36, 16, 42, 15];
@@ -64,7 +70,7 @@ public static class ParticleLooks
     }
 
     private static Outline Around(float[] reach) => new([.. reach.Select((radius, i) =>
-        new Vector2(50) + radius * new Vector2(MathF.Cos(MathF.Tau * i / reach.Length), MathF.Sin(MathF.Tau * i / reach.Length)))]);
+        Outline.Of((50 + radius, 50)).Turned(360f * i / reach.Length, 50, 50).Points[0])]);
 
     private static ParticleLook Flat(Painter painter) => new() { Picture = painter.ToPicture() };
 }

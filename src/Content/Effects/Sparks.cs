@@ -21,6 +21,10 @@ public static class Sparks
     public static ParticleStyle PopOut(ParticleLook look, Color color, float size, float seconds) =>
         Pop(look with { StandsOut = true }, color, size, seconds);
 
+    /// <summary>A ring that races outwards.</summary>
+    public static ParticleStyle Shockwave(Color color, float size) =>
+        PopOut(ParticleLooks.Ring, color, size, seconds: 0.28f) with { Growth = ParticleLooks.Swell };
+
     /// <summary>Streaks that fan out and fall.</summary>
     public static ParticleStyle Spray(int count, float speed, float size, params Color[] colors) => new()
     {
@@ -37,5 +41,6 @@ public static class Sparks
     };
 
     /// <summary>Turns a burst into a steady stream.</summary>
-    public static ParticleStyle Streaming(this ParticleStyle style, float rate) => style with { Burst = 0, Rate = rate };
+    public static ParticleStyle Streaming(this ParticleStyle style, float rate) =>
+        style with { Burst = 0, Rate = rate };
 }

@@ -24,9 +24,14 @@ public static class Splats
     public static ParticleEmitter Burst(float size = 8) => Emitters.Playing(
         "Burst",
         Sparks.PopOut(ParticleLooks.Splash, Slime, size, seconds: 0.3f),
-        Sparks.PopOut(ParticleLooks.Ring, Slime.Lighter(0.5f), size * 1.6f, seconds: 0.3f) with { Growth = ParticleLooks.Swell },
+        Sparks.Shockwave(Slime.Lighter(0.5f), size * 1.6f),
         Dust.Cloud(count: 8, size * 0.45f, DarkSlime.Lighter(0.3f).WithAlpha(0.8f)) with { Cone = 180 },
-        Drops(count: 30, speed: size * 3, size * 0.14f) with { Direction = Vector3.Up, Cone = 100, Life = (0.7f, 1.2f) });
+        Drops(count: 30, speed: size * 3, size * 0.14f) with
+        {
+            Direction = Vector3.Up,
+            Cone = 100,
+            Life = (0.7f, 1.2f),
+        });
 
     private static ParticleStyle Drops(int count, float speed, float size) => new()
     {

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Emits and moves particles of one style. Switching it off removes them; stopping it lets them die out.</summary>
+/// <summary>
+/// Emits and moves particles of one style. Switching it off removes them; stopping it lets them die out.
+/// </summary>
 public sealed class ParticleEmitter : Component
 {
     private Particle[] _particles = [];

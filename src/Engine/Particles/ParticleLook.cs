@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>How an emitter's particles are drawn: unlit pictures that face the camera, unless there is a mesh.</summary>
+/// <summary>
+/// How an emitter's particles are drawn: unlit pictures that face the camera, unless there is a mesh.
+/// </summary>
 public sealed record ParticleLook
 {
     /// <summary>Null is a soft disc.</summary>
@@ -14,7 +16,9 @@ public sealed record ParticleLook
     /// </summary>
     public float Stretch { get; init; }
 
-    /// <summary>Drawn half its size nearer to the viewer, so that the surface it lies on does not cut it in two.</summary>
+    /// <summary>
+    /// Drawn half its size nearer to the viewer, so that the surface it lies on does not cut it in two.
+    /// </summary>
     public bool StandsOut { get; init; }
 
     /// <summary>Lit, tumbling pieces in place of pictures, tinted by the particle's colour.</summary>

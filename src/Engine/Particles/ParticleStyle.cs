@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>The recipe of one kind of particle. Lengths are in the emitting node's units, and so scale with it.</summary>
+/// <summary>
+/// The recipe of one kind of particle. Lengths are in the emitting node's units, and so scale with it.
+/// </summary>
 public sealed record ParticleStyle
 {
     public ParticleLook Look { get; init; } = new();

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Which layers have to do with which. Whatever is not listed passes through unnoticed, and costs nothing.</summary>
+/// <summary>
+/// Which layers have to do with which. Whatever is not listed passes through unnoticed, and costs nothing.
+/// </summary>
 public sealed class CollisionTable
 {
     private readonly LayerMask[] _blocks = new LayerMask[32];

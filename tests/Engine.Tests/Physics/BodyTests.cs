@@ -45,7 +45,8 @@ public class BodyTests
     public void A_blast_pushes_away_and_up_and_not_beyond_its_radius()
     {
         using var world = new TestWorld();
-        Body[] bodies = [.. new[] { 2f, 8f, 12f }.Select(x => Things.Spawn(new BoxCollider(), Vector3.Right * x, new Body()).Body!)];
+        Body[] bodies = [.. new[] { 2f, 8f, 12f }.Select(
+            x => Things.Spawn(new BoxCollider(), Vector3.Right * x, new Body()).Body!)];
 
         foreach (var body in bodies)
             body.AddExplosionImpulse(10, Vector3.Zero, radius: 10, upwards: 1);
@@ -103,7 +104,8 @@ public class BodyTests
     public void A_missile_stops_at_a_thin_trigger_at_any_speed()
     {
         using var world = new TestWorld();
-        var sheet = Things.Spawn(new BoxCollider { Size = new Vector3(5, 5, 0.01f), IsTrigger = true }, Vector3.Forward * 50);
+        var sheet =
+            Things.Spawn(new BoxCollider { Size = new Vector3(5, 5, 0.01f), IsTrigger = true }, Vector3.Forward * 50);
         var missile = Stage.Spawn(new Node("Missile"));
         var ear = missile.Add(new Ear());
         missile.Add(new SweptBody { Hits = LayerMask.All, Velocity = Vector3.Forward * 2000 });

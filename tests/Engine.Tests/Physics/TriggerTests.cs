@@ -22,7 +22,8 @@ public class TriggerTests
         hand.Enabled = true;
         world.Run(0.1f);
 
-        Assert.All([zone.Node, walker, hand.Node], node => Assert.Equal(["in", "out", "in", "in"], node.Require<Ear>().Heard));
+        Assert.All(
+            [zone.Node, walker, hand.Node], node => Assert.Equal(["in", "out", "in", "in"], node.Require<Ear>().Heard));
     }
 
     [Theory]

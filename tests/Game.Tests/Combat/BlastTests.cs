@@ -40,7 +40,8 @@ public class BlastTests
         game.Click(DropButton.Name);
         game.Run(2);
 
-        var callsByFrame = crowd.SelectMany(dummy => dummy.BlastFrames).CountBy(frame => frame).Select(frame => frame.Value);
+        var callsByFrame =
+            crowd.SelectMany(dummy => dummy.BlastFrames).CountBy(frame => frame).Select(frame => frame.Value);
         Assert.Equal([4, 3, 4, 4, 4, 1], callsByFrame);
     }
 
@@ -48,7 +49,8 @@ public class BlastTests
     [InlineData(3, true, false)]
     [InlineData(4, true, true)]
     [InlineData(4, false, false)]
-    public void A_blast_kills_and_throws_its_zombies_and_slows_time_for_more_than_three(int count, bool allowed, bool slows)
+    public void A_blast_kills_and_throws_its_zombies_and_slows_time_for_more_than_three(
+        int count, bool allowed, bool slows)
     {
         using var game = new TestGame().At(With(new BarrelPiece { SlowMotion = allowed }));
         Dummy.Floor();
@@ -107,5 +109,6 @@ public class BlastTests
 
     private static FiringRange With(Piece piece) => new() { Furnish = site => site.Place(piece, site.Root) };
 
-    private static ZombieBase Older(Vector3 at) => Stage.Spawn(OlderZombies.Build(OlderStyle.Buncher), at, Quaternion.Identity);
+    private static ZombieBase Older(Vector3 at) =>
+        Stage.Spawn(OlderZombies.Build(OlderStyle.Buncher), at, Quaternion.Identity);
 }

@@ -21,7 +21,8 @@ internal sealed class Dummy : Behaviour, IDamagable, IExploding, IRagdollExplodi
 
     /// <summary>Level ground at height 0.</summary>
     public static void Floor() =>
-        Stage.Spawn(new Node("Floor") { LocalPosition = Vector3.Down }.Add(new BoxCollider { Size = new Vector3(300, 2, 300) }));
+        Stage.Spawn(new Node("Floor") { LocalPosition = Vector3.Down }.Add(
+            new BoxCollider { Size = new Vector3(300, 2, 300) }));
 
     public void Damage(float damage, EnumDamageType damageType, float chanceToCriticalHit, Vector3 pos) =>
         Shots.Add((damage, damageType, chanceToCriticalHit));

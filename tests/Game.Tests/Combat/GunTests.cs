@@ -24,7 +24,8 @@ public class GunTests
         var damage = stats[GunStatType.Damage].DefaultValue + 2 * stats[GunStatType.Damage].AddForLevel;
         var kind = Held is BeamGun ? EnumDamageType.BeamGun : EnumDamageType.Shoot;
         Assert.InRange(hits, 2 / (1 / rate + HeadlessGame.FrameSeconds) - 1, 2 * rate + 1);
-        Assert.Equal(Enumerable.Repeat((damage, kind, stats[GunStatType.CriticalHit].DefaultValue), hits), target.Shots);
+        Assert.Equal(
+            Enumerable.Repeat((damage, kind, stats[GunStatType.CriticalHit].DefaultValue), hits), target.Shots);
         Assert.Equal(hits, target.Particles);
         Assert.Null(Stage.FindFirst<Impact>());
         Assert.Null(Stage.FindFirst<BeamRibbon>());

@@ -78,7 +78,8 @@ public class RocketTests
     [Theory]
     [InlineData(Level.Drop.None, 5)]
     [InlineData(Level.Drop.Rocket, 0)]
-    public void There_is_nothing_to_press_without_a_weapon_or_without_both_stock_and_advertisement(Level.Drop drop, int stock)
+    public void There_is_nothing_to_press_without_a_weapon_or_without_both_stock_and_advertisement(
+        Level.Drop drop, int stock)
     {
         using var game = new TestGame();
         (MyPlayerSettings.Rocket, game.Ads.Outcome) = (stock, AdOutcome.NotReady);

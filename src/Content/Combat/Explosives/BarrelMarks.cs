@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The badge and the fumes over a barrel, whose colour tells which kill streak its blast would be called.</summary>
+/// <summary>
+/// The badge and the fumes over a barrel, whose colour tells which kill streak its blast would be called.
+/// </summary>
 internal static class BarrelMarks
 {
     private static readonly (MonsterKillType Type, Color Color)[] Streaks =
@@ -21,7 +23,8 @@ internal static class BarrelMarks
         marks.Add(new BarrelKillSprite { SpriteRenderer = badge, Sprites = Badges });
         marks.Add(new BarrelTubeParticle
         {
-            List = [.. Streaks.Select(streak => new BarrelTubeParticleType(streak.Type, marks.Adopt(Fumes(streak.Color))))],
+            List = [.. Streaks.Select(
+                streak => new BarrelTubeParticleType(streak.Type, marks.Adopt(Fumes(streak.Color))))],
         });
         return marks;
     }
@@ -35,8 +38,8 @@ internal static class BarrelMarks
 
     private static Node Fumes(Color color)
     {
-        var wisps = Dust.Cloud(count: 0, size: 0.8f, color.Lighter(0.3f).WithAlpha(0.6f)) with { Direction = Vector3.Up, Rate = 4 };
-        var fumes = Emitters.Playing("Fumes", wisps).Node;
+        var wisps = Dust.Cloud(count: 0, size: 0.8f, color.Lighter(0.3f).WithAlpha(0.6f));
+        var fumes = Emitters.Playing("Fumes", wisps with { Direction = Vector3.Up, Rate = 4 }).Node;
         fumes.Active = false;
         return fumes;
     }

@@ -23,8 +23,10 @@ internal static class BarrelModel
             Shape.Flat(Flame).Scaled(0.85f).At(0, 0, 0.11f).Painted(Palette.Ink));
         return Solid.Of(
             Shape.Cylinder(Radius, Height, sides: 14).At(0, Height / 2, 0).Glowing(paint, 0.2f),
-            Shape.Cylinder(Radius + 0.09f, 0.18f, sides: 14).Row(2, y: Height * 0.55f).At(0, Height / 2, 0).Painted(paint.Darker(0.3f)),
-            Shape.Pipe(Radius + 0.07f, Radius - 0.12f, 0.2f, sides: 14).Row(2, y: Height - 0.1f).At(0, Height / 2 + 0.05f, 0).Painted(Palette.Steel),
+            Shape.Cylinder(Radius + 0.09f, 0.18f, sides: 14).Row(2, y: Height * 0.55f).At(0, Height / 2, 0)
+                .Painted(paint.Darker(0.3f)),
+            Shape.Pipe(Radius + 0.07f, Radius - 0.12f, 0.2f, sides: 14).Row(2, y: Height - 0.1f)
+                .At(0, Height / 2 + 0.05f, 0).Painted(Palette.Steel),
             Shape.Cylinder(0.24f, 0.2f, sides: 6).At(0.55f, Height + 0.05f, 0).Painted(Palette.Yellow),
             sign.At(0, Height / 2, Radius - 0.06f).Ring(4)).Finished(Finish.Glossy).ToModel();
     }

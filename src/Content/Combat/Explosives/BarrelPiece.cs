@@ -4,7 +4,8 @@ namespace LastLift.Content;
 [PieceKind("barrel", "exploded")]
 public sealed record BarrelPiece : Piece
 {
-    private static readonly Model Slab = Shape.Box(1.1f, 1.1f, 0.3f, round: 0.08f).Painted(Palette.Concrete.Darker(0.2f)).ToModel();
+    private static readonly Model Slab =
+        Shape.Box(1.1f, 1.1f, 0.3f, round: 0.08f).Painted(Palette.Concrete.Darker(0.2f)).ToModel();
 
     public float Hp { get; init; } = 20;
     public float Damage { get; init; } = 400;

@@ -15,7 +15,8 @@ public static class Grenades
         var node = new Node("Grenade") { Layer = Layers.Projectile };
         node.Add(new SphereCollider { Radius = Radius });
         var shell = node.Adopt(Shell.ToNode("Shell"));
-        shell.Adopt(Emitters.Playing("Fuse", Sparks.Spray(count: 0, speed: 7, size: 0.2f, Sparks.Hot, Sparks.Fire).Streaming(50)));
+        shell.Adopt(Emitters.Playing(
+            "Fuse", Sparks.Spray(count: 0, speed: 7, size: 0.2f, Sparks.Hot, Sparks.Fire).Streaming(50)));
         shell.AddEntranceSound(Sounds.GrenadeThrow);
 
         var blast = node.Adopt(Blasts.Fireball()).Node;
@@ -25,6 +26,7 @@ public static class Grenades
 
         // Light enough for the throw to carry it to the fight, and so blunt that it stays about where it lands.
         var body = node.Add(new Body { Mass = 0.4f, Drag = 0.9f, AngularDrag = 30, Friction = 1.5f, IsFast = true });
-        return node.Add(new Granade { Rb = body, Mr = shell, ExplosionEffect = blast, Audio = node.AddSpeaker(Sounds.Explosion) });
+        return node.Add(
+            new Granade { Rb = body, Mr = shell, ExplosionEffect = blast, Audio = node.AddSpeaker(Sounds.Explosion) });
     }
 }

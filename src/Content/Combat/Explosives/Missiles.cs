@@ -9,12 +9,15 @@ public static class Missiles
     private static readonly Model RocketModel = Solid.Of(
         GunParts.Round(0.22f, -0.7f, 0.4f, sides: 8).Glossy(Palette.Snow),
         Shape.Cone(0.24f, 0.55f, sides: 8).AlongZ().At(0, 0, 0.4f).Glossy(Palette.Red),
-        Shape.Profile(Outline.Of((-0.85f, 0.15f), (-0.2f, 0.2f), (-0.85f, 0.55f)), 0.06f).RoundBore(4).Glossy(Palette.Red)).ToModel();
+        Shape.Profile(Outline.Of((-0.85f, 0.15f), (-0.2f, 0.2f), (-0.85f, 0.55f)), 0.06f).RoundBore(4)
+            .Glossy(Palette.Red)).ToModel();
 
     private static readonly Model[] ShellModels =
-        [.. new[] { Palette.Olive, Palette.Orange, Palette.Red }.Select(color => Shape.Capsule(0.14f, 0.7f, 8).AlongZ().Glossy(color).ToModel())];
+        [.. new[] { Palette.Olive, Palette.Orange, Palette.Red }.Select(
+            color => Shape.Capsule(0.14f, 0.7f, 8).AlongZ().Glossy(color).ToModel())];
 
-    private static readonly ParticleStyle Flame = Sparks.Pop(ParticleLooks.Flash, Sparks.Fire, size: 0.8f, seconds: 0.06f).Streaming(60);
+    private static readonly ParticleStyle Flame =
+        Sparks.Pop(ParticleLooks.Flash, Sparks.Fire, size: 0.8f, seconds: 0.06f).Streaming(60);
 
     private static readonly ParticleStyle Trail = Dust.Cloud(count: 0, size: 0.8f, Color.White.WithAlpha(0.55f)) with
     {

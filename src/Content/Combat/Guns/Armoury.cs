@@ -56,7 +56,8 @@ public static class Armoury
             () => TripleTroubleModel.Model,
             Bullets with { Edge = Color.Hex(0xFF5A26) },
             Sounds.Rifle) { Kick = 0.75f },
-        new BeamGunDesign(GunType.RedLaserGun, () => RedNeedleModel.Model, BeamOf(RedNeedleModel.Light), Coils: 0, Pitch: 1.3f),
+        new BeamGunDesign(
+            GunType.RedLaserGun, () => RedNeedleModel.Model, BeamOf(RedNeedleModel.Light), Coils: 0, Pitch: 1.3f),
         new MachineGunDesign(
             GunType.SharkGun,
             () => SharkBiteModel.Model,
@@ -64,7 +65,8 @@ public static class Armoury
             Sounds.HeavyGun) { Kick = 1.6f },
         new BlasterDesign(GunType.Radioactive, () => MeltdownModel.Model, Rings, Sounds.NailGun) { Kick = 0.8f },
         new BlasterDesign(GunType.VeiderGun, () => NightfallModel.Model, Stars, Sounds.LaserGun) { MarksWalls = true },
-        new BeamGunDesign(GunType.PurpleGun, () => VioletStormModel.Model, BeamOf(VioletStormModel.Light), Coils: 2, Pitch: 0.75f),
+        new BeamGunDesign(
+            GunType.PurpleGun, () => VioletStormModel.Model, BeamOf(VioletStormModel.Light), Coils: 2, Pitch: 0.75f),
         new LauncherDesign(GunType.RocketLauncher, () => BigBoomerModel.Model, Rockets) { Kick = 4 },
         new BlasterDesign(GunType.TinselQueenGun, () => GlitterCannonModel.Model, Glitter, Sounds.SparkleGun)
         {
@@ -73,7 +75,8 @@ public static class Armoury
         },
     ];
 
-    public static GunDesign Mortar { get; } = new MortarDesign(GunType.RocketLauncher, () => MortarModel.Model, Rockets);
+    public static GunDesign Mortar { get; } =
+        new MortarDesign(GunType.RocketLauncher, () => MortarModel.Model, Rockets);
 
     public static GunDesign Of(GunType type) => All.First(design => design.Type == type);
 
@@ -88,5 +91,6 @@ public static class Armoury
         cell.GunPrefab = design.Build;
     }
 
-    private static ShotLook BeamOf(Color light) => new(Color.White, light) { Flash = ParticleLooks.Sparkle, FlashSize = 1.8f, TracerWidth = 0.35f };
+    private static ShotLook BeamOf(Color light) =>
+        new(Color.White, light) { Flash = ParticleLooks.Sparkle, FlashSize = 1.8f, TracerWidth = 0.35f };
 }

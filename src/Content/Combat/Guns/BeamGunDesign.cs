@@ -13,10 +13,10 @@ public sealed record BeamGunDesign(GunType Type, Func<GunModel> Model, ShotLook 
             Type = Identity,
             Stats = Stats,
             BeamSpawnPoint = node.Child("BeamPoint", muzzles[0].LocalPosition),
-            BeamStartPrefab = () => Beams.Start(Look, Coils),
+            BeamStartPrefab = () => Beams.Start(Look, Coils, Beams.HeldWidth),
             BeamEndPrefab = () => Beams.End(Look),
         });
     }
 
-    protected override void DressDemo(Node muzzle) => muzzle.Adopt(Beams.Start(Look, Coils, 1 / PlayerRig.GunScale));
+    protected override void DressDemo(Node muzzle) => muzzle.Adopt(Beams.Start(Look, Coils, Beams.DemoWidth));
 }

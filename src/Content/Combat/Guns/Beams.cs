@@ -3,18 +3,20 @@ namespace LastLift.Content;
 /// <summary>The two ends of a beam gun's beam. The near end draws the beam itself.</summary>
 internal static class Beams
 {
-    private const float NearWidth = 0.07f;
-    private const float FarWidth = 0.6f;
+    /// <summary>At the muzzle and at the target. It widens, or perspective would thin it to nothing.</summary>
+    public static readonly Vector2 HeldWidth = new(0.07f, 0.6f);
+
+    /// <summary>For a gun that is seen from its side, at its modelled size.</summary>
+    public static readonly Vector2 DemoWidth = new(0.25f, 0.5f);
 
     /// <param name="coils">How many strands wind round the beam.</param>
-    /// <param name="thickness">1 for a gun in the hands, which is held at a fraction of its modelled size.</param>
-    public static Node Start(ShotLook look, int coils, float thickness = 1)
+    public static Node Start(ShotLook look, int coils, Vector2 width)
     {
         var start = new Node("Beam");
-        AddStrand(start, look.Edge.WithAlpha(0.85f), thickness * 1.6f);
-        AddStrand(start, look.Core, thickness * 0.55f);
+        AddStrand(start, look.Edge.WithAlpha(0.85f), width * 1.6f);
+        AddStrand(start, look.Core, width * 0.55f);
         for (var i = 0; i < coils; i++)
-            AddStrand(start, look.Edge.Lighter(0.45f), thickness * 0.2f, coil: 6, phase: MathF.Tau * i / coils);
+            AddStrand(start, look.Edge.Lighter(0.45f), width * 0.2f, coil: 6, phase: MathF.Tau * i / coils);
         return start;
     }
 
@@ -33,9 +35,9 @@ internal static class Beams
         return end;
     }
 
-    private static void AddStrand(Node start, Color color, float width, float coil = 0, float phase = 0)
+    private static void AddStrand(Node start, Color color, Vector2 width, float coil = 0, float phase = 0)
     {
-        var line = start.Add(new LineView { Color = color, Width = NearWidth * width, EndWidth = FarWidth * MathF.Min(width, 1.6f) });
+        var line = start.Add(new LineView { Color = color, Width = width.X, EndWidth = width.Y });
         start.Add(new BeamRibbon { Line = line, Coil = coil, Phase = phase });
     }
 }

@@ -7,6 +7,7 @@ public abstract record GunDesign(GunType Type, Func<GunModel> Model, ShotLook Lo
     private const float DemoRange = 16;
 
     private const float DemoTracerSpeed = 45;
+    private const float DemoTracerScale = 0.45f;
     private static readonly Vector3 Middle = new(0, 0, 0.7f);
     private static readonly Vector3 EjectionPort = new(0.6f, 0.5f, -0.3f);
 
@@ -33,12 +34,14 @@ public abstract record GunDesign(GunType Type, Func<GunModel> Model, ShotLook Lo
         var node = Model().ToNode(Type.ToString());
         var muzzles = AddMuzzles(node);
         var target = node.Child("Target", muzzles[0].LocalPosition + Vector3.Forward * DemoRange);
+        var tracer = node.Adopt(Look.Tracers(LayerMask.None));
+        tracer.Node.LocalScale = new Vector3(DemoTracerScale);
         node.Add(new GunDemo { ShotsPerSecond = Stats.Data[Type][GunStatType.FireRate].DefaultValue, Target = target });
         node.Add(new GunPiston { Slide = Vector3.Back * 0.12f * Kick, Turn = new Vector3(-0.6f * Kick, 0, 0) });
         node.Add(new ShotEffects
         {
             Muzzles = muzzles,
-            Tracer = node.Adopt(Look.Tracers(LayerMask.None)),
+            Tracer = tracer,
             TracerSpeed = DemoTracerSpeed,
             Casings = AddCasings(node),
         });

@@ -30,12 +30,15 @@ internal static class GunParts
         Shape.Cylinder(radius, to - from, sides, round).AlongZ().At(0, 0, (from + to) / 2);
 
     /// <summary>A round piece on the line of fire, from its outline as radius and z, back to front.</summary>
-    public static Solid Turning(params (float Radius, float Z)[] outline) => Shape.Lathe(Outline.Of(outline), sides: 14).AlongZ();
+    public static Solid Turning(params (float Radius, float Z)[] outline) =>
+        Shape.Lathe(Outline.Of(outline), sides: 14).AlongZ();
 
-    public static Solid Hoop(float radius, float stock, float z) => Shape.Torus(radius, stock, 14, 4).AlongZ().At(0, 0, z);
+    public static Solid Hoop(float radius, float stock, float z) =>
+        Shape.Torus(radius, stock, 14, 4).AlongZ().At(0, 0, z);
 
     /// <summary>Copies of a piece, evenly round the line of fire.</summary>
-    public static Solid RoundBore(this Solid solid, int count) => Solid.Many(count, i => solid.Turned(roll: 360f * i / count));
+    public static Solid RoundBore(this Solid solid, int count) =>
+        Solid.Many(count, i => solid.Turned(roll: 360f * i / count));
 
     /// <summary>A bundle of barrels that starts at the origin, held by two clamps.</summary>
     public static Solid Barrels(int count, float radius, float length, Color clamps)

@@ -7,7 +7,8 @@ public sealed record MachineGunDesign(GunType Type, Func<GunModel> Model, ShotLo
     protected override Gun Arm(Node node, Node[] muzzles)
     {
         // The loop keeps time with the rate that the player's upgrades have bought.
-        var rate = Stats.Data[Type][GunStatType.FireRate].ValueAt(SaveLoadSystem.LoadStatsLevel(Identity, GunStatType.FireRate));
+        var rate = Stats.Data[Type][GunStatType.FireRate].ValueAt(
+            SaveLoadSystem.LoadStatsLevel(Identity, GunStatType.FireRate));
         node.Add(new Speaker { Clip = Sound.Burst(rate) });
         AddShotEffects(node, muzzles);
         return node.Add(new FirearmsGuns

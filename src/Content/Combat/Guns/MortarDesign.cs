@@ -30,5 +30,6 @@ public sealed record MortarDesign(GunType Type, Func<GunModel> Model, ShotLook L
         });
     }
 
-    private static Node Marker() => new Node("Marker").Add(new SpriteView { Sprite = MarkerPicture, Size = new Vector2(9) }).Node;
+    private static Node Marker() =>
+        new Node("Marker").Add(new SpriteView { Sprite = MarkerPicture, Size = new Vector2(9) }).Node;
 }

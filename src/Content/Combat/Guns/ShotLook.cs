@@ -12,7 +12,8 @@ public sealed record ShotLook(Color Core, Color Edge)
         .Fill(Outline.Circle(50, 50, 16), Palette.Ink.WithAlpha(0.8f), blur: 2)
         .ToPicture();
 
-    private static readonly ParticleLook Casing = new() { Mesh = Shape.Cylinder(0.2f, 1, sides: 6).Glowing(Color.White, 0.3f).ToMesh() };
+    private static readonly ParticleLook Casing =
+        new() { Mesh = Shape.Cylinder(0.2f, 1, sides: 6).Glowing(Color.White, 0.3f).ToMesh() };
 
     public ParticleLook Flash { get; init; } = ParticleLooks.Flash;
 
@@ -49,7 +50,7 @@ public sealed record ShotLook(Color Core, Color Edge)
         Fade = ParticleLooks.Opaque,
 
         // It grows as it flies, or it would be lost to sight long before it arrives.
-        Growth = new Curve((0, 0.5f), (1, 3)),
+        Growth = new Curve((0, 0.9f), (1, 4.2f)),
         Hits = hits,
     });
 
@@ -89,14 +90,17 @@ public sealed record ShotLook(Color Core, Color Edge)
     /// <summary>A flash that is over in a fifth of a second.</summary>
     public Func<Node> BriefImpact()
     {
-        ParticleStyle[] styles = [.. ImpactFlash().Select(style => style with { Life = (0.14f, 0.19f), Size = Larger(style.Size) })];
+        ParticleStyle[] styles =
+            [.. ImpactFlash().Select(style => style with { Life = (0.14f, 0.19f), Size = Larger(style.Size) })];
         return () => Emitters.Playing("Impact", styles).Node;
 
         static Spread Larger(Spread size) => (size.Min * 1.5f, size.Max * 1.5f);
     }
 
     public ParticleStyle Spray(int count, float speed, float size) =>
-        Sparks.Spray(count, speed, Bits.Stretch > 0 ? size : size * 2.2f, Medley ?? [Core, Edge]) with { Look = Bits, Spin = (100, 500) };
+        Sparks.Spray(count, speed, Bits.Stretch > 0 ? size : size * 2.2f, Medley ?? [Core, Edge])
+            with
+        { Look = Bits, Spin = (100, 500) };
 
     private ParticleStyle[] ImpactFlash() =>
     [

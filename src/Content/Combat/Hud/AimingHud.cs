@@ -11,7 +11,8 @@ public sealed record AimingHud(UiRect Root, UiRect Crosshair, Animator Crosshair
     private static readonly Picture RingPicture =
         Painter.Icon(160).Stroke(Outline.Circle(50, 50, 46), 3, Color.White).ToPicture();
 
-    private static readonly Picture HandlePicture = Painter.Icon(64).Fill(Outline.Circle(50, 50, 46), Color.White).ToPicture();
+    private static readonly Picture HandlePicture =
+        Painter.Icon(64).Fill(Outline.Circle(50, 50, 46), Color.White).ToPicture();
 
     private static readonly AnimatorGraph HitFlash = new AnimatorGraph().Plays("Hit", new Clip("Hit")
         .Key(0, Flashed(scale: 1.2f, alpha: 1))

@@ -50,7 +50,8 @@ public static class CrosshairArt
     }
 
     private static Outline Heart() =>
-        Outline.Of((50, 12), (68, 28), (86, 50), (88, 70), (72, 84), (57, 80), (50, 70)).Smoothed(closed: false).Mirrored(Middle);
+        Outline.Of((50, 12), (68, 28), (86, 50), (88, 70), (72, 84), (57, 80), (50, 70)).Smoothed(closed: false)
+            .Mirrored(Middle);
 
     private static Outline Ring(float radius) => Outline.Circle(Middle, Middle, radius);
 

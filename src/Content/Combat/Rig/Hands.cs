@@ -35,7 +35,8 @@ internal static class Hands
 
     // A right hand round an upright handle at the origin: its back to the right, its thumb on top.
     private static Solid Hand(Outfit outfit, Vector3 forearm) => Solid.Of(
-        Shape.Box(0.4f, 0.92f, 0.88f, round: 0.17f, smoothness: 2).Turned(yaw: 12).At(0.3f, 0, -0.14f).Painted(outfit.Glove),
+        Shape.Box(0.4f, 0.92f, 0.88f, round: 0.17f, smoothness: 2).Turned(yaw: 12).At(0.3f, 0, -0.14f)
+            .Painted(outfit.Glove),
         Shape.Egg(0.62f, 0.72f, 0.62f, sides: 8).At(0.06f, 0.04f, -0.38f).Painted(outfit.Glove),
         outfit.Knuckles.At(0.52f, 0, 0.08f),
         Solid.Many(4, i => Finger(outfit).Scaled(1 - i * 0.04f).At(0, 0.35f - i * 0.235f, 0)),

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The player in a level: the camera that the drag turns, with the hands, the gun and the special weapon.</summary>
+/// <summary>
+/// The player in a level: the camera that the drag turns, with the hands, the gun and the special weapon.
+/// </summary>
 public static class PlayerRig
 {
     /// <summary>The size of a held gun against its model.</summary>

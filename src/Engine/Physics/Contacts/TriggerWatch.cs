@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Finds, each step, what overlaps the triggers, and reports the changes. No trigger enters the solver.</summary>
+/// <summary>
+/// Finds, each step, what overlaps the triggers, and reports the changes. No trigger enters the solver.
+/// </summary>
 internal sealed class TriggerWatch(CollisionTable table)
 {
     private List<Pair> _now = [];
@@ -74,6 +76,7 @@ internal sealed class TriggerWatch(CollisionTable table)
     {
         public bool IsLive => A.IsRunning && B.IsRunning && Key == KeyOf(A, B);
 
-        public static long KeyOf(Collider a, Collider b) => (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
+        public static long KeyOf(Collider a, Collider b) =>
+            (long)Math.Min(a.Id, b.Id) << 32 | (uint)Math.Max(a.Id, b.Id);
     }
 }

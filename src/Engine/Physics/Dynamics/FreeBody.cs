@@ -76,7 +76,9 @@ internal sealed class FreeBody(Body body)
         body.Observe(rigid.Velocity, rigid.AngularVelocity);
     }
 
-    /// <summary>Puts the node part of the way through the last step, so that motion is smooth at any frame rate.</summary>
+    /// <summary>
+    /// Puts the node part of the way through the last step, so that motion is smooth at any frame rate.
+    /// </summary>
     public void Show(float stepFraction)
     {
         if (Rigid is null || IsRetired || _isShownAsleep)
@@ -84,7 +86,8 @@ internal sealed class FreeBody(Body body)
 
         FollowNode();
         var rotation = Quaternion.Lerp(_before.Rotation, _after.Rotation, stepFraction);
-        Node.SetPose(Vector3.Lerp(_before.Position, _after.Position, stepFraction) - rotation * _centreOfMass, rotation);
+        Node.SetPose(
+            Vector3.Lerp(_before.Position, _after.Position, stepFraction) - rotation * _centreOfMass, rotation);
         _written = (Node.LocalPosition, Node.LocalRotation);
         _isShownAsleep = IsAsleep && _before == _after;
     }
@@ -122,7 +125,8 @@ internal sealed class FreeBody(Body body)
         foreach (var part in _parts)
         {
             var placed = part.Collider.Placed;
-            part.Local = new PlacedShape(placed.Shape, unturn * (placed.Centre - Node.Position), unturn * placed.Rotation);
+            part.Local =
+                new PlacedShape(placed.Shape, unturn * (placed.Centre - Node.Position), unturn * placed.Rotation);
             all = all?.Including(part.Local.Bounds) ?? part.Local.Bounds;
         }
 
@@ -132,7 +136,8 @@ internal sealed class FreeBody(Body body)
 
         var size = all?.Size ?? Vector3.One;
         var across = size.LengthSquared();
-        _inertia = Vector3.Max(new Vector3(across) - size * size, new Vector3(across * LeastInertiaShare)) * (body.Mass / 12);
+        _inertia =
+            Vector3.Max(new Vector3(across) - size * size, new Vector3(across * LeastInertiaShare)) * (body.Mass / 12);
     }
 
     private void FollowNode()

@@ -116,7 +116,8 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
         var shape = collider.InSolver ?? Enter(collider, carrier);
         shape.Local = shape.Local with { Shape = collider.Placed.Shape };
         if (carrier is null)
-            (shape.RigidBody.Position, shape.RigidBody.Orientation) = (collider.Placed.Centre, collider.Placed.Rotation);
+            (shape.RigidBody.Position, shape.RigidBody.Orientation) =
+                (collider.Placed.Centre, collider.Placed.Rotation);
     }
 
     private SolverShape Enter(Collider collider, FreeBody? carrier)

@@ -29,7 +29,8 @@ internal sealed class SolverShape(Collider collider, FreeBody? carrier) : RigidB
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
         Quaternion turn = orientation;
-        var bounds = new PlacedShape(_local.Shape, (Vector3)position + turn * _local.Centre, turn * _local.Rotation).Bounds;
+        var bounds =
+            new PlacedShape(_local.Shape, (Vector3)position + turn * _local.Centre, turn * _local.Rotation).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
 }

@@ -14,7 +14,8 @@ internal static class BoundsTests
 
     /// <summary>How far along a ray the box begins: 0 from inside it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static bool Entry(this in Bounds box, Vector3 origin, Vector3 inverseDirection, float length, out float distance)
+    public static bool Entry(
+        this in Bounds box, Vector3 origin, Vector3 inverseDirection, float length, out float distance)
     {
         var toMin = (box.Min - origin) * inverseDirection;
         var toMax = (box.Max - origin) * inverseDirection;

@@ -7,7 +7,9 @@ public enum RotationAxes
     MouseY = 2,
 }
 
-/// <summary>Turns its node as the player drags. Of the one on the camera and the one on the gun, only one turns.</summary>
+/// <summary>
+/// Turns its node as the player drags. Of the one on the camera and the one on the gun, only one turns.
+/// </summary>
 public sealed class MouseLook : Behaviour
 {
     /// <summary>A smaller change of the field of view does not count as a zoom.</summary>

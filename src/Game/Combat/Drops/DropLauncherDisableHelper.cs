@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>With nothing in stock, lets the special weapon's button work only while an advertisement is ready.</summary>
+/// <summary>
+/// With nothing in stock, lets the special weapon's button work only while an advertisement is ready.
+/// </summary>
 public sealed class DropLauncherDisableHelper : Behaviour
 {
     private AdsButtonHider _adsButton = null!;

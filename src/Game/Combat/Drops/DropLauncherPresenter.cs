@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LastLift.Combat;
 
-/// <summary>The button of the level's special weapon: it shows the stock, or the offer of a rocket when there is none.</summary>
+/// <summary>
+/// The button of the level's special weapon: it shows the stock, or the offer of a rocket when there is none.
+/// </summary>
 public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
 {
     /// <summary>Raised after every press, whatever came of it.</summary>

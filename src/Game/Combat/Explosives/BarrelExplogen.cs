@@ -32,7 +32,8 @@ public sealed class BarrelExplogen : ExplogenObject, IDamagable, IExploding
 
     protected override int _framesCount => 5;
 
-    public void Damage(float damage, EnumDamageType damageType, float chanceToCriticalHit, Vector3 pos) => Weaken(damage);
+    public void Damage(float damage, EnumDamageType damageType, float chanceToCriticalHit, Vector3 pos) =>
+        Weaken(damage);
 
     public void Exploding(float damag, EnumDamageType damageType, Vector3 point) => Weaken(damag);
 

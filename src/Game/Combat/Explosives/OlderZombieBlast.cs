@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>The simple blast of a grenade or an older barrel: it kills the older zombies and touches nothing else.</summary>
+/// <summary>
+/// The simple blast of a grenade or an older barrel: it kills the older zombies and touches nothing else.
+/// </summary>
 internal static class OlderZombieBlast
 {
     public static void KillWithin(Vector3 centre, float radius)

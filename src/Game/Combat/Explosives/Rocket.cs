@@ -45,7 +45,9 @@ public class Rocket : ExplogenObject
 
     public void SetPool(ObjectPool<Rocket> pool) => (_pool, IsPooled) = (pool, true);
 
-    /// <summary>Ties a pooled rocket to the launcher that fired it, and sends it back to its pool after a while.</summary>
+    /// <summary>
+    /// Ties a pooled rocket to the launcher that fired it, and sends it back to its pool after a while.
+    /// </summary>
     public void Init(RocketLauncher parent, float seconds)
     {
         _ = ReleaseByDelay(seconds);

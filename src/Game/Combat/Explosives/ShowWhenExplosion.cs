@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Shows an object, such as a scorch mark, when an explosive goes off, until it goes back to its pool.</summary>
+/// <summary>
+/// Shows an object, such as a scorch mark, when an explosive goes off, until it goes back to its pool.
+/// </summary>
 public sealed class ShowWhenExplosion : Component
 {
     public required ExplogenObject ExplosionObject { get; init; }

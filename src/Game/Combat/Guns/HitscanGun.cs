@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Base of the guns whose shots arrive at once and hurt everything within the splash of where they land.</summary>
+/// <summary>
+/// Base of the guns whose shots arrive at once and hurt everything within the splash of where they land.
+/// </summary>
 public abstract class HitscanGun : Gun
 {
     /// <summary>How far a shot that strikes nothing is drawn.</summary>
@@ -111,6 +113,7 @@ public abstract class HitscanGun : Gun
     {
         Physics.OverlapSphere(point, _usingSplash, ShootingMask, _splashed);
         foreach (var collider in _splashed)
-            collider.Get<IDamagable>()?.Damage(_usingDamage, DamageType, _usingCriticalHitChance, collider.Node.Position);
+            collider.Get<IDamagable>()?.Damage(
+                _usingDamage, DamageType, _usingCriticalHitChance, collider.Node.Position);
     }
 }

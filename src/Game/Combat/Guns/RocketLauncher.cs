@@ -73,7 +73,8 @@ public sealed class RocketLauncher : Gun
     {
         // While the camera aims, nothing reports an aim point: it is whatever lies under the crosshair.
         if (GameManager.Required.cameraAimnig || _aimingContainer is null)
-            SetLookAtPost(Physics.Raycast(LineOfFire, Reach, Layers.Shootable, out var hit) ? hit.Point : LineOfFire.At(Reach));
+            SetLookAtPost(
+                Physics.Raycast(LineOfFire, Reach, Layers.Shootable, out var hit) ? hit.Point : LineOfFire.At(Reach));
 
         var rocket = _rocketPool.Get();
         rocket.Init(this, RocketSeconds);

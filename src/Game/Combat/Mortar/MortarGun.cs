@@ -91,7 +91,9 @@ public sealed class MortarGun : Gun
         Baraban.LocalAngles = new Vector3(0, Baraban.LocalAngles.Y + RocketLauncher.DrumStep, 0);
     }
 
-    /// <summary>A kind of shell, and how many of it make a volley. All but the default kind use up a stored stock.</summary>
+    /// <summary>
+    /// A kind of shell, and how many of it make a volley. All but the default kind use up a stored stock.
+    /// </summary>
     public sealed record Bullet(BulletType Type, int CountInShot)
     {
         public int GetCount

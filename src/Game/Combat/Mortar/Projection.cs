@@ -22,7 +22,8 @@ public sealed class Projection : Component
         if (!_active || ShotPoint is null)
             return;
 
-        _target.Active = Physics.Raycast(new Ray(ShotPoint.Position, ShotPoint.Forward), Gun.Reach, LayerMask, out var hit);
+        _target.Active =
+            Physics.Raycast(new Ray(ShotPoint.Position, ShotPoint.Forward), Gun.Reach, LayerMask, out var hit);
         if (_target.Active)
             _target.SetPose(hit.Point + hit.Normal, Quaternion.Facing(hit.Normal));
     }

@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Gives the held gun weight: it is raised into view, trails a turn a little, and drifts with the breath.</summary>
+/// <summary>
+/// Gives the held gun weight: it is raised into view, trails a turn a little, and drifts with the breath.
+/// </summary>
 public sealed class GunSway : Behaviour
 {
     private const float CatchUpRate = 11;

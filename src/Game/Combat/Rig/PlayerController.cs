@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Puts the selected gun in the player's hands, readies it after the intro, and relays the trigger to it.</summary>
+/// <summary>
+/// Puts the selected gun in the player's hands, readies it after the intro, and relays the trigger to it.
+/// </summary>
 public sealed class PlayerController : Behaviour
 {
     private CinimatickController? _sinimatick;

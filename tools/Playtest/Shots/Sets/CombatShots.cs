@@ -11,12 +11,16 @@ internal sealed class CombatShots : IShotSet
             Firing(photographer, design.Type.ToString(), new FiringRange { Gun = design.Type, Furnish = Roof });
         Firing(photographer, "Mortar", new FiringRange { IssuedGun = Armoury.Mortar.Build, Furnish = Roof });
 
-        Stages(photographer, "barrel", Level.Drop.None, _ => Stage.FindFirst<BarrelExplogen>()!.Anigilation(), 0.2f, 0.15f, 0.4f, 1.2f);
+        Stages(photographer, "barrel", Level.Drop.None, LightBarrel, 0.2f, 0.15f, 0.4f, 1.2f);
         Stages(photographer, "rocket", Level.Drop.Rocket, game => game.Click(DropButton.Name), 0.15f, 0.4f, 0.6f, 0.6f);
-        Stages(photographer, "grenade", Level.Drop.Granade, game => game.Click(DropButton.Name), 0.15f, 0.6f, 1.1f, 0.4f);
+        Stages(
+            photographer, "grenade", Level.Drop.Granade, game => game.Click(DropButton.Name), 0.15f, 0.6f, 1.1f, 0.4f);
 
-        photographer.Models("models", Armoury.All.Append(Armoury.Mortar).Select(design => design.Showpiece()), yaw: 110);
-        photographer.Pictures("crosshairs", [.. StoreCatalogues.Crosshairs.Value.Data.Select(cell => (cell.ShopNameEng, cell.Sprite!))]);
+        photographer.Scene("demos", DemoWall, from: new(0, 15, -34), towards: new(0, 15, 0), seconds: 1.52f);
+        photographer.Models(
+            "models", Armoury.All.Append(Armoury.Mortar).Select(design => design.Showpiece()), yaw: 110);
+        photographer.Pictures(
+            "crosshairs", [.. StoreCatalogues.Crosshairs.Value.Data.Select(cell => (cell.ShopNameEng, cell.Sprite!))]);
     }
 
     private static void Firing(Photographer photographer, string name, FiringRange range)
@@ -34,7 +38,8 @@ internal sealed class CombatShots : IShotSet
         photographer.Snap($"firing-{name}");
     }
 
-    private static void Stages(Photographer photographer, string name, Level.Drop drop, Action<HeadlessGame> act, params float[] waits)
+    private static void Stages(
+        Photographer photographer, string name, Level.Drop drop, Action<HeadlessGame> act, params float[] waits)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language });
         new FiringRange { Drop = drop, Furnish = Roof }.Open(game);
@@ -44,6 +49,16 @@ internal sealed class CombatShots : IShotSet
             game.Run(seconds);
             photographer.Snap($"blast-{name}-{stage + 1}");
         }
+    }
+
+    private static void LightBarrel(HeadlessGame game) => Stage.FindFirst<BarrelExplogen>()!.Anigilation();
+
+    private static Node DemoWall()
+    {
+        var wall = new Node("Demos");
+        foreach (var (row, design) in Armoury.All.Index())
+            wall.Adopt(design.Demo()).SetLocalPose(new Vector3(-4, row * 3, 0), Quaternion.FromAngles(0, 90, 0));
+        return wall;
     }
 
     private static void Roof(LevelSite site)

@@ -21,7 +21,8 @@ public sealed class FiringRange
     public void Open(HeadlessGame game)
     {
         SaveLoadSystem.SaveStoreContentCellSelected(ShopContentTypeInformation.Of(Gun), true);
-        LevelSystem.Instance.CurentLvl = Array.FindIndex(LevelSystem.Instance.Levels.Levels, level => level.DropType == Drop);
+        LevelSystem.Instance.CurentLvl =
+            Array.FindIndex(LevelSystem.Instance.Levels.Levels, level => level.DropType == Drop);
         game.OpenScene(Build);
 
         // A gun counts its first interval from the launch of the game.

@@ -5,10 +5,12 @@ namespace LastLift.Content;
 /// <summary>The starting gun: six spinning barrels on a yellow motor, fed by a belt.</summary>
 internal static class BuzzsawModel
 {
-    public static GunModel Model { get; } = new(Solid.Of(Motor(), Top(), Magazine(), Grips(Palette.Orange)), new Vector3(0, 0.1f, 4))
-    {
-        Parts = [MovingPart.Spinning(Barrels(6, radius: 0.36f, length: 3, Palette.Orange), new Vector3(0, 0.1f, 0.9f))],
-    };
+    public static GunModel Model { get; } =
+        new(Solid.Of(Motor(), Top(), Magazine(), Grips(Palette.Orange)), new Vector3(0, 0.1f, 4))
+        {
+            Parts =
+                [MovingPart.Spinning(Barrels(6, radius: 0.36f, length: 3, Palette.Orange), new Vector3(0, 0.1f, 0.9f))],
+        };
 
     private static Solid Motor() => Solid.Of(
         Shape.Box(1.3f, 1.25f, 2.2f, round: 0.28f, smoothness: 2).At(0, 0.1f, -0.5f).Glossy(Palette.Yellow),
@@ -26,6 +28,7 @@ internal static class BuzzsawModel
     private static Solid Magazine() => Solid.Of(
         Shape.Cylinder(0.62f, 1.1f, round: 0.1f).AlongX().At(0, -0.95f, -0.3f).Glossy(Palette.Orange),
         Shape.Cylinder(0.25f, 1.2f, sides: 8).AlongX().At(0, -0.95f, -0.3f).Painted(Palette.Gunmetal),
-        Belt(new(-0.68f, 0.3f, -0.35f), new(-0.85f, 0.17f, -0.35f), new(-0.93f, -0.03f, -0.35f), new(-0.92f, -0.25f, -0.35f),
+        Belt(new(-0.68f, 0.3f, -0.35f), new(-0.85f, 0.17f, -0.35f), new(-0.93f, -0.03f, -0.35f),
+            new(-0.92f, -0.25f, -0.35f),
             new(-0.82f, -0.45f, -0.35f), new(-0.66f, -0.6f, -0.35f)));
 }

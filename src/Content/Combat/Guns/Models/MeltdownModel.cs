@@ -7,10 +7,11 @@ internal static class MeltdownModel
 {
     public static readonly Color Light = Color.Hex(0x3DFFC0);
 
-    public static GunModel Model { get; } = new(Solid.Of(Vessel(), Snout(), Grips(Palette.Yellow)), new Vector3(0, 0.1f, 3.8f))
-    {
-        Parts = [MovingPart.Spinning(Rods(), new Vector3(0, 0.1f, 0), firingSpeed: 750, idleSpeed: 35)],
-    };
+    public static GunModel Model { get; } =
+        new(Solid.Of(Vessel(), Snout(), Grips(Palette.Yellow)), new Vector3(0, 0.1f, 3.8f))
+        {
+            Parts = [MovingPart.Spinning(Rods(), new Vector3(0, 0.1f, 0), firingSpeed: 750, idleSpeed: 35)],
+        };
 
     private static Solid Vessel() => Solid.Of(
         Round(0.74f, -1.65f, -0.9f, round: 0.14f).Glossy(Palette.Slate),
@@ -19,11 +20,13 @@ internal static class MeltdownModel
         Round(0.34f, -0.9f, 0.6f, sides: 8).Painted(Palette.Ink),
         Shape.Box(0.12f, 0.1f, 1.4f).At(0, 0.74f, -0.15f).Turned(roll: 45).RoundBore(4).Glossy(Palette.Steel),
         Dial(0.34f, Light).At(0, 0.3f, -1.78f),
-        Shape.Cone(0.24f, 0.42f, topRadius: 0.17f, sides: 8).At(0.3f, 0.6f, -1.25f).MirroredX().Painted(Palette.Concrete),
+        Shape.Cone(0.24f, 0.42f, topRadius: 0.17f, sides: 8).At(0.3f, 0.6f, -1.25f).MirroredX()
+            .Painted(Palette.Concrete),
         Shape.Disc(0.13f, sides: 8).At(0.3f, 1.03f, -1.25f).MirroredX().Glowing(Light)).At(0, 0.1f, 0);
 
     private static Solid Stripes(float z) => Solid.Many(12, i =>
-        Shape.Box(0.44f, 0.24f, 0.34f).At(0, 0.7f, z).Turned(roll: i * 30).Glossy(i % 2 == 0 ? Palette.Yellow : Palette.Ink));
+        Shape.Box(0.44f, 0.24f, 0.34f).At(0, 0.7f, z).Turned(roll: i * 30)
+            .Glossy(i % 2 == 0 ? Palette.Yellow : Palette.Ink));
 
     private static Solid Rods() => Round(0.13f, -0.8f, 0.5f, sides: 6).At(0, 0.5f, 0).RoundBore(6).Glowing(Light);
 

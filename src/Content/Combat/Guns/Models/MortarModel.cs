@@ -11,7 +11,8 @@ internal static class MortarModel
     };
 
     private static Solid Pot() => Solid.Of(
-        Turning((0, -0.3f), (0.55f, -0.2f), (0.72f, 0.4f), (0.66f, 2.3f), (0.82f, 2.4f), (0.82f, 2.8f), (0.58f, 2.8f), (0, 1.5f)).Glossy(Palette.Sand),
+        Turning((0, -0.3f), (0.55f, -0.2f), (0.72f, 0.4f), (0.66f, 2.3f), (0.82f, 2.4f), (0.82f, 2.8f), (0.58f, 2.8f),
+            (0, 1.5f)).Glossy(Palette.Sand),
         Hoop(0.7f, 0.08f, 0).Row(2, z: 0.9f).At(0, 0, 1.1f).Glossy(Palette.Gunmetal),
         Round(0.25f, -1.7f, 0, sides: 8).Glossy(Palette.Gunmetal)).At(0, 0.2f, 0);
 

@@ -7,14 +7,16 @@ internal static class RedNeedleModel
 {
     public static readonly Color Light = Color.Hex(0xFF2F3F);
 
-    public static GunModel Model { get; } = new(Solid.Of(Body(), Scope(), Needle(), Grips(Palette.Red)), new Vector3(0, 0.1f, 4.1f))
-    {
-        Parts = [MovingPart.Spinning(Rings(), new Vector3(0, 0.1f, 0), firingSpeed: 700, idleSpeed: 50)],
-    };
+    public static GunModel Model { get; } =
+        new(Solid.Of(Body(), Scope(), Needle(), Grips(Palette.Red)), new Vector3(0, 0.1f, 4.1f))
+        {
+            Parts = [MovingPart.Spinning(Rings(), new Vector3(0, 0.1f, 0), firingSpeed: 700, idleSpeed: 50)],
+        };
 
     private static Solid Body() => Solid.Of(
         Shape.Profile(
-            Outline.Of((-1.7f, -0.3f), (-0.9f, -0.55f), (0.7f, -0.5f), (1.5f, -0.1f), (1.5f, 0.35f), (0.4f, 0.65f), (-1.3f, 0.65f), (-1.7f, 0.35f)),
+            Outline.Of((-1.7f, -0.3f), (-0.9f, -0.55f), (0.7f, -0.5f), (1.5f, -0.1f), (1.5f, 0.35f), (0.4f, 0.65f),
+                (-1.3f, 0.65f), (-1.7f, 0.35f)),
             width: 1,
             bevel: 0.18f).Glossy(Palette.Snow),
         Shape.Box(1.08f, 0.42f, 1.6f, round: 0.08f).At(0, 0.05f, -0.4f).Painted(Palette.Gunmetal),
@@ -23,7 +25,8 @@ internal static class RedNeedleModel
         Shape.Box(0.6f, 0.6f, 0.8f, round: 0.1f).Leaning(z: -0.3f).At(0, -0.75f, -0.3f).Glossy(Palette.Red));
 
     private static Solid Scope() => Solid.Of(
-        Turning((0, -1.2f), (0.26f, -1.2f), (0.26f, -0.9f), (0.18f, -0.7f), (0.18f, 0), (0.3f, 0.2f), (0.3f, 0.5f), (0, 0.5f)).Glossy(Palette.Red),
+        Turning((0, -1.2f), (0.26f, -1.2f), (0.26f, -0.9f), (0.18f, -0.7f), (0.18f, 0), (0.3f, 0.2f), (0.3f, 0.5f),
+            (0, 0.5f)).Glossy(Palette.Red),
         Round(0.19f, -1.22f, -1.2f).Glowing(Palette.Cyan, 0.8f),
         Shape.Box(0.16f, 0.3f, 0.6f).At(0, -0.22f, -0.35f).Painted(Palette.Gunmetal)).At(0, 0.95f, 0);
 

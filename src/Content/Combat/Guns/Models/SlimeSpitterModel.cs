@@ -11,10 +11,12 @@ internal static class SlimeSpitterModel
     };
 
     private static Solid Body() => Solid.Of(
-        Turning((0, -1.75f), (0.42f, -1.65f), (0.66f, -1.1f), (0.7f, 0), (0.55f, 0.9f), (0.36f, 1.3f), (0, 1.3f)).Glossy(Palette.Green),
+        Turning((0, -1.75f), (0.42f, -1.65f), (0.66f, -1.1f), (0.7f, 0), (0.55f, 0.9f), (0.36f, 1.3f), (0, 1.3f))
+            .Glossy(Palette.Green),
         Round(0.72f, 0, 0.3f, sides: 14).Glossy(Palette.Snow),
         Hoop(0.34f, 0.1f, 0).Row(3, z: 0.24f).At(0, 0, 1.6f).Painted(Rubber),
-        Shape.Tube([new(-0.3f, 0.8f, -0.2f), new(-0.72f, 0.78f, 0.3f), new(-0.75f, 0.4f, 0.9f), new(-0.3f, 0.1f, 1.2f)], 0.11f)
+        Shape.Tube(
+            [new(-0.3f, 0.8f, -0.2f), new(-0.72f, 0.78f, 0.3f), new(-0.75f, 0.4f, 0.9f), new(-0.3f, 0.1f, 1.2f)], 0.11f)
             .Glossy(Palette.Yellow),
         Dial(0.24f, Palette.Cream).At(0, 0.42f, -1.68f));
 
@@ -26,8 +28,10 @@ internal static class SlimeSpitterModel
         .At(0, 0.68f, -0.55f);
 
     private static Solid Nozzle() => Solid.Of(
-        Turning((0.24f, 1.2f), (0.24f, 2.5f), (0.36f, 2.95f), (0.62f, 3.45f), (0.5f, 3.45f), (0, 3)).Glossy(Palette.Snow),
+        Turning((0.24f, 1.2f), (0.24f, 2.5f), (0.36f, 2.95f), (0.62f, 3.45f), (0.5f, 3.45f), (0, 3))
+            .Glossy(Palette.Snow),
         Hoop(0.6f, 0.11f, 3.45f).Glowing(Splats.Slime, 0.6f),
         Round(0.32f, 2.3f, 2.5f).Glossy(Palette.Green),
-        Shape.Limb(new(-0.2f, -0.55f, 3.45f), new(-0.2f, -0.85f, 3.45f), 0.06f, 0.12f, sides: 6).Glowing(Splats.Slime, 0.6f));
+        Shape.Limb(new(-0.2f, -0.55f, 3.45f), new(-0.2f, -0.85f, 3.45f), 0.06f, 0.12f, sides: 6)
+            .Glowing(Splats.Slime, 0.6f));
 }

@@ -24,7 +24,8 @@ internal static class TripleTroubleModel
         Shape.Box(1, 0.6f, 1.3f, round: 0.12f).At(0, -0.8f, -0.4f).Painted(Palette.Gunmetal));
 
     private static Solid Exhausts() => Solid.Of(
-            Shape.Tube([new(0.4f, 0.2f, 0), new(0.72f, 0.42f, -0.05f), new(0.82f, 0.75f, -0.25f)], 0.12f).Glossy(Palette.Steel),
+            Shape.Tube([new(0.4f, 0.2f, 0), new(0.72f, 0.42f, -0.05f), new(0.82f, 0.75f, -0.25f)], 0.12f)
+                .Glossy(Palette.Steel),
             Shape.Ball(0.1f, sides: 5).At(0.82f, 0.73f, -0.24f).Painted(Palette.Ink))
         .Row(3, z: 0.38f).At(0, 0, -0.7f).MirroredX();
 }

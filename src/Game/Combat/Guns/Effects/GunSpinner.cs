@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Spins a part of a gun, such as its barrels, up while the trigger is held and lets it run down after.</summary>
+/// <summary>
+/// Spins a part of a gun, such as its barrels, up while the trigger is held and lets it run down after.
+/// </summary>
 public sealed class GunSpinner : Behaviour
 {
     private const float SpinUpRate = 9;
@@ -9,7 +11,9 @@ public sealed class GunSpinner : Behaviour
     private IShooter? _gun;
     private float _speed;
 
-    /// <summary>Degrees a second about the node's z. Too near a whole barrel a frame, it would seem to stand still.</summary>
+    /// <summary>
+    /// Degrees a second about the node's z. Too near a whole barrel a frame, it would seem to stand still.
+    /// </summary>
     public float FiringSpeed { get; init; } = 1100;
 
     public float IdleSpeed { get; init; }

@@ -3,7 +3,9 @@ namespace LastLift.Combat;
 /// <summary>Shows where each shot of its node's gun went: a flash, a tracer, and a splat on a zombie.</summary>
 public sealed class ShotEffects : Component
 {
-    /// <summary>A tracer flies on a little past its mark, so that it still strikes a target that is backing away.</summary>
+    /// <summary>
+    /// A tracer flies on a little past its mark, so that it still strikes a target that is backing away.
+    /// </summary>
     private const float Overshoot = 2;
 
     private int _shots;
