@@ -27,6 +27,7 @@ internal sealed class SceneRenderer(GpuResources resources, Outdoors? outdoors =
     /// <summary>Draws what was gathered.</summary>
     public void Draw(SceneTarget target)
     {
+        resources.Pictures.FinishPainting();
         outdoors?.Shadows.Draw(_meshes);
         target.Clear(Color.Clear);
         resources.Surfaces.BeginPicture(_view, _lighting, outdoors?.Shadows);

@@ -2,7 +2,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace LastLift.Desktop;
 
-/// <summary>A drawn picture, read back: RGBA, the bottom row first.</summary>
+/// <summary>The pixels of a picture: RGBA, the bottom row first.</summary>
 public sealed class Snapshot(int width, int height, byte[] pixels)
 {
     public int Width => width;
@@ -19,24 +19,34 @@ public sealed class Snapshot(int width, int height, byte[] pixels)
     }
 
     /// <summary>Writes a PNG file without transparency.</summary>
-    public unsafe void Save(string path)
+    public void Save(string path) => WithImage(image =>
     {
-        var rows = new byte[width * height * 3];
-        for (var i = 0; i < width * height; i++)
-            pixels.AsSpan(i * 4, 3).CopyTo(rows.AsSpan(((height - 1 - i / width) * width + i % width) * 3));
+        var opaque = Raylib.ImageCopy(image);
+        Raylib.ImageFormat(ref opaque, Raylib_cs.PixelFormat.UncompressedR8G8B8);
+        var written = Raylib.ExportImage(opaque, path);
+        Raylib.UnloadImage(opaque);
+        if (!written)
+            throw new IOException($"Could not write {path}.");
+    });
 
-        fixed (byte* start = rows)
+    /// <summary>Lends it out in Raylib's form, which has the top row first.</summary>
+    internal unsafe void WithImage(Action<Raylib_cs.Image> use)
+    {
+        var row = width * 4;
+        var flipped = new byte[pixels.Length];
+        for (var y = 0; y < height; y++)
+            Array.Copy(pixels, y * row, flipped, (height - 1 - y) * row, row);
+
+        fixed (byte* start = flipped)
         {
-            var image = new Raylib_cs.Image
+            use(new Raylib_cs.Image
             {
                 Data = start,
                 Width = width,
                 Height = height,
                 Mipmaps = 1,
-                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8,
-            };
-            if (!Raylib.ExportImage(image, path))
-                throw new IOException($"Could not write {path}.");
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
+            });
         }
     }
 }

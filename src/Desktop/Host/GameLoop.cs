@@ -22,10 +22,11 @@ internal sealed class GameLoop(Window window, GameSession session)
     {
         using var signals = new EndSignals();
 
-        // A picture first: looking for a sound device can take a while.
+        // A picture first: the rest, a sound device above all, can take a while.
         PlayFrame(sound: null);
         window.Present();
         WarmUp.Begin();
+        window.SetIcon(Art.AppIcon);
         using var sound = SoundOutput.Open();
         if (sound is null)
             Log.Info("There is no sound device; the game runs silent.");

@@ -89,6 +89,9 @@ public sealed unsafe class Window : IDisposable
         _pictureWaits = false;
     }
 
+    public void SetIcon(PaintedPicture icon) =>
+        new Snapshot(icon.Width, icon.Height, icon.Paint()).WithImage(Raylib.SetWindowIcon);
+
     public void Dispose() => Raylib.CloseWindow();
 
     private static void Reveal(int mostHeight)

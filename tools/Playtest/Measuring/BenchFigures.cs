@@ -18,7 +18,7 @@ internal sealed record BenchFigures
     public required double FrameMsP99 { get; init; }
     public required double PhysicsShare { get; init; }
 
-    /// <summary>The mean over the frames in which nobody died or appeared.</summary>
+    /// <summary>The mean over the frames between deaths and spawns.</summary>
     public required long BytesPerFrame { get; init; }
 
     public double? Fps { get; init; }

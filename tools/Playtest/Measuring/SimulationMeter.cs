@@ -5,6 +5,9 @@ namespace LastLift.Playtest;
 /// <summary>Times a game's frames and counts what they allocate. The automatic player's own work is left out.</summary>
 internal sealed class SimulationMeter
 {
+    /// <summary>The bodies of a rag doll are made at the next physics step, up to two frames after the blow.</summary>
+    private const int FramesOfADeath = 3;
+
     private readonly List<double> _frameMs = [];
     private List<Zombie> _zombies = [];
     private (long Time, long Bytes, TimeSpan Physics) _start;
@@ -13,6 +16,7 @@ internal sealed class SimulationMeter
     private TimeSpan _physics;
     private long _quietBytes;
     private int _quietFrames;
+    private int _framesSinceChange;
 
     public void Watch(HeadlessGame game)
     {
@@ -47,7 +51,8 @@ internal sealed class SimulationMeter
         var now = (Alive: about.Count(zombie => !zombie.IsGone), Limp: about.Count(zombie => zombie.Ragdoll?.IsLimp == true));
         _most = (Math.Max(_most.Alive, now.Alive), Math.Max(_most.Limp, now.Limp));
         _mostFigures = Math.Max(_mostFigures, now.Alive + now.Limp);
-        if (now == _last)
+        _framesSinceChange = now == _last ? _framesSinceChange + 1 : 0;
+        if (_framesSinceChange >= FramesOfADeath)
             (_quietBytes, _quietFrames) = (_quietBytes + bytes, _quietFrames + 1);
         _last = now;
     }

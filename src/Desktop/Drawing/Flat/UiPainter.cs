@@ -17,6 +17,7 @@ internal sealed class UiPainter(GpuResources resources) : IUiPainter
 
     public void Draw(Framebuffer target)
     {
+        resources.Pictures.FinishPainting();
         target.Bind();
         _batch.Flush(CanvasToClip);
     }

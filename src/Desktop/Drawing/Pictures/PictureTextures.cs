@@ -3,11 +3,16 @@ namespace LastLift.Desktop;
 /// <summary>Gives the texture of any picture, painting or rendering it first if need be.</summary>
 internal sealed class PictureTextures
 {
-    private readonly GpuCache<PaintedPicture, Texture> _painted = new(Upload);
-    private readonly GpuCache<PaintedPicture, Texture> _tiled = new(UploadTiled);
+    private readonly GpuCache<PaintedPicture, Texture> _painted, _tiled;
+    private readonly Queue<(Texture Texture, Task<byte[]> Pixels)> _drying = [];
     private readonly PhotoBooth _booth;
 
-    public PictureTextures(GpuResources resources) => _booth = new PhotoBooth(resources);
+    public PictureTextures(GpuResources resources)
+    {
+        _painted = new(picture => StartPainting(picture, Gl.ClampToEdge));
+        _tiled = new(picture => StartPainting(picture, Gl.Repeat));
+        _booth = new PhotoBooth(resources);
+    }
 
     /// <summary>Rendering a picture changes the bound framebuffer, so ask before drawing, not during it.</summary>
     public Texture this[Picture picture] => picture switch
@@ -26,32 +31,33 @@ internal sealed class PictureTextures
         _booth.BeginFrame(pixelsPerUnit);
     }
 
-    private static Texture Upload(PaintedPicture picture)
+    /// <summary>Call before drawing. The pictures of a new screen are painted side by side, on all cores.</summary>
+    public void FinishPainting()
     {
-        var texture = Texture.Colored(picture.Width, picture.Height);
-        texture.Write(Premultiplied(picture.Paint()));
-        texture.BuildMipmaps();
-        return texture;
-    }
-
-    private static Texture UploadTiled(PaintedPicture picture)
-    {
-        var texture = Upload(picture);
-        texture.SetWrapping(Gl.Repeat);
-        return texture;
+        while (_drying.TryDequeue(out var painting))
+        {
+            painting.Texture.Write(painting.Pixels.Result);
+            painting.Texture.BuildMipmaps();
+        }
     }
 
     // Filtering straight alpha would bleed the colour of clear pixels into the edges.
-    private static byte[] Premultiplied(byte[] straight)
+    private static byte[] Premultiplied(byte[] pixels)
     {
-        var pixels = new byte[straight.Length];
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            var alpha = pixels[i + 3] = straight[i + 3];
             for (var channel = i; channel < i + 3; channel++)
-                pixels[channel] = (byte)((straight[channel] * alpha + 127) / 255);
+                pixels[channel] = (byte)((pixels[channel] * pixels[i + 3] + 127) / 255);
         }
 
         return pixels;
+    }
+
+    private Texture StartPainting(PaintedPicture picture, uint wrapping)
+    {
+        var texture = Texture.Colored(picture.Width, picture.Height);
+        texture.SetWrapping(wrapping);
+        _drying.Enqueue((texture, Task.Run(() => Premultiplied(picture.Paint()))));
+        return texture;
     }
 }
