@@ -8,8 +8,7 @@ public sealed partial class NavAgent : Component
 
     private readonly List<Vector3> _corners = [];
     private int _nextCorner;
-    private NavGrid? _grid;
-    private int _gridVersion;
+    private int _floorsVersion;
     private NavCell? _cell;
     private Vector3 _feet;
 
@@ -92,7 +91,9 @@ public sealed partial class NavAgent : Component
     private (Vector3 End, Vector3 Goal)? LaneEnd()
     {
         var way = (Destination - _feet).Flat;
-        if (Lane == 0 || way.Length() < 2 * CrowdedArrivalReach || _grid!.Nearest(Destination, Reach) is not { } goal)
+        if (Lane == 0 || way.Length() < 2 * CrowdedArrivalReach)
+            return null;
+        if (Navigation.Grid.Nearest(Destination, Reach) is not { } goal)
             return null;
 
         var from = goal.Clamp(Destination);
@@ -104,12 +105,11 @@ public sealed partial class NavAgent : Component
     private bool FindFloor()
     {
         var position = Node.Position;
-        var isSameGrid = _grid == Navigation.Grid && _gridVersion == _grid.Version;
-        if (isSameGrid && Vector3.DistanceSquared(position, _feet + _offFloor) < 1e-4f)
+        if (_floorsVersion == Navigation.Version && Vector3.DistanceSquared(position, _feet + _offFloor) < 1e-4f)
             return _cell is not null;
 
-        (_grid, _gridVersion) = (Navigation.Grid, Navigation.Grid.Version);
-        _cell = _grid.Nearest(position, Reach);
+        _floorsVersion = Navigation.Version;
+        _cell = Navigation.Grid.Nearest(position, Reach);
         _feet = _cell?.Clamp(position) ?? position;
         _offFloor = position - _feet;
         if (_cell is null)

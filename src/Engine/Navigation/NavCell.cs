@@ -14,16 +14,19 @@ internal sealed class NavCell
     /// <summary>How much the floor rises per unit along x and z.</summary>
     public required Vector2 Slope { get; init; }
 
+    /// <summary>The floor on each side, whatever stands on it.</summary>
+    public NavCell?[] Beside { get; } = new NavCell?[4];
+
+    /// <summary>The floor on each side that can be stepped onto.</summary>
     public NavCell?[] Neighbours { get; } = new NavCell?[4];
 
-    /// <summary>Under an obstacle; it then has no neighbours and belongs to no island.</summary>
     public bool IsBlocked { get; set; }
 
     /// <summary>Steps to the nearest edge or obstacle; 0 at the very edge.</summary>
-    public int Clearance { get; set; } = int.MaxValue;
+    public int Clearance { get; set; }
 
     /// <summary>Cells share an island exactly when one can be walked to from the other.</summary>
-    public int Island { get; set; } = -1;
+    public int Island { get; set; }
 
     public Vector3 Centre => new(X + 0.5f, Height, Z + 0.5f);
 

@@ -6,46 +6,55 @@ internal sealed class NavGrid
     /// <summary>The highest ledge that a walker takes in its stride.</summary>
     public const float MaxStep = 1.3f;
 
+    /// <summary>A floor with another less than this above it is covered by that one.</summary>
+    public const float Headroom = 3;
+
+    private const int Unknown = -1;
+
     private readonly Dictionary<(int X, int Z), List<NavCell>> _columns = [];
     private readonly List<NavCell> _cells = [];
+    private readonly Dictionary<NavObstacle, List<NavCell>> _covered = [];
     private readonly Queue<NavCell> _wave = [];
 
-    public IReadOnlyList<NavCell> Cells => _cells;
-
-    /// <summary>Changes with each cutting, so that walkers know when to plan again.</summary>
-    public int Version { get; private set; }
-
-    public static IEnumerable<(int X, int Z)> ColumnsUnder(Bounds bounds)
+    /// <summary>Lays the floors. They cannot be walked before the first <see cref="Block"/>.</summary>
+    public NavGrid(IEnumerable<NavSurface> surfaces)
     {
-        for (var x = (int)MathF.Floor(bounds.Min.X); x < bounds.Max.X; x++)
-        {
-            for (var z = (int)MathF.Floor(bounds.Min.Z); z < bounds.Max.Z; z++)
-                yield return (x, z);
-        }
-    }
-
-    public void Add(int x, int z, float height, Vector2 slope)
-    {
-        var cell = new NavCell { Index = _cells.Count, X = x, Z = z, Height = height, Slope = slope };
-        _cells.Add(cell);
-        if (!_columns.TryGetValue((x, z), out var column))
-            _columns[(x, z)] = column = [];
-        column.Add(cell);
-    }
-
-    /// <summary>Blocks the cells under the obstacles and joins the rest. It reuses the cells: crates break mid-fight.</summary>
-    public void Cut(List<NavShape> shapes)
-    {
-        Version++;
-        foreach (var cell in _cells)
-            (cell.IsBlocked, cell.Island, cell.Clearance) = (false, -1, int.MaxValue);
-        foreach (var obstacle in shapes.OfType<NavObstacle>())
-            Block(obstacle);
+        var floors =
+            from surface in surfaces
+            from column in ColumnsUnder(surface.WorldBounds)
+            let height = surface.HeightOver(column.X + 0.5f, column.Z + 0.5f)
+            where height is not null
+            orderby height descending
+            select (column, height.Value, surface.Slope);
+        foreach (var (column, height, slope) in floors)
+            AddUnlessCovered(column, height, slope);
 
         foreach (var cell in _cells)
         {
             for (var side = 0; side < 4; side++)
-                cell.Neighbours[side] = cell.IsBlocked ? null : FloorBeside(cell, side);
+                cell.Beside[side] = FloorBeside(cell, side);
+        }
+    }
+
+    public int CellCount => _cells.Count;
+
+    /// <summary>
+    /// Closes the cells under the obstacles and opens all others. It is quick enough for a door in mid-fight.
+    /// </summary>
+    public void Block(List<NavObstacle> obstacles)
+    {
+        foreach (var cell in _cells)
+            (cell.IsBlocked, cell.Clearance, cell.Island) = (false, Unknown, Unknown);
+        foreach (var obstacle in obstacles)
+            CellsUnder(obstacle).ForEach(static cell => cell.IsBlocked = true);
+
+        foreach (var cell in _cells)
+        {
+            for (var side = 0; side < 4; side++)
+            {
+                var next = cell.Beside[side];
+                cell.Neighbours[side] = cell.IsBlocked || next is { IsBlocked: true } ? null : next;
+            }
         }
 
         MeasureClearance();
@@ -111,15 +120,35 @@ internal sealed class NavGrid
         return cell;
     }
 
-    private void Block(NavObstacle obstacle)
+    private static IEnumerable<(int X, int Z)> ColumnsUnder(Bounds bounds)
     {
-        foreach (var place in ColumnsUnder(obstacle.WorldBounds))
+        for (var x = (int)MathF.Floor(bounds.Min.X); x < bounds.Max.X; x++)
         {
-            if (!_columns.TryGetValue(place, out var column))
-                continue;
-            foreach (var cell in column)
-                cell.IsBlocked |= obstacle.Blocks(cell.Centre);
+            for (var z = (int)MathF.Floor(bounds.Min.Z); z < bounds.Max.Z; z++)
+                yield return (x, z);
         }
+    }
+
+    // Floors come from the top down, so the last of a column is the one just above.
+    private void AddUnlessCovered((int X, int Z) place, float height, Vector2 slope)
+    {
+        if (!_columns.TryGetValue(place, out var column))
+            _columns[place] = column = new List<NavCell>(1);
+        else if (column[^1].Height - height < Headroom)
+            return;
+
+        column.Add(new NavCell { Index = _cells.Count, X = place.X, Z = place.Z, Height = height, Slope = slope });
+        _cells.Add(column[^1]);
+    }
+
+    private List<NavCell> CellsUnder(NavObstacle obstacle)
+    {
+        if (_covered.TryGetValue(obstacle, out var known))
+            return known;
+
+        var bounds = obstacle.WorldBounds;
+        var beneath = ColumnsUnder(bounds).SelectMany(place => _columns.GetValueOrDefault(place) ?? []);
+        return _covered[obstacle] = [.. beneath.Where(cell => obstacle.Blocks(cell.Centre, bounds))];
     }
 
     private void Improve(int x, int z, Vector3 point, ref NavCell? nearest, ref float best)
@@ -143,7 +172,7 @@ internal sealed class NavGrid
 
         foreach (var other in column)
         {
-            if (!other.IsBlocked && MathF.Abs(other.Height - cell.Height) <= MaxStep)
+            if (MathF.Abs(other.Height - cell.Height) <= MaxStep)
                 return other;
         }
 
@@ -152,39 +181,40 @@ internal sealed class NavGrid
 
     private void MeasureClearance()
     {
-        foreach (var edge in _cells.Where(cell => Array.IndexOf(cell.Neighbours, null) >= 0))
+        foreach (var cell in _cells)
         {
-            edge.Clearance = 0;
-            _wave.Enqueue(edge);
+            if (Array.IndexOf(cell.Neighbours, null) < 0)
+                continue;
+            cell.Clearance = 0;
+            _wave.Enqueue(cell);
         }
 
-        while (_wave.TryDequeue(out var cell))
-        {
-            foreach (var next in cell.Neighbours)
-            {
-                if (next is not { Clearance: int.MaxValue })
-                    continue;
-                next.Clearance = cell.Clearance + 1;
-                _wave.Enqueue(next);
-            }
-        }
+        Spread(static next => next.Clearance == Unknown, static (cell, next) => next.Clearance = cell.Clearance + 1);
     }
 
     private void NumberIslands()
     {
-        foreach (var seed in _cells.Where(cell => cell is { Island: < 0, IsBlocked: false }))
+        foreach (var seed in _cells)
         {
+            if (seed.Island != Unknown)
+                continue;
             seed.Island = seed.Index;
             _wave.Enqueue(seed);
-            while (_wave.TryDequeue(out var cell))
+            Spread(static next => next.Island == Unknown, static (cell, next) => next.Island = cell.Island);
+        }
+    }
+
+    /// <summary>Floods outwards from the queued cells, nearest first.</summary>
+    private void Spread(Func<NavCell, bool> isNew, Action<NavCell, NavCell> reach)
+    {
+        while (_wave.TryDequeue(out var cell))
+        {
+            foreach (var next in cell.Neighbours)
             {
-                foreach (var next in cell.Neighbours)
-                {
-                    if (next is not { Island: < 0 })
-                        continue;
-                    next.Island = seed.Index;
-                    _wave.Enqueue(next);
-                }
+                if (next is null || !isNew(next))
+                    continue;
+                reach(cell, next);
+                _wave.Enqueue(next);
             }
         }
     }

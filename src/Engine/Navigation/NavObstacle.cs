@@ -20,11 +20,11 @@ public sealed class NavObstacle : NavShape
     }
 
     /// <summary>Whether the box is in the way of somebody who stands at a point.</summary>
-    internal bool Blocks(Vector3 feet)
+    /// <param name="bounds">Its <see cref="WorldBounds"/>, which a caller with many points works out once.</param>
+    internal bool Blocks(Vector3 feet, Bounds bounds)
     {
         const float Ankle = 0.3f;
-        var bounds = WorldBounds;
-        if (bounds.Max.Y < feet.Y + Ankle || bounds.Min.Y > feet.Y + NavGridBuilder.Headroom)
+        if (bounds.Max.Y < feet.Y + Ankle || bounds.Min.Y > feet.Y + NavGrid.Headroom)
             return false;
 
         var local = Node.ToLocalPoint(feet with { Y = bounds.Centre.Y });

@@ -3,22 +3,26 @@ namespace LastLift.Engine;
 /// <summary>The walkable floors of the running game and the crowd that walks on them.</summary>
 public sealed class Navigation
 {
-    private readonly List<NavShape> _shapes = [];
+    private readonly List<NavSurface> _surfaces = [];
+    private readonly List<NavObstacle> _obstacles = [];
     private readonly List<NavAgent> _agents = [];
     private NavGrid? _grid;
     private PathFinder? _finder;
-    private bool _isCut;
+    private int _gridVersion;
     private long _round;
 
-    /// <summary>Made anew when first needed after a change, so a whole scene is read in one go.</summary>
+    /// <summary>Grows with every change to the floors or the obstacles.</summary>
+    internal int Version { get; private set; } = 1;
+
+    /// <summary>Brought up to date when first needed after a change, so a whole scene is read in one go.</summary>
     internal NavGrid Grid
     {
         get
         {
-            _grid ??= NavGridBuilder.Build(_shapes);
-            if (!_isCut)
-                _grid.Cut(_shapes);
-            _isCut = true;
+            _grid ??= new NavGrid(_surfaces);
+            if (_gridVersion != Version)
+                _grid.Block(_obstacles);
+            _gridVersion = Version;
             return _grid;
         }
     }
@@ -31,20 +35,18 @@ public sealed class Navigation
         return cell is not null;
     }
 
-    /// <summary>Whether both points have floor within the radius, and one can walk from one to the other.</summary>
-    public bool Connects(Vector3 from, Vector3 to, float radius) =>
-        Grid.Nearest(from, radius) is { } start && Grid.Nearest(to, radius)?.Island == start.Island;
-
-    internal void Add(NavShape shape)
+    /// <summary>Takes a surface or an obstacle into the floors, or out of them.</summary>
+    internal void Set(NavShape shape, bool isPresent)
     {
-        _shapes.Add(shape);
-        Forget(shape);
-    }
+        Version++;
+        if (shape is NavObstacle obstacle)
+        {
+            Set(_obstacles, obstacle, isPresent);
+            return;
+        }
 
-    internal void Remove(NavShape shape)
-    {
-        _shapes.Remove(shape);
-        Forget(shape);
+        Set(_surfaces, (NavSurface)shape, isPresent);
+        (_grid, _finder) = (null, null);
     }
 
     internal void Add(NavAgent agent) => _agents.Add(agent);
@@ -85,10 +87,11 @@ public sealed class Navigation
             agent.Walk(seconds);
     }
 
-    private void Forget(NavShape changed)
+    private static void Set<T>(List<T> shapes, T shape, bool isPresent)
     {
-        _isCut = false;
-        if (changed is NavSurface)
-            (_grid, _finder) = (null, null);
+        if (isPresent)
+            shapes.Add(shape);
+        else
+            shapes.Remove(shape);
     }
 }

@@ -10,10 +10,10 @@ internal sealed class PathFinder(NavGrid grid)
     // Overrating the distance left searches far fewer cells, and straightening hides the small detours it causes.
     private const float Greed = 1.4f;
 
-    private readonly float[] _cost = new float[grid.Cells.Count];
-    private readonly NavCell?[] _cameFrom = new NavCell?[grid.Cells.Count];
-    private readonly int[] _reachedIn = new int[grid.Cells.Count];
-    private readonly int[] _settledIn = new int[grid.Cells.Count];
+    private readonly float[] _cost = new float[grid.CellCount];
+    private readonly NavCell?[] _cameFrom = new NavCell?[grid.CellCount];
+    private readonly int[] _reachedIn = new int[grid.CellCount];
+    private readonly int[] _settledIn = new int[grid.CellCount];
     private readonly PriorityQueue<NavCell, float> _open = new();
     private readonly List<NavCell> _trail = [];
     private int _search;

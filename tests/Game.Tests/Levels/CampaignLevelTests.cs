@@ -3,7 +3,7 @@ namespace LastLift.Game.Tests;
 public class CampaignLevelTests
 {
     public static TheoryData<int> Levels =>
-        [.. Enumerable.Range(1, 99).Where(level => File.Exists($"{ContentLibrary.DefaultRoot}/levels/{LevelScene.NameOf(level)}.json"))];
+        [.. Enumerable.Range(1, Directory.GetFiles(Path.Combine(ContentLibrary.DefaultRoot, "levels")).Length)];
 
     [Theory]
     [MemberData(nameof(Levels))]

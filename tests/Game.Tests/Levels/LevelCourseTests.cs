@@ -76,8 +76,10 @@ public class LevelCourseTests
     {
         using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, Signals.End) with
         {
-            Spawns = TestLevel.Read<SpawnPlan[]>(
-                $$"""[{ "at": [15, 0, 80], "on": "start", "climb": "East", "width": 2, "waves": [{ "zombies": "{{kind}}" }] }]"""),
+            Spawns = TestLevel.Read<SpawnPlan[]>($$"""
+                [{ "at": [15, 0, 80], "on": "start", "climb": "East", "width": 2,
+                   "waves": [{ "zombies": "{{kind}}" }] }]
+                """),
         });
         var zombie = level.Zombies[0];
 

@@ -46,12 +46,16 @@ public class LevelEndTests
         using var level = new TestLevel();
         var manager = level.Manager;
         EnumAchievementsKill[] kinds =
-            [EnumAchievementsKill.NormalShot, EnumAchievementsKill.Fatty, EnumAchievementsKill.HeadShot, EnumAchievementsKill.MonsterKill, EnumAchievementsKill.BossKill];
+        [
+            EnumAchievementsKill.NormalShot, EnumAchievementsKill.Fatty, EnumAchievementsKill.HeadShot,
+            EnumAchievementsKill.MonsterKill, EnumAchievementsKill.BossKill,
+        ];
 
         foreach (var kind in kinds.Concat(kinds))
             manager.RewardToKill(kind, Vector3.Zero);
 
-        Assert.Equal([4, 4, 2, 2, 2], [manager.ZombieCount, manager.ZombieCounter.Killed, manager.HeadShot, manager.MonsterKill, manager.BossKill]);
+        Assert.Equal((4, 4), (manager.ZombieCount, manager.ZombieCounter.Killed));
+        Assert.Equal((2, 2, 2), (manager.HeadShot, manager.MonsterKill, manager.BossKill));
         Assert.Equal(5.1f, manager.MoneyRound, 0.001f);
         manager.End(true);
         Assert.Equal(6, manager.MoneyRound);
@@ -134,11 +138,14 @@ public class LevelEndTests
     [InlineData(EndingKind.Boss)]
     public void Some_endings_wait_for_the_last_zombie(EndingKind kind)
     {
-        using var level = new TestLevel(file => (kind == EndingKind.Boss ? TestLevel.HoldingAt(file, 2, Signals.Cutscene) : file) with
+        var plain = kind == EndingKind.Boss ? TestLevel.HoldingAt(TestLevel.Plain, 2, Signals.Cutscene) : TestLevel.Plain;
+        using var level = new TestLevel(_ => plain with
         {
             Ending = new EndingPlan { Kind = kind, Boss = "far" },
-            Spawns = TestLevel.Read<SpawnPlan[]>(
-                """[{ "id": "far", "at": [0, 0, -60], "on": "start", "speed": 0.1, "waves": [{ "zombies": "big" }, { "zombies": "big" }] }]"""),
+            Spawns = TestLevel.Read<SpawnPlan[]>("""
+                [{ "id": "far", "at": [0, 0, -60], "on": "start", "speed": 0.1,
+                   "waves": [{ "zombies": "big" }, { "zombies": "big" }] }]
+                """),
         });
         level.RunUntil("p2");
         level.Game.Run(5);
@@ -184,6 +191,7 @@ public class LevelEndTests
         var helicopter = Stage.FindFirst<Helicopter>()!.Node;
         Assert.True(level.IsWon);
         Assert.True(helicopter.Position.Y > 15, $"The helicopter is at {helicopter.Position}.");
-        Assert.All(level.Survivors, survivor => Assert.InRange(Vector3.Distance(survivor.Node.Position, helicopter.Position), 1, 4));
+        Assert.All(level.Survivors, survivor =>
+            Assert.InRange(Vector3.Distance(survivor.Node.Position, helicopter.Position), 1, 4));
     }
 }

@@ -45,7 +45,8 @@ public sealed class TestLevel : IDisposable
 
     public static LevelFile HoldingAt(LevelFile file, int point, string cue, bool facePlayer = false) => file with
     {
-        Route = [.. file.Route.Select((each, i) => i == point ? each with { HoldUntil = new Cue(cue), FacePlayer = facePlayer } : each)],
+        Route = [.. file.Route.Select((each, i) =>
+            i == point ? each with { HoldUntil = new Cue(cue), FacePlayer = facePlayer } : each)],
     };
 
     public static void Kill(Zombie zombie) => zombie.Damage(1e6f, EnumDamageType.Shoot, 0, zombie.Node.Position);

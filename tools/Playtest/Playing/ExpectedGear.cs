@@ -1,6 +1,8 @@
 namespace LastLift.Playtest;
 
-/// <summary>The gun and upgrades that a player's winnings are expected to have paid for, which levels are tuned to.</summary>
+/// <summary>
+/// The gun and upgrades that a player's winnings are expected to have paid for, which levels are tuned to.
+/// </summary>
 /// <param name="From">The first level that is played with it.</param>
 /// <param name="StatLevel">Of fire rate, damage and critical chance alike.</param>
 public sealed record ExpectedGear(int From, GunType Gun, int StatLevel)

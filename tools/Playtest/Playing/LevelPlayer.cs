@@ -12,12 +12,13 @@ public sealed class LevelPlayer
     private readonly DrivenGame _game;
     private readonly GameManager _manager = GameManager.Required;
     private readonly float _start = Time.RealNow;
-    private readonly RocketTutorialUI? _rocketLesson = Stage.FindAll<RocketTutorialUI>(includeInactive: true).FirstOrDefault();
+    private readonly RocketTutorialUI? _rocketLesson =
+        Stage.FindAll<RocketTutorialUI>(includeInactive: true).FirstOrDefault();
     private readonly Marksman _marksman;
     private string _result = PlayOutcome.Stuck;
     private float _promptedSeconds;
 
-    /// <param name="aims">An idle player only does what a level cannot go on without: it opens the way and lets time run.</param>
+    /// <param name="aims">False for an idle player, who only opens the way and lets time run.</param>
     public LevelPlayer(DrivenGame game, bool aims = true, int seed = 1)
     {
         _game = game;
@@ -73,7 +74,8 @@ public sealed class LevelPlayer
             _marksman.LetGo();
     }
 
-    private bool WaitsForAShot() => _manager.Survivors.Count == 0 && Stage.FindFirst<StartRoofScene>() is { StartToTriger: true };
+    private bool WaitsForAShot() =>
+        _manager.Survivors.Count == 0 && Stage.FindFirst<StartRoofScene>() is { StartToTriger: true };
 
     private void AnswerPrompt(bool frozen)
     {

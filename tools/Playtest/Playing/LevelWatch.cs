@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LastLift.Playtest;
 
-/// <summary>Watches a level being played and measures what its author cares about: pace, framing, and who gets stuck.</summary>
+/// <summary>
+/// Watches a level being played and measures what its author cares about: pace, framing, and who gets stuck.
+/// </summary>
 public sealed class LevelWatch
 {
     private const float Interval = 0.25f;

@@ -1,6 +1,8 @@
 namespace LastLift.Playtest;
 
-/// <summary>The automatic player's eyes: it knows only what has been on the screen for a moment, and picks a target.</summary>
+/// <summary>
+/// The automatic player's eyes: it knows only what has been on the screen for a moment, and picks a target.
+/// </summary>
 internal sealed class Lookout(Camera camera, IReadOnlyList<VictimCopy> survivors)
 {
     public const float ReactionSeconds = 0.3f;
@@ -11,6 +13,7 @@ internal sealed class Lookout(Camera camera, IReadOnlyList<VictimCopy> survivors
     /// <summary>How much nearer to the survivors another zombie must be to take the player's attention.</summary>
     private const float Loyalty = 7;
 
+    private const int WorthABlast = 3;
     private const float HazardReach = 8;
     private const float ErrandThreat = 30;
 
@@ -55,7 +58,8 @@ internal sealed class Lookout(Camera camera, IReadOnlyList<VictimCopy> survivors
     private float ThreatDistance(Quarry quarry) => quarry.Kind switch
     {
         Quarry.Sort.Zombie => DistanceToSurvivors(quarry.Point),
-        Quarry.Sort.Hazard => ZombiesNear(quarry.StrikesAt) >= 3 ? DistanceToSurvivors(quarry.StrikesAt) - 2 * HazardReach : Concern * 2,
+        Quarry.Sort.Hazard when ZombiesNear(quarry.StrikesAt) < WorthABlast => float.MaxValue,
+        Quarry.Sort.Hazard => DistanceToSurvivors(quarry.StrikesAt) - 2 * HazardReach,
         _ => ErrandThreat,
     };
 

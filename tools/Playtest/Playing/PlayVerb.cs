@@ -26,8 +26,12 @@ internal static class PlayVerb
         new Option<string>("--player") { DefaultValueFactory = _ => "aim" }.AcceptOnlyFromAmong("aim", "idle");
 
     private static readonly Option<GunType?> Gun = new("--gun") { Description = "In place of the gun expected by then." };
-    private static readonly Option<bool> Trace = new("--trace") { Description = "Also prints signals and deaths as they come." };
-    private static readonly Option<string> Film = new("--film") { Description = "A folder for pictures of the run; needs a display." };
+
+    private static readonly Option<bool> Trace =
+        new("--trace") { Description = "Also prints signals and deaths as they come." };
+
+    private static readonly Option<string> Film =
+        new("--film") { Description = "A folder for pictures of the run; needs a display." };
 
     private static readonly Option<string> Content = new("--content")
     {

@@ -44,7 +44,8 @@ internal static class HelicopterFlights
     public static AnimatorGraph Hovering(bool arrives)
     {
         var hover = new AnimatorState("Hover", Bobbing);
-        return arrives ? new AnimatorGraph(new AnimatorState("Arrive", Arrival) { Next = hover.Name }).Add(hover) : new(hover);
+        var arrive = new AnimatorState("Arrive", Arrival) { Next = hover.Name };
+        return arrives ? new AnimatorGraph(arrive).Add(hover) : new AnimatorGraph(hover);
     }
 
     private static Clip Departure(Pose lifted, Pose away, Pose far) => new Clip("Leave")

@@ -12,19 +12,10 @@ public sealed class RescueHelicopter
     private static readonly Vector3 EdgeSize = new(9, 5, 2);
 
     // Towards the door and along the cabin.
-    private static readonly Vector2[] Seats = [new(1.4f, 0.95f), new(1.4f, -0.95f), new(-0.2f, 0), new(-0.6f, 1.9f), new(-0.6f, -1.9f), new(-1.8f, 0)];
+    private static readonly Vector2[] Seats =
+        [new(1.4f, 0.95f), new(1.4f, -0.95f), new(-0.2f, 0), new(-0.6f, 1.9f), new(-0.6f, -1.9f), new(-1.8f, 0)];
 
     private static readonly Vector3 FlarePlace = new(2, 0.2f, -8);
-    private static readonly Model FlareStick = Shape.Cylinder(0.22f, 1.2f, sides: 6).Glowing(Palette.Red).At(0, 0.6f, 0).ToModel();
-
-    private static readonly ParticleStyle FlareSmoke = (Dust.Cloud(count: 0, size: 2.2f, Palette.Coral.WithAlpha(0.6f)) with
-    {
-        Direction = Vector3.Up,
-        Cone = 14,
-        Drag = 0.3f,
-        Speed = (4, 6),
-        Life = (1.4f, 2.2f),
-    }).Streaming(9);
 
     internal RescueHelicopter(LevelSite level, LevelFile file)
     {
@@ -48,7 +39,7 @@ public sealed class RescueHelicopter
 
         if (file.Ending.Kind != EndingKind.Shelter)
             AddEdge(level.Find(file.NameOfPoint(file.Route.Count - 1)), file.LastHeading);
-        AddFlare(level.Root.Child("Flare", file.Route[^1].At + rotation * FlarePlace));
+        level.Root.Adopt(Flare.Build()).LocalPosition = file.Route[^1].At + rotation * FlarePlace;
     }
 
     /// <summary>Stands still where the helicopter hovers.</summary>
@@ -80,14 +71,6 @@ public sealed class RescueHelicopter
         var edge = lastPoint.Adopt(Zones.Box("Edge", EdgeSize));
         edge.LocalRotation = Quaternion.Facing(heading);
         edge.Add(new JumpTrigger { VictimTarget = Cabin, ZombiTarget = miss, Seats = [.. Seats.Select(AddSeat)] });
-    }
-
-    // Lit as the run begins, it shows from afar where the survivors are making for.
-    private static void AddFlare(Node flare)
-    {
-        flare.Add(new EnableWhenGameStarted());
-        flare.Adopt(FlareStick.ToNode("Stick"));
-        flare.Adopt(Emitters.Playing("Smoke", FlareSmoke));
     }
 
     private Node AddSeat(Vector2 place)

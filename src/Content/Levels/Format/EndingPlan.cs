@@ -5,7 +5,9 @@ public sealed record EndingPlan
 {
     public EndingKind Kind { get; init; }
 
-    /// <summary>The id of the spawn point whose first zombie is the boss of a <see cref="EndingKind.Boss"/> ending.</summary>
+    /// <summary>
+    /// The id of the spawn point whose first zombie is the boss of a <see cref="EndingKind.Boss"/> ending.
+    /// </summary>
     public string? Boss { get; init; }
 
     /// <summary>What ends a <see cref="EndingKind.Finisher"/> ending.</summary>

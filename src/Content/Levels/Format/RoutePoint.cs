@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A point of the survivors' way. Its id, or else "p" and its index, is raised when the first one reaches it.</summary>
+/// <summary>
+/// A point of the survivors' way. Its id, or else "p" and its index, is raised when the first one reaches it.
+/// </summary>
 public sealed record RoutePoint
 {
     public required Vector3 At { get; init; }

@@ -39,7 +39,9 @@ public sealed record SpawnPlan
 
     public float ClimbSpeed { get; init; } = 7;
 
-    /// <summary>A route point that the zombies run to, and on along the route, instead of straight at the survivors.</summary>
+    /// <summary>
+    /// A route point that the zombies run to, and on along the route, instead of straight at the survivors.
+    /// </summary>
     public string? Joins { get; init; }
 
     public required IReadOnlyList<WavePlan> Waves { get; init; }

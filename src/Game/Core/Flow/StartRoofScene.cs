@@ -1,6 +1,8 @@
 namespace LastLift.Core;
 
-/// <summary>Starts the level, keeps the list of living survivors, and ends the level when none is left or one is safe.</summary>
+/// <summary>
+/// Starts the level, keeps the list of living survivors, and ends the level when none is left or one is safe.
+/// </summary>
 public sealed class StartRoofScene : Behaviour
 {
     private readonly List<VictimCopy> victims = [];

@@ -1,6 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>The edge of the roof: survivors leap from it into the helicopter, and zombies leap after them and miss.</summary>
+/// <summary>
+/// The edge of the roof: survivors leap from it into the helicopter, and zombies leap after them and miss.
+/// </summary>
 public sealed class JumpTrigger : Behaviour
 {
     private const float LandedAfter = 1;

@@ -5,7 +5,9 @@ public sealed class TriggerAnimationVictim : Behaviour
 {
     public const float SprintSpeed = 12;
 
-    /// <summary>Stragglers who arrive just after the release are stopped too, so it is given again this much later.</summary>
+    /// <summary>
+    /// Stragglers who arrive just after the release are stopped too, so it is given again this much later.
+    /// </summary>
     public const float RepeatDelay = 2;
 
     private readonly List<VictimCopy> victims = [];

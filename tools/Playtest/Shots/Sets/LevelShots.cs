@@ -4,7 +4,7 @@ namespace LastLift.Playtest;
 public sealed class LevelShots : IShotSet
 {
     private const float CrowdSeconds = 12;
-    private const int Crowd = 4;
+    private const int Crowd = 10;
 
     public void Take(Photographer photographer)
     {
@@ -28,5 +28,6 @@ public sealed class LevelShots : IShotSet
         photographer.Snap(FormattableString.Invariant($"{level:00}-end"));
     }
 
-    private static int ZombiesOnTheirFeet() => Stage.FindAll<Zombie>().Count(zombie => !zombie.IsGone && zombie.Agent.Enabled);
+    private static int ZombiesOnTheirFeet() =>
+        Stage.FindAll<Zombie>().Count(zombie => !zombie.IsGone && zombie.Agent.Enabled);
 }
