@@ -5,6 +5,9 @@ internal static class AircraftParts
 {
     public static readonly Vector3 Hub = new(0, Fuselage.Roof + 2.5f, 0);
 
+    /// <summary>From the foot of the fin.</summary>
+    public static readonly Vector3 TailHub = new(0.6f, 2.3f, -0.9f);
+
     public static Solid Cabin { get; } = Solid.Of(
         Shape.Block(6.4f, 0.3f, 7).Painted(Palette.Steel).At(0, HelicopterTemplate.FloorHeight - 0.3f, 0),
         Shape.Box(0.5f, 0.1f, 5.4f).Painted(Palette.Yellow).At(2.9f, HelicopterTemplate.FloorHeight, 0).MirroredX(),
@@ -28,9 +31,15 @@ internal static class AircraftParts
     /// <summary>The hump on the roof, with its exhausts and the rotor mast.</summary>
     public static Solid Engine(Color paint)
     {
-        var cowling = Shape.Hull(
-            [new(-5.6f, 1.2f, 0.8f, -0.5f), new(-3.6f, 3.6f, 2.6f), new(1, 3.9f, 2.9f), new(2.6f, 2.8f, 1.7f, -0.2f), new(3.2f, 1.2f, 0.4f, -0.3f)],
-            squareness: 0.35f);
+        Section[] slices =
+        [
+            new(At: -5.6f, Width: 1.2f, Thickness: 0.8f, Offset: -0.5f),
+            new(At: -3.6f, Width: 3.6f, Thickness: 2.6f),
+            new(At: 1, Width: 3.9f, Thickness: 2.9f),
+            new(At: 2.6f, Width: 2.8f, Thickness: 1.7f, Offset: -0.2f),
+            new(At: 3.2f, Width: 1.2f, Thickness: 0.4f, Offset: -0.3f),
+        ];
+        var cowling = Shape.Hull(slices, squareness: 0.35f);
         var exhaust = Shape.Pipe(0.6f, 0.42f, 2, sides: 8).AlongZ().Turned(yaw: -22).At(1.7f, 0.3f, -4.2f);
         var intake = Shape.Cylinder(0.55f, 1.6f, sides: 8).AlongZ().At(1.6f, 0.5f, 1.3f);
         var mast = Shape.Cone(0.7f, 1.6f, 0.32f, sides: 8).At(0, 1, 0);
@@ -48,7 +57,9 @@ internal static class AircraftParts
         return Solid.Of(Shape.Profile(blade, 0.45f, bevel: 0.15f).Glossy(fin), wing.At(0, 0, 3), beacon);
     }
 
-    /// <summary>Built upright, as <see cref="WintRotate"/> wants it. An even number of blades keeps the loop seamless.</summary>
+    /// <summary>
+    /// Built upright, as <see cref="WintRotate"/> wants it. An even number of blades keeps the loop seamless.
+    /// </summary>
     public static Model MainRotor(float radius, int blades, Color tips, Color? paint = null) =>
         Rotor(radius, blades, chord: 1, tips, paint ?? Palette.Gunmetal).AlongZ().ToModel();
 
@@ -59,7 +70,8 @@ internal static class AircraftParts
     {
         var blade = Shape.Box(chord, 0.14f, radius * 0.8f).At(0, 0, radius * 0.45f)
             .With(Shape.Box(chord, 0.14f, radius * 0.15f).Painted(tips).At(0, 0, radius * 0.925f));
-        var blur = Shape.Disc(radius, sides: 24, hole: radius * 0.86f).Painted(tips.WithAlpha(0.22f)).Finished(Finish.Glass);
+        var blur = Shape.Disc(radius, sides: 24, hole: radius * 0.86f).Painted(tips.WithAlpha(0.22f))
+            .Finished(Finish.Glass);
         var cap = Shape.Egg(2 * chord, 1.1f * chord, 2 * chord, sides: 8).Painted(Palette.Steel);
         return Solid.Of(blade.Ring(blades).Painted(paint), cap, blur, blur.Scaled(1, -1, 1));
     }

@@ -12,11 +12,11 @@ internal sealed record Airframe(Model Body, Model ShutDoors, Model OpenDoors)
     public (Model Blades, Vector3 At)? TailRotor { get; init; }
 
     /// <summary>A fuselage with sliding doors, a furnished cabin and whatever else makes it itself.</summary>
-    public static Airframe Of(Fuselage fuselage, Livery livery, Color glass, Solid badge, params Solid[] fittings)
+    public static Airframe Of(Fuselage fuselage, Livery livery, Color glass, Solid badge, Solid fittings)
     {
         var door = fuselage.Door(livery, glass).With(badge.Turned(yaw: 90).At(Fuselage.HalfWidth + 0.14f, 3.3f, 0));
         var slidBack = door.At(0.3f, 0, -1.6f * Fuselage.DoorReach);
-        var body = Solid.Of(fittings).With(fuselage.Shell(livery, glass), AircraftParts.Cabin);
+        var body = fittings.With(fuselage.Shell(livery, glass), AircraftParts.Cabin);
         return new Airframe(body.ToModel(), door.MirroredX().ToModel(), slidBack.MirroredX().ToModel());
     }
 

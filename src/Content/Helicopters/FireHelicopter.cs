@@ -6,7 +6,8 @@ internal static class FireHelicopter
     public static Airframe Build()
     {
         var fuselage = new Fuselage(nose: 8.2f, tail: 17, boom: 1.35f);
-        var flame = Outline.Of((0, -0.8f), (0.7f, -0.3f), (0.5f, 0.5f), (0.2f, 0.2f), (0, 1), (-0.65f, 0)).Smoothed(steps: 3);
+        var flame = Outline.Of((0, -0.8f), (0.7f, -0.3f), (0.5f, 0.5f), (0.2f, 0.2f), (0, 1), (-0.65f, 0))
+            .Smoothed(steps: 3);
         var tanks = Shape.Capsule(1.15f, 5.2f, sides: 10).Glossy(Palette.Yellow)
             .With(Shape.Cylinder(1.2f, 0.35f, sides: 10).Painted(Palette.Gunmetal).Row(2, y: 2))
             .AlongZ().At(2.9f, 2.1f, -6).MirroredX();
@@ -16,10 +17,13 @@ internal static class FireHelicopter
             .Painted(Palette.Snow).Turned(pitch: -5).At(0, 7.2f, -9.6f);
         var tail = AircraftParts.Tail(Palette.Red, Palette.Yellow).At(fuselage.TailEnd);
         var badge = Shape.Extrusion(flame, 0.15f).Painted(Palette.Yellow);
-        return Airframe.Of(fuselage, Paint, Airframe.Glass, badge, AircraftParts.Engine(Palette.Snow), tail, AircraftParts.Wheels, tanks, nozzle, ladder) with
+        var engine = AircraftParts.Engine(Palette.Snow);
+
+        var fittings = Solid.Of(engine, tail, AircraftParts.Wheels, tanks, nozzle, ladder);
+        return Airframe.Of(fuselage, Paint, Airframe.Glass, badge, fittings) with
         {
             MainRotors = [(AircraftParts.MainRotor(radius: 12.5f, blades: 6, Palette.Red), AircraftParts.Hub)],
-            TailRotor = (AircraftParts.TailRotor(2.3f, Palette.Snow), fuselage.TailEnd + new Vector3(0.6f, 2.4f, -0.9f)),
+            TailRotor = (AircraftParts.TailRotor(2.3f, Palette.Snow), fuselage.TailEnd + AircraftParts.TailHub),
         };
     }
 

@@ -27,12 +27,21 @@ internal sealed class Fuselage
         const float Waist = -8.5f, Tip = 3.4f;
         Nose = nose;
         var (cheek, axis) = (float.Lerp(DoorReach, nose, 0.72f), Roof - 1.3f - boom * 0.6f);
-        _halfWidth = new((-tail, 0), (0.6f - tail, boom * 0.6f), (Waist, boom * 1.25f), (-4, HalfWidth - 0.15f), (0, HalfWidth),
-            (DoorReach, HalfWidth - 0.05f), (cheek, 2.7f), (nose - 0.45f, 1.4f), (nose, 0));
-        _top = new((-tail, axis), (0.6f - tail, axis + boom * 0.6f), (Waist, axis + boom), (-4, Roof - 0.1f), (0, Roof),
-            (DoorReach, Roof - 0.05f), (cheek, 5.6f), (nose - 0.45f, Tip + 0.9f), (nose, Tip));
-        _bottom = new((-tail, axis), (0.6f - tail, axis - boom * 0.6f), (Waist, axis - boom * 1.5f), (-4, Belly + 0.3f), (0, Belly),
-            (DoorReach, Belly), (cheek, 1.6f), (nose - 0.45f, Tip - 1), (nose, Tip));
+        (float Z, float HalfWidth, float Top, float Bottom)[] ribs =
+        [
+            (-tail, 0, axis, axis),
+            (0.6f - tail, boom * 0.6f, axis + boom * 0.6f, axis - boom * 0.6f),
+            (Waist, boom * 1.25f, axis + boom, axis - boom * 1.5f),
+            (-4, HalfWidth - 0.15f, Roof - 0.1f, Belly + 0.3f),
+            (0, HalfWidth, Roof, Belly),
+            (DoorReach, HalfWidth - 0.05f, Roof - 0.05f, Belly),
+            (cheek, 2.7f, 5.6f, 1.6f),
+            (nose - 0.45f, 1.4f, Tip + 0.9f, Tip - 1),
+            (nose, 0, Tip, Tip),
+        ];
+        _halfWidth = new([.. ribs.Select(rib => (rib.Z, rib.HalfWidth))]);
+        _top = new([.. ribs.Select(rib => (rib.Z, rib.Top))]);
+        _bottom = new([.. ribs.Select(rib => (rib.Z, rib.Bottom))]);
         TailEnd = new Vector3(0, axis, 1.2f - tail);
 
         float[] rear = [-tail, 0.6f - tail, (Waist - tail) / 2 - 0.8f, (Waist - tail) / 2 + 0.8f, Waist, -7, -5.5f, -4];
@@ -48,7 +57,8 @@ internal sealed class Fuselage
     public Vector3 TailEnd { get; }
 
     public Solid Shell(Livery livery, Color glass) => Solid.Of(
-        Panels((z, row) => IsDoor(z, row) ? null : IsWindscreen(z, row) ? glass : livery(z, row)).Finished(Finish.Glossy),
+        Panels((z, row) => IsDoor(z, row) ? null : IsWindscreen(z, row) ? glass : livery(z, row))
+            .Finished(Finish.Glossy),
         Panels((z, row) => MathF.Abs(z) < 5.5f && !IsDoor(z, row) ? Palette.Slate : null, swell: 0.96f).Inverted());
 
     /// <summary>The door on the right, shut.</summary>
@@ -79,7 +89,8 @@ internal sealed class Fuselage
         {
             // Measured in this norm, the round tube comes out as a box with soft corners.
             const float Power = 2 / Squareness;
-            var norm = MathF.Pow(MathF.Pow(MathF.Abs(point.X), Power) + MathF.Pow(MathF.Abs(point.Y), Power), 1 / Power);
+            var norm = MathF.Pow(
+                MathF.Pow(MathF.Abs(point.X), Power) + MathF.Pow(MathF.Abs(point.Y), Power), 1 / Power);
             var (across, top, bottom) = (point.XY * swell / norm, _top.At(point.Z), _bottom.At(point.Z));
             return new Vector3(across.X * _halfWidth.At(point.Z), float.Lerp(bottom, top, (across.Y + 1) / 2), point.Z);
         });

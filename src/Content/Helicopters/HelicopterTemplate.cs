@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Builds the rescue helicopter, standing on the origin and facing forward, with a door in each side.</summary>
+/// <summary>
+/// Builds the rescue helicopter, standing on the origin and facing forward, with a door in each side.
+/// </summary>
 public static class HelicopterTemplate
 {
     /// <summary>The height of the cabin floor, whose middle is over the origin.</summary>
@@ -34,6 +36,7 @@ public static class HelicopterTemplate
         Node Model() => Variant(cell.ShopContent.HelicopterType).Node;
 
         cell.ModelForFilling = Model;
-        cell.Sprite = cell.SpriteForFilling = cell.SpriteForLootboxes = new Portrait(512, 384, Model) { Yaw = 130, Pitch = 12 };
+        cell.Sprite = cell.SpriteForFilling = cell.SpriteForLootboxes =
+            new Portrait(512, 384, Model) { Yaw = 130, Pitch = 12 };
     }
 }

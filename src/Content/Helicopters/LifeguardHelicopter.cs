@@ -6,9 +6,16 @@ internal static class LifeguardHelicopter
     public static Airframe Build()
     {
         var fuselage = new Fuselage(nose: 9, tail: 19, boom: 1.2f);
-        var floats = Shape.Hull([new(-6.5f, 0.3f, 0.3f, 0.3f), new(-5, 1.9f, 1.6f), new(4.5f, 2.1f, 1.7f), new(6.5f, 1.4f, 1.2f, 0.3f), new(7.3f, 0.2f, 0.2f, 0.6f)], sides: 10)
-            .Glossy(Palette.Yellow)
-            .With(Shape.Cylinder(1, 0.3f, sides: 10).AlongZ().Scaled(1.08f, 0.88f, 1).Painted(Palette.Gunmetal).Row(3, z: 3.2f))
+        Section[] slices =
+        [
+            new(At: -6.5f, Width: 0.3f, Thickness: 0.3f, Offset: 0.3f),
+            new(At: -5, Width: 1.9f, Thickness: 1.6f),
+            new(At: 4.5f, Width: 2.1f, Thickness: 1.7f),
+            new(At: 6.5f, Width: 1.4f, Thickness: 1.2f, Offset: 0.3f),
+            new(At: 7.3f, Width: 0.2f, Thickness: 0.2f, Offset: 0.6f),
+        ];
+        var strap = Shape.Cylinder(1, 0.3f, sides: 10).AlongZ().Scaled(1.08f, 0.88f, 1).Painted(Palette.Gunmetal);
+        var floats = Shape.Hull(slices, sides: 10).Glossy(Palette.Yellow).With(strap.Row(3, z: 3.2f))
             .At(4.3f, 0.85f, 0).MirroredX();
         var winch = Solid.Of(
             Shape.Rod(new(1.5f, 8.2f, 3), new(5, 8, 3.2f), 0.25f),
@@ -19,12 +26,17 @@ internal static class LifeguardHelicopter
         var tail = AircraftParts.Tail(Palette.Orange, Palette.Snow).At(fuselage.TailEnd);
         var badge = Docks.LifeRing.AlongZ().Scaled(0.7f, 0.7f, 0.3f);
         var struts = AircraftParts.Struts.Painted(Palette.Steel);
-        return Airframe.Of(fuselage, Paint, Airframe.Glass, badge, AircraftParts.Engine(Palette.Orange), tail, floats, struts, winch, radar) with
+        var engine = AircraftParts.Engine(Palette.Orange);
+
+        var fittings = Solid.Of(engine, tail, floats, struts, winch, radar);
+        return Airframe.Of(fuselage, Paint, Airframe.Glass, badge, fittings) with
         {
             MainRotors = [(AircraftParts.MainRotor(radius: 13.5f, blades: 4, Palette.Orange), AircraftParts.Hub)],
-            TailRotor = (AircraftParts.TailRotor(2.4f, Palette.Snow), fuselage.TailEnd + new Vector3(0.6f, 2.4f, -0.9f)),
+            TailRotor = (AircraftParts.TailRotor(2.4f, Palette.Snow), fuselage.TailEnd + AircraftParts.TailHub),
         };
     }
 
-    private static Color Paint(float z, int row) => z is (< -4 and > -5.5f) or (< -7 and > -8.5f) || row > 7 ? Palette.Snow : Palette.Orange;
+    private static Color Paint(float z, int row) => z is (< -4 and > -5.5f) or (< -7 and > -8.5f) || row > 7
+        ? Palette.Snow
+        : Palette.Orange;
 }

@@ -13,10 +13,13 @@ internal static class PatrolHelicopter
             .With(Shape.Disc(0.68f, sides: 10).Glowing(Palette.Lamp).At(0, 1.23f, 0)).Turned(pitch: 110).At(0, 1.5f, 7);
         var tail = AircraftParts.Tail(Palette.Blue, Palette.Snow).At(fuselage.TailEnd);
         var skids = AircraftParts.Skids.Painted(Palette.Gunmetal);
-        return Airframe.Of(fuselage, Paint, Airframe.Glass, badge, AircraftParts.Engine(Palette.Blue), tail, skids, lightBar, searchlight) with
+        var engine = AircraftParts.Engine(Palette.Blue);
+
+        var fittings = Solid.Of(engine, tail, skids, lightBar, searchlight);
+        return Airframe.Of(fuselage, Paint, Airframe.Glass, badge, fittings) with
         {
             MainRotors = [(AircraftParts.MainRotor(radius: 13, blades: 4, Palette.Yellow), AircraftParts.Hub)],
-            TailRotor = (AircraftParts.TailRotor(2.3f, Palette.Yellow), fuselage.TailEnd + new Vector3(0.6f, 2, -0.8f)),
+            TailRotor = (AircraftParts.TailRotor(2.3f, Palette.Yellow), fuselage.TailEnd + AircraftParts.TailHub),
         };
     }
 

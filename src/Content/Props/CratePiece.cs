@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A crate that shots and blasts send tumbling, away from its front, and that crushes what it lands on.</summary>
+/// <summary>
+/// A crate that shots and blasts send tumbling, away from its front, and that crushes what it lands on.
+/// </summary>
 [PieceKind("crate", "broken")]
 public sealed record CratePiece : Piece
 {
@@ -47,9 +49,12 @@ public sealed record CratePiece : Piece
     private static Mesh Modelled(bool broken)
     {
         const float Half = Side / 2, Batten = 0.5f;
-        var boards = Solid.Many(4, i => broken && i % 2 == 1
-            ? Shape.Box(Side / 3, 0.7f, 0.12f).Turned(roll: 14 * i - 30).At(0.5f * i - 1, 0.78f * i - 1.17f, Half - 0.2f)
-            : Shape.Box(Side - 0.2f, 0.72f, 0.12f).Painted(Palette.Wood.Lighter(0.08f * (i % 3))).At(0, 0.78f * i - 1.17f, Half - 0.2f));
+        var boards = Solid.Many(4, i =>
+        {
+            var whole = Shape.Box(Side - 0.2f, 0.72f, 0.12f).Painted(Palette.Wood.Lighter(0.08f * (i % 3)));
+            var stump = Shape.Box(Side / 3, 0.7f, 0.12f).Turned(roll: 14 * i - 30).At(0.5f * i - 1, 0, 0);
+            return (broken && i % 2 == 1 ? stump : whole).At(0, 0.78f * (i - 1.5f), Half - 0.2f);
+        });
         var frame = Solid.Of(
             Shape.Box(Batten, Side, Batten).At(Half - Batten / 2, 0, Half - Batten / 2),
             Shape.Box(Side - 2 * Batten, Batten, Batten).Row(2, y: Side - Batten).At(0, 0, Half - Batten / 2),

@@ -65,7 +65,8 @@ public sealed record LoadPiece : Piece
         flight.Add(new DamageTrigerEnter { Damage = Damage, UpModificator = 22, VelocityMultiplicator = 2 });
         flight.Add(new CrashOnLanding
         {
-            Landed = flight.AddCrash(Vector3.Zero, box.Size.Length() / 2, Sounds.MetalCrash, Palette.Concrete, Palette.Slate),
+            Landed = flight.AddCrash(
+                Vector3.Zero, box.Size.Length() / 2, Sounds.MetalCrash, Palette.Concrete, Palette.Slate),
         });
         return flight.Add(new Body { Mass = Mass, AngularDrag = 0.8f });
     }
@@ -79,7 +80,8 @@ public sealed record LoadPiece : Piece
 
         var hook = root.Child("Hook", top);
         var corner = new Vector3(box.Size.X * 0.45f, -Sling, box.Size.Z * 0.45f);
-        Shape.Strut(Vector3.Zero, corner, 0.16f).MirroredX().MirroredZ().Painted(Palette.Gunmetal).ToModel().ShowOn(hook);
+        Shape.Strut(Vector3.Zero, corner, 0.16f).MirroredX().MirroredZ().Painted(Palette.Gunmetal)
+            .ToModel().ShowOn(hook);
         hook.AddBullseye(Vector3.Zero);
         hook.Add(new SphereCollider { Radius = 2.6f, IsTrigger = true });
 

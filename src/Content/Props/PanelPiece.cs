@@ -22,7 +22,8 @@ public sealed record PanelPiece : Piece
     public Cue? BreakOn { get; init; }
 
     private float Thickness => Of == Stuff.Glass ? 0.35f : 1.1f;
-    private Color Color => Of switch { Stuff.Brick => Palette.Brick, Stuff.Concrete => Palette.Concrete, _ => Palette.Cyan };
+    private Color Color =>
+        Of switch { Stuff.Brick => Palette.Brick, Stuff.Concrete => Palette.Concrete, _ => Palette.Cyan };
 
     public override IEnumerable<string> Faults() =>
         [.. Positive("size", Size.X, Size.Y), .. Positive("hp", Hp ?? 1)];

@@ -3,10 +3,12 @@ namespace LastLift.Content;
 /// <summary>What breakable props and traps have in common.</summary>
 internal static class PropParts
 {
+    private static readonly Outline Tick = Outline.Rectangle(46, 70, 8, 24, round: 3);
+
     private static readonly Picture Bullseye = Painter.Icon()
         .Stroke(Outline.Circle(50, 50, 30), 9, Palette.Red)
         .Fill(Outline.Circle(50, 50, 10), Palette.Red)
-        .Fill(Enumerable.Range(0, 4).Select(i => Outline.Rectangle(46, 70, 8, 24, round: 3).Turned(90 * i, 50, 50)), Palette.Red)
+        .Fill(Enumerable.Range(0, 4).Select(quarter => Tick.Turned(90 * quarter, 50, 50)), Palette.Red)
         .Rim(4, Color.White)
         .ToPicture();
 
@@ -22,17 +24,20 @@ internal static class PropParts
         {
             var mark = node.Child("Bullseye", at);
             mark.Add(new ClipPlayer { AutoPlay = Throb });
-            return mark.Add(new SpriteView { Sprite = Bullseye, Size = new Vector2(size), FacesCamera = true, OnTop = true });
+            return mark.Add(
+                new SpriteView { Sprite = Bullseye, Size = new Vector2(size), FacesCamera = true, OnTop = true });
         }
 
         /// <summary>Adds a crash with chips and dust about so wide, and returns what sets it off, once.</summary>
         public Action AddCrash(Vector3 at, float size, SoundClip sound, params Color[] chips)
         {
-            var scatter = new Vector3(size, size, size) / 3;
+            var scatter = new Vector3(size / 3);
+            var splinters = Dust.Chips(count: 16, speed: 18, size: 1.3f, chips);
+            var dust = Dust.Cloud(count: 7, size / 2.5f, Dust.Pale);
             var crash = Emitters.Playing(
                 "Crash",
-                Dust.Chips(count: 16, speed: 18, size: 1.3f, chips) with { Direction = Vector3.Up, Cone = 80, Scatter = scatter },
-                Dust.Cloud(count: 7, size / 2.5f, Dust.Pale) with { Cone = 180, Scatter = scatter }).Node;
+                splinters with { Direction = Vector3.Up, Cone = 80, Scatter = scatter },
+                dust with { Cone = 180, Scatter = scatter }).Node;
             crash.Active = false;
             crash.LocalPosition = at;
             crash.AddEntranceSound(sound);
@@ -42,7 +47,9 @@ internal static class PropParts
 
         public BoxCollider AddBox(Bounds box) => node.Add(new BoxCollider { Size = box.Size, Center = box.Centre });
 
-        /// <summary>A trigger a little larger than a prop, by which the body above it meets zombies and nobody else.</summary>
+        /// <summary>
+        /// A trigger a little larger than a prop, by which the body above it meets zombies and nobody else.
+        /// </summary>
         public BoxCollider AddCrushZone(Bounds box)
         {
             var zone = node.Child("Crush zone");

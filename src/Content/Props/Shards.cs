@@ -5,32 +5,40 @@ internal static class Shards
 {
     private const float UsualSize = 3.6f;
 
-    /// <summary>A node with the fragments of a centred slab in the x-y plane, and the gun that knocks them forward.</summary>
+    /// <summary>
+    /// A node with the fragments of a centred slab in the x-y plane, and the gun that knocks them forward.
+    /// </summary>
     public static FragmentGun Cut(Vector2 size, float thickness, Func<Solid, Solid> paint, bool crushes)
     {
-        var (across, up) = (Math.Max(2, (int)(size.X / UsualSize)), Math.Max(2, (int)(size.Y / UsualSize)));
-        var dice = new Dice(across * up);
-        var corners = new Vector2[across + 1, up + 1];
-        for (var x = 0; x <= across; x++)
-        {
-            for (var y = 0; y <= up; y++)
-            {
-                var stray = new Vector2(x % across == 0 ? 0 : dice.Range(-0.3f, 0.3f), y % up == 0 ? 0 : dice.Range(-0.3f, 0.3f));
-                corners[x, y] = ((new Vector2(x, y) + stray) / new Vector2(across, up) - new Vector2(0.5f)) * size;
-            }
-        }
-
         var node = new Node("Fragments") { Layer = Layers.Debris };
-        var cells = Enumerable.Range(0, across * up).Select(i => (X: i % across, Y: i / across)).Select(cell => new Outline(
-            corners[cell.X, cell.Y], corners[cell.X + 1, cell.Y], corners[cell.X + 1, cell.Y + 1], corners[cell.X, cell.Y + 1]));
-        Body[] fragments = [.. cells.Select(cell => AddFragment(node, cell, thickness, paint, crushes))];
+        Body[] fragments = [.. Cells(size).Select(cell => AddFragment(node, cell, thickness, paint, crushes))];
         if (crushes)
             node.Add(new DestructCollisionSetup());
         return node.Add(new FragmentGun { Fragments = fragments });
     }
 
     /// <summary>Pale glass that can be seen through.</summary>
-    public static Solid Glazed(Solid pane) => pane.Painted(Palette.Cyan.Lighter(0.25f).WithAlpha(0.6f)).Finished(Finish.Glass);
+    public static Solid Glazed(Solid pane) =>
+        pane.Painted(Palette.Cyan.Lighter(0.25f).WithAlpha(0.6f)).Finished(Finish.Glass);
+
+    // A grid whose inner corners have strayed.
+    private static IEnumerable<Outline> Cells(Vector2 size)
+    {
+        const float MostStray = 0.3f;
+        var (across, up) = (Math.Max(2, (int)(size.X / UsualSize)), Math.Max(2, (int)(size.Y / UsualSize)));
+        Vector2 CornerAt(int x, int y)
+        {
+            var dice = new Dice(x * 100 + y);
+            float Strayed(int line, int lines) => line + (line % lines == 0 ? 0 : dice.Range(-MostStray, MostStray));
+            return new Vector2(Strayed(x, across) / across - 0.5f, Strayed(y, up) / up - 0.5f) * size;
+        }
+
+        for (var x = 0; x < across; x++)
+        {
+            for (var y = 0; y < up; y++)
+                yield return new(CornerAt(x, y), CornerAt(x + 1, y), CornerAt(x + 1, y + 1), CornerAt(x, y + 1));
+        }
+    }
 
     private static Body AddFragment(Node parent, Outline cell, float thickness, Func<Solid, Solid> paint, bool crushes)
     {

@@ -15,7 +15,9 @@ internal sealed class Layout
     public Layout(Setting setting, Node root, IReadOnlyList<Vector3> route, IEnumerable<Vector3> busy)
     {
         Setting = setting;
-        _trail = route.Count == 0 ? [Vector3.Zero] : [.. route.Zip(route.Skip(1), Steps).SelectMany(leg => leg), route[^1]];
+        _trail = route.Count == 0
+            ? [Vector3.Zero]
+            : [.. route.Zip(route.Skip(1), Steps).SelectMany(leg => leg), route[^1]];
         _busy = [.. busy];
         _floors = root.AllBelow<NavSurface>(includeInactive: true);
         _footprints = [.. root.AllBelow<Fixture>(includeInactive: true)

@@ -27,14 +27,14 @@ public sealed record BarricadePiece : Piece
         var block = root.Child("Block");
         block.AddObstacle(new Bounds(new(-Width / 2, 0, -0.8f), new(Width / 2, Height, 0.8f)), Bulk.Open);
         block.AddBullseye(Vector3.Up * Height / 2);
+        var target = root.Add(new BoxCollider { Size = new(Width, Height, 1.8f), Center = Vector3.Up * Height / 2 });
         var barricade = root.Add(new StartTrigerBarickade { HP = Hp });
         barricade.Destroy = () =>
         {
             if (block.Active)
                 gun.Shoot();
-            (block.Active, root.Require<Collider>().Enabled) = (false, false);
+            (block.Active, target.Enabled) = (false, false);
         };
-        root.Add(new BoxCollider { Size = new(Width, Height, 1.8f), Center = Vector3.Up * Height / 2 });
         barricade.Destroy += root.AddCrash(Vector3.Up * 2, Width / 2, Sounds.WoodBreak, Palette.Wood, Palette.Bark);
         barricade.Destroy += level.Signal(this, "broken");
         timber.JoltWith(barricade);
@@ -44,14 +44,16 @@ public sealed record BarricadePiece : Piece
 
     private static IEnumerable<Body> Planks(Node timber, Plot bay, Dice dice)
     {
-        foreach (var side in (float[])[-1, 1])
-            yield return Plank(Shape.Box(Height, 0.6f, 0.6f).Painted(Palette.Bark), new(bay.X + side * bay.Width * 0.35f, Height / 2, 0), 90);
+        var post = Shape.Box(Height, 0.6f, 0.6f).Painted(Palette.Bark);
+        yield return Plank(post, new(bay.X - bay.Width * 0.35f, Height / 2, 0), roll: 90);
+        yield return Plank(post, new(bay.X + bay.Width * 0.35f, Height / 2, 0), roll: 90);
 
         for (var row = 0; row < 3; row++)
         {
             var board = row == 1
                 ? Lattice.Striped(bay.Width, 1, 0.25f, Palette.Snow, Palette.Red, stripe: 1).At(0, -0.5f, 0)
-                : Shape.Box(bay.Width + 0.4f, 1, 0.25f, round: 0.06f).Painted(Palette.Wood.Darker(dice.Range(0, 0.18f)));
+                : Shape.Box(bay.Width + 0.4f, 1, 0.25f, round: 0.06f)
+                    .Painted(Palette.Wood.Darker(dice.Range(0, 0.18f)));
             yield return Plank(board, new(bay.X, 1.1f + 1.5f * row, dice.Range(0.4f, 0.6f)), dice.Range(-9f, 9f));
         }
 

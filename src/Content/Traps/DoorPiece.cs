@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A padlocked gate in a fence, which bursts open forward when it is shot down. It can start the level.</summary>
+/// <summary>
+/// A padlocked gate in a fence, which bursts open forward when it is shot down. It can start the level.
+/// </summary>
 [PieceKind("door", "broken")]
 public sealed record DoorPiece : Piece
 {
@@ -54,7 +56,8 @@ public sealed record DoorPiece : Piece
     private static Solid Padlock()
     {
         var link = Shape.Torus(0.3f, 0.1f, sides: 6, stockSides: 3).Scaled(1.4f, 1, 1);
-        var chain = Solid.Many(7, i => link.Turned(pitch: 90 * i).At(0.6f * (i - 3), 1.1f + 0.05f * (i - 3) * (i - 3), -0.2f));
+        var chain = Solid.Many(7, i =>
+            link.Turned(pitch: 90 * i).At(0.6f * (i - 3), 1.1f + 0.05f * (i - 3) * (i - 3), -0.2f));
         var shackle = Shape.Torus(0.55f, 0.15f, sides: 10).AlongZ().At(0, 0.65f, 0);
         var body = Shape.Box(1.7f, 1.4f, 0.7f, round: 0.25f).Glossy(Palette.Gold);
         return Solid.Of(chain, shackle, body).Painted(Palette.Steel);

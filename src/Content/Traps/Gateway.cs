@@ -37,7 +37,9 @@ internal sealed class Gateway
     public static Pose Swung(float degrees, float sag = 0) =>
         new Pose().Turned(Left, y: -degrees, z: -sag / 2).Turned(Right, y: degrees, z: sag);
 
-    public static IEnumerable<string> FaultsOf(float width) => width < Opening + 2 ? ["width: must be at least 12"] : [];
+    public static IEnumerable<string> FaultsOf(float width) => width < Opening + 2
+        ? ["width: must be at least 12"]
+        : [];
 
     private Node AddHinge(string name, int side, Solid leaf)
     {
@@ -54,7 +56,8 @@ internal sealed class Gateway
     {
         var pillar = Shape.Block(1.3f, Height + 0.8f, 1.3f, round: 0.15f).Painted(Palette.Concrete.Lighter(0.4f))
             .With(Shape.Dome(0.55f, sides: 8).Glowing(Palette.Orange).At(0, Height + 0.8f, 0));
-        var fence = Bars(wing).Painted(Palette.Slate).With(Lattice.Striped(wing, 0.7f, 0.8f, Palette.Snow, Palette.Red));
+        var fence = Bars(wing).Painted(Palette.Slate)
+            .With(Lattice.Striped(wing, 0.7f, 0.8f, Palette.Snow, Palette.Red));
         return pillar.Row(2, x: wing - 1.2f).With(fence).At((Opening + wing) / 2, 0, 0).MirroredX();
     }
 
@@ -62,7 +65,8 @@ internal sealed class Gateway
     {
         const float Width = Opening / 2 - 0.15f;
         var stiles = Shape.Block(0.4f, Height - 0.5f, 0.4f).Row(2, x: Width - 0.4f).At(0, 0.2f, 0);
-        var kickPlate = Lattice.Striped(Width - 0.8f, 1.3f, 0.25f, Palette.Yellow, Palette.Gunmetal, stripe: 0.8f).At(0, 0.8f, 0);
+        var kickPlate = Lattice.Striped(Width - 0.8f, 1.3f, 0.25f, Palette.Yellow, Palette.Gunmetal, stripe: 0.8f)
+            .At(0, 0.8f, 0);
         var brace = Shape.Strut(new(-Width / 2, 2.1f, 0), new(Width / 2, Height - 1, 0), 0.25f);
         return Solid.Of(Bars(Width), stiles, kickPlate, brace).Painted(paint).At(Width / 2, 0, 0);
     }

@@ -12,11 +12,13 @@ public sealed record PipeTrapPiece : Piece
     private static readonly Vector3[] Stack =
         [new(0, Radius + 0.05f, Radius + 0.1f), new(0, Radius + 0.05f, -Radius - 0.1f), new(0, 2.8f * Radius, 0)];
 
-    private static readonly AnimatorGraph Straining = new AnimatorGraph(new AnimatorState("Strain", new Clip("Strain", loops: true)
-            .Key(0, new Pose().Turned("Pipe", y: -5))
-            .Key(0.7f, new Pose().Turned("Pipe", y: 5))
-            .Key(1.4f, new Pose().Turned("Pipe", y: -5))))
-        .Plays("stop", clip: null);
+    private static readonly Clip Strain = new Clip("Strain", loops: true)
+        .Key(0, new Pose().Turned("Pipe", y: -5))
+        .Key(0.7f, new Pose().Turned("Pipe", y: 5))
+        .Key(1.4f, new Pose().Turned("Pipe", y: -5));
+
+    private static readonly AnimatorGraph Straining =
+        new AnimatorGraph(new AnimatorState("Strain", Strain)).Plays("stop", clip: null);
 
     /// <summary>The length of the pipes.</summary>
     public float Width { get; init; } = 14;
@@ -42,7 +44,8 @@ public sealed record PipeTrapPiece : Piece
         {
             HP = Hp,
             Pips = pipes,
-            Collider = lashing.Add(new BoxCollider { Size = box.Size + new Vector3(0.4f), Center = box.Centre, IsTrigger = true }),
+            Collider = lashing.Add(
+                new BoxCollider { Size = box.Size + new Vector3(0.4f), Center = box.Centre, IsTrigger = true }),
             Rope = lashing.Add(new MeshView { Mesh = Ropes().ToMesh() }),
             BrokeRope = Sounds.RopeSnap,
             WarningTriger = root.AddBullseye(Vector3.Up * 3 * Radius).Node,
@@ -87,7 +90,8 @@ public sealed record PipeTrapPiece : Piece
 
     private Solid Ropes()
     {
-        var loop = Outline.Of((2.2f, 0), (2.05f, 1.3f), (0.8f, 3.55f), (0, 3.9f), (-0.8f, 3.55f), (-2.05f, 1.3f), (-2.2f, 0));
+        var loop = Outline.Of(
+            (2.2f, 0), (2.05f, 1.3f), (0.8f, 3.55f), (0, 3.9f), (-0.8f, 3.55f), (-2.05f, 1.3f), (-2.2f, 0));
         Vector3[] path = [.. loop.Points.Select(point => new Vector3(0, point.Y, point.X) * Radius)];
         return Shape.Tube(path, 0.24f).Painted(Palette.Cream).Row(3, x: Width * 0.3f);
     }

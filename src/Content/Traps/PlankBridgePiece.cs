@@ -32,7 +32,8 @@ public sealed record PlankBridgePiece : CollapsingSpan
     private Solid Ropes()
     {
         var end = Size.Y / 2 + 0.5f;
-        var handRope = Shape.Tube([new(0, 2.7f, -end), new(0, 1.9f, -end / 2), new(0, 1.7f, 0), new(0, 1.9f, end / 2), new(0, 2.7f, end)], 0.14f);
+        Vector3[] sag = [.. Enumerable.Range(-2, 5).Select(i => new Vector3(0, 1.7f + i * i / 4f, i * end / 2))];
+        var handRope = Shape.Tube(sag, 0.14f);
         var hangers = Shape.Strut(Vector3.Zero, Vector3.Up * 1.8f, 0.12f).Row(3, z: end / 2);
         var bearer = Shape.Strut(new(-0.6f, -0.35f, -end), new(-0.6f, -0.35f, end), 0.3f);
         return Solid.Of(handRope, hangers, bearer).At(Width / 2, 0, 0).MirroredX().Painted(Palette.Sand);
@@ -41,7 +42,8 @@ public sealed record PlankBridgePiece : CollapsingSpan
     private static Node AddPlank(Node deck, Plot place, Dice dice)
     {
         var size = new Vector3(place.Width + dice.Range(-0.6f, 0.8f), 0.35f, place.Depth - 0.25f);
-        var nails = Shape.Tile(0.2f, 0.2f).Painted(Palette.Gunmetal).Row(2, x: place.Width - 1.6f).Row(2, z: 0.9f).At(0, 0.2f, 0);
+        var nails = Shape.Tile(0.2f, 0.2f).Painted(Palette.Gunmetal).Row(2, x: place.Width - 1.6f)
+            .Row(2, z: 0.9f).At(0, 0.2f, 0);
         var board = Shape.Box(size.X, size.Y, size.Z, round: 0.08f).Painted(Palette.Wood.Darker(dice.Range(0, 0.2f)));
         var plank = board.With(nails).ToModel().ShowOn(deck.Child("Plank", place.Middle(-0.1f)));
         plank.Layer = Layers.Debris;

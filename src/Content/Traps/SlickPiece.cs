@@ -7,7 +7,8 @@ public sealed record SlickPiece : TrapZone
     private protected override void Arm(LevelSite level, Node zone)
     {
         var dice = new Dice((int)At.Z);
-        Color[] rings = [Palette.Ink, Palette.Purple.Darker(0.35f), Palette.Teal.Darker(0.2f), Palette.Gold.Darker(0.2f)];
+        Color[] rings =
+            [Palette.Ink, Palette.Purple.Darker(0.35f), Palette.Teal.Darker(0.2f), Palette.Gold.Darker(0.2f)];
         var puddles = new Plot(0, 0, Size.X, Size.Z).Divided(size: 5).Select((spot, n) => Solid
             .Many(rings.Length, i => Paving.Blot(3 - 0.7f * i, rings[i], new Dice(n)).At(0, (3 + i) * Paving.Lift, 0))
             .At(spot.Grown(-1).AnyPoint(0, dice)));

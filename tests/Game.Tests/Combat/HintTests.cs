@@ -27,7 +27,8 @@ public sealed class HintTests : IDisposable
     private readonly TestGame _game = new();
 
     public HintTests() =>
-        _game.OpenScene(scene => LevelScene.Fill(scene, JsonSerializer.Deserialize<LevelFile>(Level, ContentJson.Options)!));
+        _game.OpenScene(scene =>
+            LevelScene.Fill(scene, JsonSerializer.Deserialize<LevelFile>(Level, ContentJson.Options)!));
 
     private static SpawnPoint Behind => Stage.FindAll<SpawnPoint>()[0];
 

@@ -8,10 +8,13 @@ public sealed class PropTests : IDisposable
     private static readonly Dictionary<string, (Piece Trap, Vector3 Zombie, EnumDamageType Death)> Traps = new()
     {
         ["pipes"] = (new PipeTrapPiece { ReleaseOn = Go }, Ahead, EnumDamageType.Press),
-        ["hung load"] = (new LoadPiece { Model = "container", At = Ahead + Vector3.Up * 12, Cable = 9, DropOn = Go }, Ahead, EnumDamageType.Press),
+        ["hung load"] = (new LoadPiece { Model = "container", At = Ahead + Vector3.Up * 12, Cable = 9, DropOn = Go },
+            Ahead, EnumDamageType.Press),
         ["panel"] = (new PanelPiece { At = Ahead + Vector3.Forward * 6, BreakOn = Go }, Ahead, EnumDamageType.Press),
-        ["planks"] = (new PlankBridgePiece { At = Ahead / 2, To = Ahead * 1.5f, BreakOn = Go }, Ahead, EnumDamageType.Fall),
-        ["glass"] = (new GlassFloorPiece { At = Ahead / 2, To = Ahead * 1.5f, BreakOn = Go }, Ahead, EnumDamageType.Fall),
+        ["planks"] =
+            (new PlankBridgePiece { At = Ahead / 2, To = Ahead * 1.5f, BreakOn = Go }, Ahead, EnumDamageType.Fall),
+        ["glass"] = (new GlassFloorPiece { At = Ahead / 2, To = Ahead * 1.5f, BreakOn = Go },
+            Ahead, EnumDamageType.Fall),
     };
 
     private readonly TestGame _game = new();
@@ -43,7 +46,8 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_span_cannot_be_shot_away_before_it_is_armed_and_afterwards_kills_a_survivor_who_steps_on_it()
     {
-        var ground = new ProvingGround(_game, new PlankBridgePiece { At = new(0, 1, 10), To = new(0, 1, 30), ArmOn = Go });
+        var ground =
+            new ProvingGround(_game, new PlankBridgePiece { At = new(0, 1, 10), To = new(0, 1, 30), ArmOn = Go });
         Shoot(Ahead + Vector3.Up);
         var first = ground.AddSurvivor(Vector3.Zero, speed: 10);
         _game.Run(4);
@@ -96,7 +100,8 @@ public sealed class PropTests : IDisposable
     [InlineData("barricade", 0)]
     public void A_way_that_is_shot_open_signals_the_start_when_its_strength_is_gone(string kind, float delay)
     {
-        _ = new ProvingGround(_game, kind == "door" ? new DoorPiece { At = Ahead, Hp = 20 } : new BarricadePiece { At = Ahead, Hp = 20 });
+        _ = new ProvingGround(
+            _game, kind == "door" ? new DoorPiece { At = Ahead, Hp = 20 } : new BarricadePiece { At = Ahead, Hp = 20 });
         var starts = 0;
         Stage.FindFirst<IStartTriger>()!.StartTriger += _ => starts++;
 

@@ -41,7 +41,8 @@ public sealed class RideTests : IDisposable
             _game.Run(0.37f);
             var starts = Stage.FindAll<Ground>().Select(tile => tile.Node.Position.Z).Order().ToArray();
             Assert.Equal(tiles, starts.Length);
-            Assert.All(starts.Zip(starts[1..]), pair => Assert.Equal(MoveGround.TileLength, pair.Second - pair.First, 0.1f));
+            Assert.All(starts.Zip(starts[1..]), pair =>
+                Assert.Equal(MoveGround.TileLength, pair.Second - pair.First, 0.1f));
             Assert.True(starts[0] < -400 && starts[^1] > -1);
         }
 

@@ -22,7 +22,8 @@ public sealed class SettingTests : IDisposable
 
         var meshes = root.AllBelow<MeshView>().Select(view => view.Mesh).ToArray();
         Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length / 3), 10_000, MostTriangles);
-        Assert.All(meshes, mesh => Assert.True(mesh.Positions.Concat(mesh.Normals).All(point => float.IsFinite(point.Length()))));
+        Assert.All(meshes, mesh =>
+            Assert.True(mesh.Positions.Concat(mesh.Normals).All(point => float.IsFinite(point.Length()))));
 
         var flightPath = new Bounds(new(-45, 12, -65), new(45, 40, 245));
         Assert.DoesNotContain(root.Find("Land")!.Require<MeshView>().Mesh.Positions, flightPath.Contains);

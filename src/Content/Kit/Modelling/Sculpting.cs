@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Steps that rework a <see cref="Solid"/> point by point: bending it, shading it, tying it to bones.</summary>
+/// <summary>
+/// Steps that rework a <see cref="Solid"/> point by point: bending it, shading it, tying it to bones.
+/// </summary>
 public static class Sculpting
 {
     private const float Probe = 0.01f;
@@ -97,16 +99,27 @@ public static class Sculpting
     private static Solid ReworkedByFace(this Solid solid, Func<Corner, Vector3, Vector3, Corner?> change)
     {
         var (source, result) = (solid.Flatten(), new Surface());
-        var shared = new Dictionary<Corner, int>();
-        foreach (var triangle in source.Indices.Select(index => source.Corners[index]).Chunk(3))
+        var latestCopy = new int?[source.Corners.Count];
+        for (var first = 0; first < source.Indices.Count; first += 3)
         {
-            var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
-            var facing = Surface.Unit(Vector3.Cross(b - a, c - a));
-            foreach (var corner in triangle.Select(old => change(old, (a + b + c) / 3, facing)).OfType<Corner>())
+            Vector3 PointOf(int corner) => source.Corners[source.Indices[first + corner]].Position;
+
+            var (a, b, c) = (PointOf(0), PointOf(1), PointOf(2));
+            var (middle, facing) = ((a + b + c) / 3, Surface.Unit(Vector3.Cross(b - a, c - a)));
+            for (var i = first; i < first + 3; i++)
             {
-                if (shared.TryAdd(corner, result.Corners.Count))
+                if (change(source.Corners[source.Indices[i]], middle, facing) is not { } corner)
+                    continue;
+
+                // Neighbouring triangles go on sharing a corner that came out the same for both.
+                ref var copy = ref latestCopy[source.Indices[i]];
+                if (copy is null || result.Corners[copy.Value] != corner)
+                {
+                    copy = result.Corners.Count;
                     result.Corners.Add(corner);
-                result.Indices.Add(shared[corner]);
+                }
+
+                result.Indices.Add(copy.Value);
             }
         }
 

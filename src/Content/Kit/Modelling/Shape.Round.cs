@@ -58,10 +58,14 @@ public static partial class Shape
         return Spun(half, sides, RimPoint.NeverCrease).Along(to - from).At(from);
     }
 
-    /// <summary>Spins a half outline (x the radius, y the height, listed bottom to top) round the upright axis.</summary>
+    /// <summary>
+    /// Spins a half outline (x the radius, y the height, listed bottom to top) round the upright axis.
+    /// </summary>
     public static Solid Lathe(Outline half, int sides = Sides) => Spun(half, sides, RimPoint.UsualCrease);
 
-    /// <summary>A smooth upright body through slices, bottom to top; squareness runs from oval (0) to boxy (1).</summary>
+    /// <summary>
+    /// A smooth upright body through slices, bottom to top; squareness runs from oval (0) to boxy (1).
+    /// </summary>
     public static Solid Loft(IReadOnlyList<Section> sections, int sides = Sides, float squareness = 0)
     {
         var power = float.Lerp(1, 0.2f, squareness);
@@ -80,7 +84,8 @@ public static partial class Shape
         Loft(sections, sides, squareness).Scaled(1, 1, -1).AlongZ();
 
     /// <summary>A hose, cable or bent rail through the points.</summary>
-    public static Solid Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) => Tube(path, _ => radius, sides);
+    public static Solid Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) =>
+        Tube(path, _ => radius, sides);
 
     /// <summary>A tube with a radius of its own at each point, asked for by index: a limb that bends, a horn.</summary>
     public static Solid Tube(IReadOnlyList<Vector3> path, Func<int, float> radiusAt, int sides = 6)
@@ -110,7 +115,9 @@ public static partial class Shape
         }));
     }
 
-    /// <summary>Stretches a smooth skin over rings that run from x towards z as they rise, and shuts both ends.</summary>
+    /// <summary>
+    /// Stretches a smooth skin over rings that run from x towards z as they rise, and shuts both ends.
+    /// </summary>
     private static Solid Skinned(int rings, int sides, Func<int, float, Vector3> pointAt)
     {
         var points = Enumerable.Range(0, rings)

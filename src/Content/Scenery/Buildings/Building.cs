@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A building of the town round the level: only for the eye, and the plainer the farther off it stands.</summary>
+/// <summary>
+/// A building of the town round the level: only for the eye, and the plainer the farther off it stands.
+/// </summary>
 internal sealed record Building(Plot Plot, float Foot, float Top, Facade Facade, Detail Detail)
 {
     private const float Parapet = 1.1f;
@@ -18,11 +20,12 @@ internal sealed record Building(Plot Plot, float Foot, float Top, Facade Facade,
         // The camera never strays far from the route, so a wall that faces away from all of it needs no windows.
         const float CameraRange = 70;
         var watched = Plot.Under(layout.Route).Grown(CameraRange);
-        bool IsSeen(Vector3 outwards) =>
-            Vector3.Dot(watched.Middle(0) - Plot.Middle(0), outwards)
-            + Vector3.Dot(new Vector3(watched.Width - Plot.Width, 0, watched.Depth - Plot.Depth) / 2, Vector3.Abs(outwards)) > 0;
+        var toWatched = watched.Middle(0) - Plot.Middle(0);
+        var slack = new Vector3(watched.Width - Plot.Width, 0, watched.Depth - Plot.Depth) / 2;
+        bool IsSeen(Vector3 outwards) => Vector3.Dot(toWatched, outwards) > -Vector3.Dot(slack, Vector3.Abs(outwards));
 
-        return Solid.Of(Things(dice), Roof(), Facade.Walls(Plot.Size, Top - Foot, Detail, dice, IsSeen)).At(Plot.Middle(Top));
+        return Solid.Of(Things(dice), Roof(), Facade.Walls(Plot.Size, Top - Foot, Detail, dice, IsSeen))
+            .At(Plot.Middle(Top));
     }
 
     private Solid Roof()

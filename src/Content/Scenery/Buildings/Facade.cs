@@ -19,7 +19,9 @@ internal abstract record Facade(Color Wall)
     /// <summary>The colour of ledges, frames and copings.</summary>
     public Color Trim { get; init; } = Palette.Snow;
 
-    /// <summary>Four walls that hang from the origin. Those that <paramref name="isSeen"/> rules out stay blank.</summary>
+    /// <summary>
+    /// Four walls that hang from the origin. Those that <paramref name="isSeen"/> rules out stay blank.
+    /// </summary>
     public Solid Walls(Vector2 size, float height, Detail detail, Dice dice, Func<Vector3, bool>? isSeen = null) =>
         Solid.Many(4, side =>
         {

@@ -27,13 +27,15 @@ internal sealed record GlassFacade(Color Wall) : Facade(Wall)
         var pane = face.Patch(face.Bay, Storey);
         if (Lit > 0)
         {
-            var lit = face.Patch(face.Bay - 1, Storey - 3.5f).Glowing(face.Dice.Pick([Palette.Lamp, Palette.Sky]), 0.9f);
+            var lit = face.Patch(face.Bay - 1, Storey - 3.5f)
+                .Glowing(face.Dice.Pick([Palette.Lamp, Palette.Sky]), 0.9f);
             return face.EachCell(_ => face.Dice.Chance(Lit) ? lit : null);
         }
 
         Solid[] glints = [pane.Painted(Wall, Wall.Lighter(0.5f)), pane.Painted(Wall.Darker(0.25f), Wall)];
         return face.Detail == Detail.Far
             ? Solid.Nothing
-            : face.EachCell(storey => storey < GlintingStoreys && face.Dice.Chance(0.3f) ? face.Dice.Pick(glints) : null);
+            : face.EachCell(storey =>
+                storey < GlintingStoreys && face.Dice.Chance(0.3f) ? face.Dice.Pick(glints) : null);
     }
 }

@@ -24,7 +24,8 @@ internal sealed record HouseFacade(Color Wall) : Facade(Wall)
     protected override Solid Features(Face face)
     {
         var pane = face.Patch(WindowWidth, WindowHeight, layer: 2);
-        Solid[] dark = [pane.Painted(Glass.Darker(0.2f), Glass.Lighter(0.15f)), pane.Painted(Glass.Darker(0.3f), Glass)];
+        Solid[] dark =
+            [pane.Painted(Glass.Darker(0.2f), Glass.Lighter(0.15f)), pane.Painted(Glass.Darker(0.3f), Glass)];
         var lit = Lights.Select(light => pane.Glowing(light)).ToArray();
         Solid? Pane() => face.Dice.Chance(Lit) ? face.Dice.Pick(lit) : face.Dice.Pick(dark);
 
@@ -49,7 +50,8 @@ internal sealed record HouseFacade(Color Wall) : Facade(Wall)
         if (face.Detail != Detail.Played || storey >= DressedStoreys)
             return Solid.Nothing;
 
-        var bars = face.Patch(0.22f, WindowHeight, layer: 3).With(face.Patch(WindowWidth, 0.22f, layer: 3).At(0, 0.7f, 0));
+        var bars = face.Patch(0.22f, WindowHeight, layer: 3)
+            .With(face.Patch(WindowWidth, 0.22f, layer: 3).At(0, 0.7f, 0));
         var sill = Face.Ledge(WindowWidth + 1.2f, 0.35f, 0.5f).At(0, -WindowHeight / 2 - 0.1f, 0);
         var extra = face.Dice.Range(0, 8) switch
         {

@@ -30,11 +30,15 @@ internal static class Paving
     }
 
     /// <summary>A blot of no particular shape: a puddle, a stain, a drift of sand.</summary>
-    public static Solid Blot(float radius, Color color, Dice dice) => Mark(
-        Outline.Circle(0, 0, radius, sides: 6).Mapped(point => point * dice.Range(0.55f, 1.1f)).Smoothed(steps: 3), color);
+    public static Solid Blot(float radius, Color color, Dice dice)
+    {
+        var uneven = Outline.Circle(0, 0, radius, sides: 6).Mapped(point => point * dice.Range(0.55f, 1.1f));
+        return Mark(uneven.Smoothed(steps: 3), color);
+    }
 
     /// <summary>A figure painted on the floor, with its y running forward.</summary>
-    public static Solid Mark(Outline figure, Color color) => Shape.Flat(figure).Scaled(1, 1, -1).AlongZ().Painted(color);
+    public static Solid Mark(Outline figure, Color color) =>
+        Shape.Flat(figure).Scaled(1, 1, -1).AlongZ().Painted(color);
 
     public static Solid Crack(Color color, Dice dice)
     {

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The bare frame of an unfinished building: slabs and columns, part bricked in and part hung with nets.</summary>
+/// <summary>
+/// The bare frame of an unfinished building: slabs and columns, part bricked in and part hung with nets.
+/// </summary>
 internal sealed record ShellFacade(Color Wall, Color Net) : Facade(Wall)
 {
     private static readonly Color Inside = Color.Hex(0x5B5668);
@@ -8,7 +10,9 @@ internal sealed record ShellFacade(Color Wall, Color Net) : Facade(Wall)
     protected override Solid Features(Face face)
     {
         var near = face.Detail >= Detail.Near;
-        var slab = near ? Face.Ledge(face.Width + 1.2f, 1.2f, 0.6f) : face.Patch(face.Width, 1.2f, layer: 3).At(0, -0.6f, 0);
+        var slab = near
+            ? Face.Ledge(face.Width + 1.2f, 1.2f, 0.6f)
+            : face.Patch(face.Width, 1.2f, layer: 3).At(0, -0.6f, 0);
         var columns = face.Column(1.5f, layer: 3).Row(face.Bays + 1, x: face.Bay + 0.5f / face.Bays);
         var frame = columns.With(face.EachStorey(_ => slab.At(0, Storey / 2 - 0.05f, 0))).Painted(Wall);
 

@@ -49,7 +49,7 @@ internal sealed record Decor(Func<Dice, Solid> Build, Bulk Bulk = Bulk.Solid)
         ["mixer"] = new(_ => SiteMaterials.Mixer),
         ["sand-heap"] = new(_ => SiteMaterials.SandHeap, Bulk.Open),
         ["cabin"] = new(dice => SiteMaterials.Cabin(dice.Pick(Pastels))),
-        ["scaffold"] = new(_ => SiteMaterials.Scaffold(bays: 2, lifts: 1), Bulk.Open),
+        ["scaffold"] = new(_ => SiteMaterials.Scaffold(width: 14, height: Facade.Storey), Bulk.Open),
         ["digger"] = new(_ => SiteMachines.Digger, Bulk.Open),
 
         ["car"] = new(dice => Vehicles.Car(dice.Pick(Vehicles.Paints))),
@@ -75,6 +75,9 @@ internal sealed record Decor(Func<Dice, Solid> Build, Bulk Bulk = Bulk.Solid)
         ["mesa"] = new(dice => Desert.Mesa(radius: 30, height: 45, dice), Bulk.None),
         ["filling-station"] = new(_ => Desert.FillingStation, Bulk.None),
     };
+
+    /// <summary>The model of one of the names.</summary>
+    public static Solid Pick(IReadOnlyList<string> names, Dice dice) => ByName[dice.Pick(names)].Build(dice);
 
     /// <summary>What is wrong with a piece's "model".</summary>
     public static IEnumerable<string> FaultsOf(string model) => ByName.ContainsKey(model)

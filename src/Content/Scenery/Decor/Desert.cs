@@ -25,7 +25,8 @@ internal static class Desert
     public static Solid Mesa(float radius, float height, Dice dice)
     {
         const int Corners = 9;
-        (float Width, float Height)[] steps = [(1.5f, 0), (1, 0.3f), (0.93f, 0.52f), (0.8f, 0.58f), (0.78f, 0.9f), (0.68f, 1)];
+        (float Width, float Height)[] steps =
+            [(1.5f, 0), (1, 0.3f), (0.93f, 0.52f), (0.8f, 0.58f), (0.78f, 0.9f), (0.68f, 1)];
         var bulges = Enumerable.Range(0, Corners).Select(_ => dice.Range(0.75f, 1.15f)).ToArray();
         float Bulge(Vector3 point) =>
             bulges[(int)MathF.Round(Corners * (1 + float.Atan2Pi(point.Z, point.X) / 2)) % Corners];
@@ -36,7 +37,8 @@ internal static class Desert
             var isTop = i == Strata.Length - 1;
             return Shape.Lathe(isTop ? side.Then(Outline.Of((0, 1))) : side, Corners).Painted(Strata[i]);
         });
-        return bands.Warped(point => point * new Vector3(Bulge(point) * radius, height, Bulge(point) * radius)).Faceted();
+        return bands.Warped(point =>
+            point * new Vector3(Bulge(point) * radius, height, Bulge(point) * radius)).Faceted();
     }
 
     private static Solid BuildWindTurbine()

@@ -37,7 +37,9 @@ internal static class Docks
         Solid.Many(dice.Range(1, highest + 1), tier =>
         {
             var paint = dice.Pick(ContainerPaints);
-            var box = plain ? Shape.Block(ContainerSize.X, ContainerSize.Y, ContainerSize.Z).Painted(paint) : Container(paint);
+            var box = plain
+                ? Shape.Block(ContainerSize.X, ContainerSize.Y, ContainerSize.Z).Painted(paint)
+                : Container(paint);
             return box.At((row - (abreast - 1) / 2f) * (ContainerSize.X + 0.4f), tier * ContainerSize.Y, 0);
         }));
 
@@ -51,7 +53,8 @@ internal static class Docks
         var boom = Shape.Box(1.6f, 2.4f, 66).Painted(Palette.Snow).Row(2, x: 5).At(0, Height + 1, 14);
         var peak = new Vector3(0, Height + 17, 5);
         var frame = Shape.Strut(new(8, Height, 8), peak, 1.2f).MirroredX();
-        var stays = Shape.Strut(peak, new(0, Height + 2, 40), 0.5f).With(Shape.Strut(peak, new(0, Height + 2, -17), 0.5f));
+        var stays = Shape.Strut(peak, new(0, Height + 2, 40), 0.5f)
+            .With(Shape.Strut(peak, new(0, Height + 2, -17), 0.5f));
         var winchHouse = Shape.Block(9, 5, 10).Painted(Palette.Snow).At(0, Height + 2, -11);
         return Solid.Of(legs, ties, braces, boom, frame, stays, winchHouse).Painted(paint);
     }

@@ -37,7 +37,8 @@ internal static class Plants
     private static Solid BuildPalm()
     {
         var top = new Vector3(1.2f, 11, 0);
-        var trunk = Shape.Tube([Vector3.Zero, new(0.15f, 4, 0), new(0.6f, 8, 0), top], i => 0.55f - 0.08f * i, sides: 5);
+        Vector3[] bend = [Vector3.Zero, new(0.15f, 4, 0), new(0.6f, 8, 0), top];
+        var trunk = Shape.Tube(bend, i => 0.55f - 0.08f * i, sides: 5);
         var frond = Shape.Hull([new(0, 0.3f, 0.1f), new(2.2f, 1.9f, 0.3f, 0.9f), new(5, 0, 0, -0.9f)], sides: 4);
         return trunk.Painted(Palette.Wood).With(frond.Painted(Palette.Green).Ring(6).At(top));
     }

@@ -14,7 +14,8 @@ internal static class Signs
     private static readonly Outline Arrow =
         Outline.Of((0, 1.7f), (1.3f, 0.2f), (0.45f, 0.2f), (0.45f, -1.7f)).Mirrored();
 
-    public static Color[] NeonColors { get; } = [Palette.Pink, Palette.Cyan, Palette.Yellow, Palette.Lime, Palette.Lilac];
+    public static Color[] NeonColors { get; } =
+        [Palette.Pink, Palette.Cyan, Palette.Yellow, Palette.Lime, Palette.Lilac];
 
     public static Solid Billboard(Dice dice)
     {
@@ -70,5 +71,6 @@ internal static class Signs
             Shape.Flat(layer.Figure).Glowing(layer.Ink, 0.3f).At(0, 0, Layer * (i + 1))));
 
     private static Solid Slogan(Color ink) =>
-        Solid.Many(3, i => Shape.Panel(6.4f - 1.5f * i, 1 - 0.2f * i).At(3.8f, 1.9f - 1.5f * i, Layer)).Glowing(ink, 0.3f);
+        Solid.Many(3, i => Shape.Panel(6.4f - 1.5f * i, 1 - 0.2f * i).At(3.8f, 1.9f - 1.5f * i, Layer))
+            .Glowing(ink, 0.3f);
 }

@@ -35,7 +35,8 @@ internal static class SiteMachines
         var cab = Shape.Block(3.2f, 3, 3.8f).Painted(Palette.Window).With(Shape.Block(3.6f, 0.4f, 4.2f).At(0, 3, 0));
         Vector3 shoulder = new(1.5f, 4, 2), elbow = new(1.5f, 11, 8), wrist = new(1.5f, 4.5f, 13);
         var arm = Shape.Beam(shoulder, elbow, 1.2f, 1.6f).With(Shape.Beam(elbow, wrist, 1, 1.1f));
-        var bucket = Shape.Profile(Outline.Of((1, 0.4f), (1.3f, -1.6f), (-0.2f, -2.9f), (-2.4f, -2.4f), (-0.6f, 0.4f)), 2.8f);
+        var bucket =
+            Shape.Profile(Outline.Of((1, 0.4f), (1.3f, -1.6f), (-0.2f, -2.9f), (-2.4f, -2.4f), (-0.6f, 0.4f)), 2.8f);
         return Solid.Of(tracks, house, cab.At(-1.3f, 4.8f, 1), arm, bucket.Painted(Palette.Slate).At(wrist))
             .Painted(Palette.Yellow);
     }

@@ -16,7 +16,8 @@ internal static class SiteMaterials
         .Turned(yaw: i / 2 * 70).At(i == 2 ? 0 : i * 1.7f - 0.85f, 0.45f + i / 2 * 0.72f, 0)));
 
     public static Solid Pipes { get; } = Solid.Many(3, i =>
-        Shape.Pipe(0.8f, 0.6f, 7, sides: 8).AlongZ().Painted(Palette.Blue).At(0.82f * (i - 1), i == 1 ? 2.1f : 0.8f, 0));
+        Shape.Pipe(0.8f, 0.6f, 7, sides: 8).AlongZ().Painted(Palette.Blue)
+            .At(0.82f * (i - 1), i == 1 ? 2.1f : 0.8f, 0));
 
     public static Solid Girders { get; } = Solid.Of(
         Shape.Block(3.6f, 0.4f, 0.6f).Painted(Palette.Wood).Row(2, z: 5),
@@ -45,17 +46,20 @@ internal static class SiteMaterials
     {
         var shell = Shape.Block(14, 6.4f, 6.5f, round: 0.2f).Painted(paint);
         var roof = Shape.Block(14.5f, 0.4f, 7).Painted(Palette.Snow).At(0, 6.4f, 0);
+        var ribs = Shape.Block(0.5f, 0.2f, 6.4f).Painted(paint).Row(6, x: 2.3f).At(0, 6.8f, 0);
         var door = Shape.Block(2.4f, 5, 6.65f).Painted(Palette.Snow).At(-4.5f, 0.2f, 0);
         var window = Shape.Box(3.2f, 2.4f, 6.6f).Painted(Palette.Snow)
             .With(Shape.Box(2.7f, 1.9f, 6.7f).Painted(Palette.Window));
-        return Solid.Of(shell, roof, door, window.Row(2, x: 4.2f).At(2, 3.8f, 0));
+        return Solid.Of(shell, roof, ribs, door, window.Row(2, x: 4.2f).At(2, 3.8f, 0));
     }
 
     /// <summary>Poles, braces and boards, centred and running from left to right.</summary>
-    public static Solid Scaffold(int bays, int lifts)
+    public static Solid Scaffold(float width, float height)
     {
-        const float Bay = 7, Lift = 8, Depth = 3;
-        var poles = Shape.Strut(Vector3.Zero, Vector3.Up * (lifts * Lift + 2), 0.3f).Row(bays + 1, x: Bay).Row(2, z: Depth);
+        const float Bay = 7, Lift = Facade.Storey, Depth = 3;
+        var (bays, lifts) = ((int)(width / Bay), (int)(height / Lift));
+        var poles = Shape.Strut(Vector3.Zero, Vector3.Up * (lifts * Lift + 2), 0.3f)
+            .Row(bays + 1, x: Bay).Row(2, z: Depth);
         var boards = Shape.Box(bays * Bay, 0.3f, Depth).Painted(Palette.Wood).At(0, Lift, 0);
         var braces = Shape.Strut(new(-Bay / 2, 0, Depth / 2), new(Bay / 2, Lift, Depth / 2), 0.22f).Row(bays, x: Bay);
         return poles.With(Solid.Many(lifts, i => boards.With(braces).At(0, i * Lift, 0))).Painted(Palette.Blue);

@@ -17,12 +17,14 @@ internal static class DesertLand
     public static Solid Drift(float radius, Dice dice) => dice.Chance(0.4f)
         ? Shape.Cone(radius, radius * 0.14f, radius * 0.3f, sides: 7).Scaled(1, 1, 0.6f).Faceted()
             .Painted(Sand.Lighter(0.1f)).Turned(yaw: dice.Range(-30f, 30f))
-        : Paving.Blot(radius, Sand.Mix(dice.Pick([Palette.Cream, Palette.Rust]), 0.17f), dice).At(0, dice.Range(0.05f, 0.3f), 0);
+        : Paving.Blot(radius, Sand.Mix(dice.Pick([Palette.Cream, Palette.Rust]), 0.17f), dice)
+            .At(0, dice.Range(0.05f, 0.3f), 0);
 
     /// <summary>Something large for the distance.</summary>
     public static Solid Landmark(float distance, Dice dice) => dice.Chance(0.2f)
         ? Desert.WindTurbine.Turned(yaw: 25)
-        : Desert.Mesa(dice.Range(16f, 38f), dice.Range(18f, 30f) + distance * 0.11f, dice).Turned(yaw: dice.Range(0f, 360f));
+        : Desert.Mesa(dice.Range(16f, 38f), dice.Range(18f, 30f) + distance * 0.11f, dice)
+            .Turned(yaw: dice.Range(0f, 360f));
 
     /// <summary>Poles with sagging wires, centred and running forward.</summary>
     public static Solid PowerLine(int spans, float span)

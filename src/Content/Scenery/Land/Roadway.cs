@@ -8,6 +8,9 @@ internal static class Roadway
 
     private static readonly Color Tarmac = Color.Hex(0x848AA0);
 
+    private static readonly Outline Skid =
+        Outline.Arc(-12, 0, 12, -18, 18, steps: 4).Then(Outline.Arc(-12, 0, 12.5f, 18, -18, steps: 4));
+
     public static Solid Surface(Vector2 size, Dice dice)
     {
         var (width, length) = (size.X, size.Y);
@@ -15,7 +18,8 @@ internal static class Roadway
         var lane = (width - 2 * Shoulder) / pairs / 2;
 
         var lanes = new Plot(0, 0, width - 2 * Shoulder, length).Divided(2 * pairs, Math.Max(1, (int)(length / 24)))
-            .Select(plot => Shape.Tile(plot.Width, plot.Depth).Painted(Tarmac.Darker(dice.Range(0, 0.07f))).At(plot.Middle(0)));
+            .Select(plot =>
+                Shape.Tile(plot.Width, plot.Depth).Painted(Tarmac.Darker(dice.Range(0, 0.07f))).At(plot.Middle(0)));
         var shoulder = Shape.Tile(Shoulder, length).Painted(Palette.Concrete).At((width - Shoulder) / 2, 0, 0);
         var dashes = Shape.Tile(0.4f, 4).Row((int)(length / 10), z: 10);
         var lines = Solid.Of(
@@ -31,7 +35,6 @@ internal static class Roadway
         0 => Paving.Manhole,
         1 => Paving.Blot(2, Tarmac.Darker(0.2f), dice),
         2 => Paving.Crack(Tarmac.Darker(0.45f), dice),
-        _ => Paving.Mark(Outline.Arc(-12, 0, 12, -18, 18, 4).Then(Outline.Arc(-12, 0, 12.5f, 18, -18, 4)), Tarmac.Darker(0.3f))
-            .Row(2, x: 3.4f),
+        _ => Paving.Mark(Skid, Tarmac.Darker(0.3f)).Row(2, x: 3.4f),
     };
 }

@@ -28,15 +28,19 @@ internal sealed class Streets(Town town)
     }
 
     /// <summary>Lawn and trees, for a lot with no building.</summary>
-    public Solid Park(Plot lot) => Solid.Of(
-        Solid.Of(lot.Divided(size: 13).Select(spot => Plants.Tree(town.Dice).At(spot.Grown(-4).AnyPoint(town.Ground, town.Dice)))),
-        Shape.Block(lot.Width, 2 * Kerb, lot.Depth).Painted(Palette.Lime.Darker(0.1f)).At(lot.Middle(town.Ground)));
+    public Solid Park(Plot lot)
+    {
+        var spots = lot.Divided(size: 13).Select(spot => spot.Grown(-4).AnyPoint(town.Ground, town.Dice));
+        var lawn = Shape.Block(lot.Width, 2 * Kerb, lot.Depth).Painted(Palette.Lime.Darker(0.1f));
+        return Solid.Of(spots.Select(spot => Plants.Tree(town.Dice).At(spot))).With(lawn.At(lot.Middle(town.Ground)));
+    }
 
     private Solid Stretch(float length, Matrix4x4 place, Detail detail)
     {
         var dice = town.Dice;
         var dashes = Shape.Tile(0.7f, 4.5f).Painted(Palette.Yellow).Row((int)(length / 9) - 1, z: 9);
-        var zebras = Shape.Tile(1.5f, 5).Painted(Palette.Snow).Row(7, x: 3).Row(detail == Detail.Near ? 2 : 0, z: length - 5);
+        var zebras = Shape.Tile(1.5f, 5).Painted(Palette.Snow).Row(7, x: 3)
+            .Row(detail == Detail.Near ? 2 : 0, z: length - 5);
 
         var things = new List<(Solid Thing, Vector3 At)>();
         foreach (var spot in new Plot(0, 0, Town.Street, length - 12).Divided(2, (int)MathF.Max(1, length / 20)))

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The plan of blocks and streets round a level, laid so that a street runs down each side of the route.</summary>
+/// <summary>
+/// The plan of blocks and streets round a level, laid so that a street runs down each side of the route.
+/// </summary>
 internal sealed class Town(Layout layout, Dice dice)
 {
     public const float Street = 22;
@@ -8,6 +10,7 @@ internal sealed class Town(Layout layout, Dice dice)
     private const float Pitch = 96;
     private const float Reach = 430;
     private const float Pavement = 4;
+    private const float Alley = 6;
     private const float SmallestLot = 13;
 
     public Layout Layout => layout;
@@ -15,13 +18,15 @@ internal sealed class Town(Layout layout, Dice dice)
     public float Ground => layout.Setting.GroundLevel;
 
     /// <summary>The ground from horizon to horizon.</summary>
-    public Solid Plain(Color color) => Shape.Tile(2400, 2400).Painted(color).At(layout.Route.Centre with { Y = Ground });
+    public Solid Plain(Color color) =>
+        Shape.Tile(2400, 2400).Painted(color).At(layout.Route.Centre with { Y = Ground });
 
     /// <summary>Every block within sight, nearest first so that far ones are mostly drawn over.</summary>
     public IEnumerable<Plot> Blocks()
     {
         var route = Plot.Under(layout.Route);
-        var beside = layout.Footprints.Where(plot => layout.DistanceTo(plot) < Street).Append(route.Grown(10)).ToArray();
+        var beside = layout.Footprints.Where(plot => layout.DistanceTo(plot) < Street)
+            .Append(route.Grown(10)).ToArray();
         var (left, right) = (beside.Min(plot => plot.Left), beside.Max(plot => plot.Right));
         var middle = Plot.Between(left, right, route.Back, route.Front).Grown(Pavement + Street / 2);
 
@@ -50,9 +55,12 @@ internal sealed class Town(Layout layout, Dice dice)
     public IEnumerable<Plot> Lots(Plot block)
     {
         var inner = block.Grown(-Pavement);
-        var lots = DetailOf(block) == Detail.Far ? inner.Divided(dice.Range(1, 3), dice.Range(1, 3)) : inner.Divided(34);
+        var lots = DetailOf(block) == Detail.Far
+            ? inner.Divided(dice.Range(1, 3), dice.Range(1, 3))
+            : inner.Divided(34);
         return lots
-            .Select(lot => layout.Footprints.Aggregate(lot.Grown(-dice.Range(1f, 3f)), (rest, taken) => rest.Without(taken.Grown(6))))
+            .Select(lot => lot.Grown(-dice.Range(1f, 3f)))
+            .Select(lot => layout.Footprints.Aggregate(lot, (rest, taken) => rest.Without(taken.Grown(Alley))))
             .Where(lot => lot.Narrowest >= SmallestLot);
     }
 

@@ -16,7 +16,8 @@ public sealed record BalloonPiece : Piece
     public override Node Build(LevelSite level)
     {
         var dye = new Dice((int)(At.X + At.Z)).Pick([Palette.Red, Palette.Teal, Palette.Purple, Palette.Blue]);
-        var envelope = Shape.Lathe(Outline.Of((1.8f, 6), (6.5f, 12), (9.6f, 18), (9.2f, 23), (5.6f, 27), (0, 28.4f)), Gores)
+        var bulge = Outline.Of((1.8f, 6), (6.5f, 12), (9.6f, 18), (9.2f, 23), (5.6f, 27), (0, 28.4f));
+        var envelope = Shape.Lathe(bulge, Gores)
             .Patched(point => (int)(Gores * (1 + float.Atan2Pi(point.Z, point.X) / 2)) % 2 == 0 ? dye : Palette.Cream);
         var basket = Shape.Block(3.4f, 2.4f, 3.4f, round: 0.3f).Painted(Palette.Wood);
         var lines = Shape.Strut(new(1.5f, 2.3f, 1.5f), new(1.4f, 6.4f, 1.4f), 0.12f).Ring(4).Painted(Palette.Bark);

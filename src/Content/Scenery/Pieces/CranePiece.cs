@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A tower crane that stands on the ground. It is placed by the top of its mast, and its jib points forward.</summary>
+/// <summary>
+/// A tower crane that stands on the ground. It is placed by the top of its mast, and its jib points forward.
+/// </summary>
 [PieceKind("crane")]
 public sealed record CranePiece : SceneryPiece
 {

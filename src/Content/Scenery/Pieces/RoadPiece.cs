@@ -34,7 +34,8 @@ public sealed record RoadPiece : SceneryPiece
         var lamps = StreetFurniture.Lamp.Turned(yaw: -90).At(Size.X / 2 + 0.4f, 0, 0).MirroredX()
             .Row((int)(Size.Y / LampSpacing), z: LampSpacing);
         var things = Walkable
-            ? dressing.Clutter(["cones", "tyres", "barrier", "road-block"], Clutter * 0.3f).With(dressing.Marks(Roadway.Wear, spacing: 17))
+            ? dressing.Clutter(["cones", "tyres", "barrier", "road-block"], Clutter * 0.3f)
+                .With(dressing.Marks(Roadway.Wear, spacing: 17))
             : Traffic(dice);
         return Solid.Of(
             dressing.Edges(length => GuardRail(length, setting.Steelwork), 1, 3),

@@ -17,7 +17,8 @@ public sealed record RoofPiece : SceneryPiece
 
     internal override Vector2 Footprint => Size;
 
-    public override IEnumerable<string> Faults() => [.. Positive("size", Size.X, Size.Y), .. Positive("height", Height ?? 1)];
+    public override IEnumerable<string> Faults() =>
+        [.. Positive("size", Size.X, Size.Y), .. Positive("height", Height ?? 1)];
 
     internal override Solid Look(Node node, Layout layout, Dice dice)
     {

@@ -12,7 +12,8 @@ public sealed record ShipPiece : SceneryPiece
 
     internal override Vector2 Footprint => new(Size.X, Size.Y + 2 * Size.X);
 
-    private Solid Wheelhouse => Boats.Wheelhouse(Size.X * 0.75f, Decks, Palette.Orange).At(0, 0, Size.X * 0.2f - Size.Y / 2);
+    private Solid Wheelhouse =>
+        Boats.Wheelhouse(Size.X * 0.75f, Decks, Palette.Orange).At(0, 0, Size.X * 0.2f - Size.Y / 2);
 
     public override IEnumerable<string> Faults() => Positive("size", Size.X, Size.Y);
 

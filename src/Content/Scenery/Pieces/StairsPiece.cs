@@ -14,7 +14,8 @@ public sealed record StairsPiece : SpanPiece
         var step = Shape.Box(Width, 2 * Riser, tread).At(0, 0.05f - Riser, 0)
             .With(Shape.Tile(Width, tread / 5).Painted(Palette.Snow).At(0, 0.08f, -MathF.CopySign(tread * 0.4f, Run.Y)))
             .Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Facing(Run.Flat)));
-        var steps = Solid.Many(count, i => step.Painted(Palette.Steel.Darker(i % 2 * 0.07f)).At(Run * (i + 0.5f) / count));
+        var steps = Solid.Many(count, i =>
+            step.Painted(Palette.Steel.Darker(i % 2 * 0.07f)).At(Run * (i + 0.5f) / count));
         var strings = Shape.Box(0.5f, 2, Size.Y).Painted(paint).At(Width / 2, -0.5f, 0).MirroredX();
         return steps.With(Rails(paint).With(strings).Transformed(Slope));
     }

@@ -41,14 +41,15 @@ internal static class DesertTile
     private static Model Land(Solid buildings)
     {
         var dice = new Dice(1);
-        IEnumerable<Vector3> Spots(float near, float far, float spacing) => new Plot((near + far) / 2, 0, far - near, Length)
-            .Divided(spacing).Select(plot => plot.AnyPoint(0, dice))
-            .SelectMany(point => new[] { point, new(RoadX - point.X, 0, -point.Z) });
+        IEnumerable<Vector3> Spots(float near, float far, float spacing) =>
+            Plot.Between(near, far, -Length / 2, Length / 2).Divided(spacing)
+                .Select(plot => plot.AnyPoint(0, dice))
+                .SelectMany(point => new[] { point, new(RoadX - point.X, 0, -point.Z) });
 
         var drifts = Spots(38, 220, 55).Select(point => DesertLand.Drift(dice.Range(8f, 20f), dice).At(point));
         var hills = Spots(150, 420, 125).Select(point => DesertLand.Landmark(MathF.Abs(point.X), dice).At(point));
         var wrecks = new Plot(RoadX, 0, RoadWidth - 10, Length).Divided(1, 6).Select(plot =>
-            Decor.ByName[dice.Pick(["car", "car", "lorry", "bus"])].Build(dice).Turned(yaw: dice.Range(-30f, 30f))
+            Decor.Pick(["car", "car", "lorry", "bus"], dice).Turned(yaw: dice.Range(-30f, 30f))
                 .At(plot.Grown(-3).AnyPoint(0.3f, dice)));
         var road = Roadway.Surface(new Vector2(RoadWidth, Length), dice).At(RoadX, 0.3f, 0);
         var wires = DesertLand.PowerLine(spans: 10, span: Length / 10).At(RoadX - RoadWidth / 2 - 6, 0, 0);

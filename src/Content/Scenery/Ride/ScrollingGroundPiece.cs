@@ -29,8 +29,11 @@ public sealed record ScrollingGroundPiece : Piece
             Speed = Speed,
         });
         node.Add(new Speaker { Clip = Sounds.Wind, Loop = true, PlayOnEnable = !level.IsBackdrop });
-        if (TownAfter is { } seconds && !level.IsBackdrop)
-            node.Add(new SlowMoutionEffcet { Ground = ground, Slowmo = node.Add(new SlowMoution()), Delay = seconds, Duration = 2 });
+        if (TownAfter is not { } seconds || level.IsBackdrop)
+            return node;
+
+        var slowmo = node.Add(new SlowMoution());
+        node.Add(new SlowMoutionEffcet { Ground = ground, Slowmo = slowmo, Delay = seconds, Duration = 2 });
         return node;
     }
 }

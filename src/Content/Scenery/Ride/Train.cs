@@ -28,13 +28,18 @@ internal static class Train
         const float Board = 1.7f, Bay = 12;
         var bays = (int)MathF.Round(size.Y / Bay);
         var boards = new Plot(0, 0, size.X, size.Y).Divided((int)(size.X / Board), bays).Select(plot =>
-            Shape.Tile(plot.Width - 0.14f, plot.Depth).Painted(Palette.Sand.Lighter(0.25f).Darker(dice.Range(0, 0.16f))).At(plot.Middle(0)));
-        var straps = Shape.Tile(size.X, 0.7f).Painted(Palette.Slate).Row(bays - 1, z: size.Y / bays).At(0, Paving.Lift, 0);
+            Shape.Tile(plot.Width - 0.14f, plot.Depth).Painted(Palette.Sand.Lighter(0.25f).Darker(dice.Range(0, 0.16f)))
+                .At(plot.Middle(0)));
+        var straps = Shape.Tile(size.X, 0.7f).Painted(Palette.Slate).Row(bays - 1, z: size.Y / bays)
+            .At(0, Paving.Lift, 0);
         return straps.With(boards).With(Shape.Tile(size.X, size.Y).Painted(Palette.Bark).At(0, -Paving.Lift, 0));
     }
 
-    public static Solid Sideboard(float length, Color paint) => Shape.Block(length, 0.6f, 0.7f, round: 0.15f).Painted(paint)
-        .With(Shape.Block(0.6f, 3.6f, 0.5f).Painted(Palette.Gunmetal).Row((int)(length / 8), x: 8).At(0, -1.4f, 0.6f));
+    public static Solid Sideboard(float length, Color paint)
+    {
+        var stakes = Shape.Block(0.6f, 3.6f, 0.5f).Painted(Palette.Gunmetal).Row((int)(length / 8), x: 8);
+        return Shape.Block(length, 0.6f, 0.7f, round: 0.15f).Painted(paint).With(stakes.At(0, -1.4f, 0.6f));
+    }
 
     public static Solid Underframe(float length)
     {
@@ -49,20 +54,32 @@ internal static class Train
     public static Solid Locomotive(Vector2 size)
     {
         var (width, length) = (size.X, size.Y);
-        var hood = Shape.Block(width * 0.62f, 7, length * 0.62f, round: 1.6f, smoothness: 2).At(0, 0, -length * 0.17f);
-        var fans = Shape.Cylinder(2, 0.6f).Painted(Palette.Gunmetal).Row(3, z: length * 0.16f).At(0, 7.1f, -length * 0.17f);
-        var grilles = Shape.Box(width * 0.63f, 3, 1).Painted(Palette.Gunmetal).Row(7, z: length * 0.07f).At(0, 3.6f, -length * 0.17f);
-        var cab = Solid.Of(
-            Shape.Block(width * 0.85f, 10, length * 0.24f, round: 0.9f),
-            Shape.Block(width * 0.9f, 0.8f, length * 0.28f, round: 0.35f).Painted(Palette.Snow).At(0, 10, 0),
-            Shape.Box(width * 0.86f, 2.8f, length * 0.16f).Painted(Palette.Window).At(0, 7.4f, 0),
-            Shape.Box(width * 0.3f, 2.8f, length * 0.245f).Painted(Palette.Window).Row(2, x: width * 0.36f).At(0, 7.4f, 0));
-        var lamp = Shape.Ball(1.1f, sides: 8).Glowing(Palette.Lamp).At(0, 4.6f, -length * 0.48f);
-        var plough = Shape.Wedge(width, 6, 5).Painted(Palette.Yellow).At(0, RailTop + 1, -length / 2 - 2.5f);
         var funnel = Shape.Cone(1.6f, 8, 2.4f).Painted(Palette.Gunmetal).At(FunnelTop(size) + Vector3.Down * 8);
-        var back = Shape.Block(3.4f, 5.4f, 0.4f, round: 0.15f).Painted(Palette.Yellow)
-            .With(Shape.Dome(0.6f, sides: 8).AlongZ().Glowing(Palette.Lamp).Row(2, x: width * 0.6f).At(0, 4, 0))
-            .With(Lattice.Striped(width * 0.75f, 1.2f, 0.3f, Palette.Snow, Palette.Gunmetal, stripe: 1.2f));
-        return Solid.Of(funnel, back.At(0, 0, length * 0.38f), hood, fans, grilles, cab.At(0, 0, length * 0.26f), lamp, plough).Painted(Palette.Red);
+        var plough = Shape.Wedge(width, 6, 5).Painted(Palette.Yellow).At(0, RailTop + 1, -length / 2 - 2.5f);
+        var hood = Hood(width * 0.62f, length * 0.62f).At(0, 0, -length * 0.17f);
+        var cab = Cab(width * 0.85f, length * 0.24f).At(0, 0, length * 0.26f);
+        return Solid.Of(funnel, plough, hood, cab).Painted(Palette.Red);
+    }
+
+    private static Solid Hood(float width, float length)
+    {
+        var fans = Shape.Cylinder(2, 0.6f).Row(3, z: length / 4).At(0, 7.1f, 0);
+        var grilles = Shape.Box(width + 0.2f, 3, 1).Row(7, z: length / 9).At(0, 3.6f, 0);
+        var lamp = Shape.Ball(1.1f, sides: 8).Glowing(Palette.Lamp).At(0, 4.6f, -length / 2);
+        return Shape.Block(width, 7, length, round: 1.6f, smoothness: 2)
+            .With(fans.With(grilles).Painted(Palette.Gunmetal), lamp);
+    }
+
+    private static Solid Cab(float width, float length)
+    {
+        var roof = Shape.Block(width + 1, 0.8f, length + 2, round: 0.35f).Painted(Palette.Snow).At(0, 10, 0);
+        var windows = Shape.Box(width + 0.2f, 2.8f, length * 0.66f)
+            .With(Shape.Box(width * 0.35f, 2.8f, length + 0.2f).Row(2, x: width * 0.42f))
+            .Painted(Palette.Window).At(0, 7.4f, 0);
+        var door = Shape.Block(3.4f, 5.4f, 0.4f, round: 0.15f).Painted(Palette.Yellow);
+        var lamps = Shape.Dome(0.6f, sides: 8).AlongZ().Glowing(Palette.Lamp).Row(2, x: width * 0.7f).At(0, 4, 0);
+        var chevrons = Lattice.Striped(width * 0.9f, 1.2f, 0.3f, Palette.Snow, Palette.Gunmetal, stripe: 1.2f);
+        return Shape.Block(width, 10, length, round: 0.9f)
+            .With(roof, windows, Solid.Of(door, lamps, chevrons).At(0, 0, length / 2));
     }
 }

@@ -33,7 +33,8 @@ internal sealed class HarbourSetting : Setting
 
     internal override Color SkyGlow => Color.Hex(0xFFFFFF, 0.25f);
     internal override Color Steelwork => Palette.Red;
-    internal override IReadOnlyList<string> Clutter { get; } = ["drums", "drums", "tyres", "cable-drum", "sacks", "cones"];
+    internal override IReadOnlyList<string> Clutter { get; } =
+        ["drums", "drums", "tyres", "cable-drum", "sacks", "cones"];
 
     internal override Facade Facade(Dice dice) => QuayWall;
 
@@ -60,7 +61,8 @@ internal sealed class HarbourSetting : Setting
             _ when town.Layout.IsBuiltOn(block) && town.Layout.DistanceTo(block) < Waterfront => Solid.Nothing,
             < Waterfront => town.Dice.Chance(0.5f) ? Dock(town, block) : Anchorage(town, block),
             _ when IsChannel(town, block) => Anchorage(town, block),
-            _ => Quay(block.Grown(Town.Street / 2)).With(Houses.Neighbourhood(town, block, skyline: 45).At(0, QuayHeight, 0)),
+            _ => Quay(block.Grown(Town.Street / 2))
+                .With(Houses.Neighbourhood(town, block, skyline: 45).At(0, QuayHeight, 0)),
         });
         return Solid.Of(blocks).With(town.Plain(Sea));
     }
@@ -92,18 +94,27 @@ internal sealed class HarbourSetting : Setting
         var stacks = block.Grown(-5).Divided(3, 3).Where(_ => dice.Chance(0.7f))
             .Select(spot => Docks.Stack(3, 3, dice, plain: true).At(spot.Middle(top)));
         var landmark = dice.Chance(0.75f) ? Docks.Crane(dice.Pick([Palette.Blue, Palette.Orange])) : Docks.Lighthouse;
-        return Solid.Of(stacks).With(landmark.Turned(yaw: 90 * toRoute).At(block.X + toRoute * 28, top, block.Z), Quay(block.Grown(3)));
+        return Solid.Of(stacks)
+            .With(landmark.Turned(yaw: 90 * toRoute).At(block.X + toRoute * 28, top, block.Z), Quay(block.Grown(3)));
     }
 
     private Solid Anchorage(Town town, Plot block)
     {
         var dice = town.Dice;
         if (town.Layout.DistanceTo(block) > 60 && !town.Layout.IsBuiltOn(block.Grown(30)) && dice.Chance(0.3f))
-            return Boats.Freighter(dice).Scaled(0.8f).Turned(yaw: 90 * dice.Range(0, 4) + 10).At(block.Middle(GroundLevel));
+            return Boats.Freighter(dice).Scaled(0.8f).Turned(yaw: 90 * dice.Range(0, 4) + 10)
+                .At(block.Middle(GroundLevel));
 
+        var crowding = town.DetailOf(block) == Detail.Near ? 0.55f : 0.12f;
         var berths = block.Divided(size: 36).Where(berth => !town.Layout.IsBuiltOn(berth.Grown(-4)));
-        return Solid.Of(berths.Where(_ => dice.Chance(town.DetailOf(block) == Detail.Near ? 0.6f : 0.12f)).Select(berth =>
-            dice.Pick([Boats.Buoy, Boats.Yacht(dice.Pick(Vehicles.Paints)), Boats.Tug(dice.Pick(Vehicles.Paints))])
-                .Turned(yaw: dice.Range(0f, 360f)).At(berth.Middle(GroundLevel))));
+        return Solid.Of(berths.Where(_ => dice.Chance(crowding))
+            .Select(berth => SmallCraft(dice).Turned(yaw: dice.Range(0f, 360f)).At(berth.Middle(GroundLevel))));
     }
+
+    private static Solid SmallCraft(Dice dice) => dice.Range(0, 3) switch
+    {
+        0 => Boats.Buoy,
+        1 => Boats.Yacht(dice.Pick(Vehicles.Paints)),
+        _ => Boats.Tug(dice.Pick(Vehicles.Paints)),
+    };
 }

@@ -24,7 +24,8 @@ internal sealed class HighwaySetting : Setting
 
     internal override Color SkyGlow => Color.Hex(0xFF6E8A, 0.55f);
     internal override Color Steelwork => Palette.Steel.Lighter(0.3f);
-    internal override IReadOnlyList<string> Clutter { get; } = ["tyres", "drums", "cones", "road-block", "air-conditioner"];
+    internal override IReadOnlyList<string> Clutter { get; } =
+        ["tyres", "drums", "cones", "road-block", "air-conditioner"];
 
     internal override Facade Facade(Dice dice) => new RibbedFacade(Adobe) { Trim = Palette.Teal };
 
@@ -49,7 +50,8 @@ internal sealed class HighwaySetting : Setting
             .Where(point => !layout.IsBuiltOn(new Plot(point.X, point.Z, room, room)));
 
         var growth = Spots(reach: 130, spacing: 22, room: 8).Select(point => DesertLand.Growth(dice).At(point));
-        var drifts = Spots(reach: 230, spacing: 48, room: 0).Select(point => DesertLand.Drift(dice.Range(9f, 24f), dice).At(point));
+        var drifts = Spots(reach: 230, spacing: 48, room: 0)
+            .Select(point => DesertLand.Drift(dice.Range(9f, 24f), dice).At(point));
         var landmarks = Spots(reach: 430, spacing: 105, room: 90).Where(point => layout.DistanceTo(point) > 115)
             .Select(point => DesertLand.Landmark(layout.DistanceTo(point), dice).At(point));
         var powerLine = DesertLand.PowerLine(spans: 16, span: 50).At(route.Right + 62, GroundLevel, route.Z);

@@ -6,7 +6,8 @@ internal sealed class NightSetting : Setting
     private static readonly Color[] Walls =
         [Color.Hex(0x5C5FA8), Color.Hex(0x7A5299), Color.Hex(0x3F6C9E), Color.Hex(0x8A5578), Color.Hex(0x475585)];
 
-    private static readonly string[] RoofThings = ["neon-sign", "neon-sign", "water-tank", "air-conditioner", "aerial", "billboard", "stairhouse"];
+    private static readonly string[] RoofThings =
+        ["neon-sign", "neon-sign", "water-tank", "air-conditioner", "aerial", "billboard", "stairhouse"];
     private static readonly Color Trim = Color.Hex(0x8F96C8);
     private static readonly Color Floors = Color.Hex(0xA3A6CC);
 
@@ -37,9 +38,11 @@ internal sealed class NightSetting : Setting
 
     internal override Color SkyGlow => Color.Hex(0xB03F9E, 0.3f);
     internal override Color Steelwork => Palette.Pink;
-    internal override IReadOnlyList<string> Clutter { get; } = ["air-conditioner", "air-conditioner", "vent", "duct", "skylight", "dish"];
+    internal override IReadOnlyList<string> Clutter { get; } =
+        ["air-conditioner", "air-conditioner", "vent", "duct", "skylight", "dish"];
 
-    internal override Facade Facade(Dice dice) => new HouseFacade(dice.Pick(Walls)) { Trim = Trim, Glass = Palette.Navy, Lit = 0.5f };
+    internal override Facade Facade(Dice dice) =>
+        new HouseFacade(dice.Pick(Walls)) { Trim = Trim, Glass = Palette.Navy, Lit = 0.5f };
 
     internal override Solid Floor(Vector2 size, Dice dice) => Paving.Slabs(size, Floors, slab: 4.5f, dice);
 
@@ -53,25 +56,30 @@ internal sealed class NightSetting : Setting
     internal override Solid Edging(float length, Facade facade)
     {
         var tube = Signs.NeonColors[Array.IndexOf(Walls, facade.Wall) % Signs.NeonColors.Length];
-        return RooftopsSetting.Parapet(length, facade).With(Shape.Box(length, 0.2f, 0.45f).Glowing(tube).At(0, 0.98f, 0));
+        return RooftopsSetting.Parapet(length, facade)
+            .With(Shape.Box(length, 0.2f, 0.45f).Glowing(tube).At(0, 0.98f, 0));
     }
 
     private protected override Solid Land(Town town)
     {
         var streets = new Streets(town) { Pavement = Trim.Darker(0.25f), Kerbside = _ => LampPost };
-        return Solid.Of(town.Blocks().Select(block => Solid.Of(town.Lots(block).Select(lot => House(town, lot))).With(streets.Around(block))))
-            .With(town.Plain(Palette.Gunmetal));
+        Solid Block(Plot block) =>
+            Solid.Of(town.Lots(block).Select(lot => House(town, lot))).With(streets.Around(block));
+
+        return Solid.Of(town.Blocks().Select(Block)).With(town.Plain(Palette.Gunmetal));
     }
 
     private Solid House(Town town, Plot lot)
     {
         var dice = town.Dice;
-        var facade = dice.Chance(0.3f) ? new GlassFacade(Palette.Navy) { Trim = dice.Pick(Walls), Lit = 0.35f } : Facade(dice);
+        var facade = dice.Chance(0.3f)
+            ? new GlassFacade(Palette.Navy) { Trim = dice.Pick(Walls), Lit = 0.35f }
+            : Facade(dice);
         return new Building(lot, GroundLevel, town.RoofHeight(lot, spread: 26, skyline: 70), facade, town.DetailOf(lot))
         {
             Roofing = Color.Hex(0x4F5385),
             Neon = town.DetailOf(lot) != Detail.Near && dice.Chance(0.2f) ? dice.Pick(Signs.NeonColors) : null,
-            RoofThing = () => Decor.ByName[dice.Pick(RoofThings)].Build(dice),
+            RoofThing = () => Decor.Pick(RoofThings, dice),
         }.Build(town.Layout, dice);
     }
 }

@@ -36,7 +36,10 @@ internal sealed class RooftopsSetting : Setting
     internal override Color Steelwork => Palette.Teal;
 
     internal override IReadOnlyList<string> Clutter { get; } =
-        ["air-conditioner", "air-conditioner", "vent", "vent", "duct", "skylight", "solar-panels", "chimney", "planter", "dish"];
+    [
+        "air-conditioner", "air-conditioner", "vent", "vent", "duct", "skylight", "solar-panels", "chimney",
+        "planter", "dish",
+    ];
 
     /// <summary>The parapet of a house: a low wall under a coping.</summary>
     public static Solid Parapet(float length, Facade facade) => Solid.Of(
@@ -78,5 +81,6 @@ internal sealed class RooftopsSetting : Setting
     }
 
     private protected override Solid Land(Town town) =>
-        Solid.Of(town.Blocks().Select(block => Neighbourhood(town, block, skyline: 55))).With(town.Plain(Palette.Slate));
+        Solid.Of(town.Blocks().Select(block => Neighbourhood(town, block, skyline: 55)))
+            .With(town.Plain(Palette.Slate));
 }

@@ -8,7 +8,8 @@ internal sealed class TowersSetting : Setting
     private static readonly Color[] Glasses =
         [Color.Hex(0x2F8FE0), Color.Hex(0x22B5C9), Color.Hex(0x4A6FDB), Color.Hex(0x58B7F0), Color.Hex(0x2566B5)];
 
-    private static readonly string[] RoofThings = ["pool", "tree", "tree", "solar-panels", "aerial", "dish", "parasol", "palm"];
+    private static readonly string[] RoofThings =
+        ["pool", "tree", "tree", "solar-panels", "aerial", "dish", "parasol", "palm"];
     private static readonly Color Cloud = Color.Hex(0xFAFBFF);
     private static readonly Solid Puff = Shape.Dome(1, sides: 10).Scaled(1, 0.62f, 1).Glowing(Cloud, 0.5f);
 
@@ -31,20 +32,24 @@ internal sealed class TowersSetting : Setting
 
     internal override Color SkyGlow => Color.Hex(0x9CD6FF, 0.35f);
     internal override Color Steelwork => Palette.Snow;
-    internal override IReadOnlyList<string> Clutter { get; } = ["planter", "planter", "bench", "solar-panels", "skylight", "air-conditioner"];
+    internal override IReadOnlyList<string> Clutter { get; } =
+        ["planter", "planter", "bench", "solar-panels", "skylight", "air-conditioner"];
 
     internal override Facade Facade(Dice dice) => new GlassFacade(dice.Pick(Glasses));
 
     internal override Solid Floor(Vector2 size, Dice dice)
     {
-        var inlay = Shape.Tile(size.X - 6, 0.6f).Row(2, z: size.Y - 6.6f).With(Shape.Tile(0.6f, size.Y - 7.2f).Row(2, x: size.X - 6.6f));
+        var inlay = Shape.Tile(size.X - 6, 0.6f).Row(2, z: size.Y - 6.6f)
+            .With(Shape.Tile(0.6f, size.Y - 7.2f).Row(2, x: size.X - 6.6f));
         return inlay.Painted(Palette.Blue).At(0, Paving.Lift / 2, 0)
-            .With(Paving.Slabs(size, dice.Pick([Color.Hex(0xDCE0EA), Color.Hex(0xB7CBE6), Color.Hex(0xE6D9C6)]), slab: 3.6f, dice, joint: 0.1f));
+            .With(Paving.Slabs(size, dice.Pick([Color.Hex(0xDCE0EA), Color.Hex(0xB7CBE6), Color.Hex(0xE6D9C6)]),
+                slab: 3.6f, dice, joint: 0.1f));
     }
 
     internal override Solid FloorMark(Dice dice) => dice.Range(0, 3) switch
     {
-        0 => Shape.Block(5.5f, 0.1f, 5.5f).Painted(Palette.Snow).With(Shape.Tile(4.9f, 4.9f).Painted(Palette.Lime).At(0, 0.13f, 0)),
+        0 => Shape.Block(5.5f, 0.1f, 5.5f).Painted(Palette.Snow)
+            .With(Shape.Tile(4.9f, 4.9f).Painted(Palette.Lime).At(0, 0.13f, 0)),
         1 => Shape.Tile(0.75f, 5.5f).Painted(Palette.Wood).Row(6, x: 0.9f),
         _ => Paving.Drain,
     };
@@ -54,7 +59,8 @@ internal sealed class TowersSetting : Setting
         Shape.Block(length, 0.55f, 0.15f).Painted(Palette.Cyan.Lighter(0.3f)).At(0, 0.35f, 0),
         Shape.Box(length, 0.16f, 0.3f).Painted(Palette.Snow).At(0, 0.95f, 0));
 
-    internal override Solid Decking(Vector2 size, Dice dice) => Paving.Slabs(size, Palette.Sky.Lighter(0.35f), slab: 4, dice, joint: 0.3f);
+    internal override Solid Decking(Vector2 size, Dice dice) =>
+        Paving.Slabs(size, Palette.Sky.Lighter(0.35f), slab: 4, dice, joint: 0.3f);
 
     private protected override Solid Land(Town town) => Solid.Of(town.Blocks()
             .SelectMany(town.Lots)
@@ -79,7 +85,7 @@ internal sealed class TowersSetting : Setting
         var tower = new Building(plot, GroundLevel, top, facade, detail)
         {
             Roofing = dice.Pick([Palette.Lime.Darker(0.1f), Palette.Steel.Lighter(0.4f)]),
-            RoofThing = () => Decor.ByName[dice.Pick(RoofThings)].Build(dice),
+            RoofThing = () => Decor.Pick(RoofThings, dice),
         };
         if (detail == Detail.Near || dice.Chance(0.4f))
             return tower.Build(town.Layout, dice);

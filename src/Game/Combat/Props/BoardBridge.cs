@@ -12,7 +12,8 @@ public sealed class BoardBridge : Component, IDamagable, IExploding
     /// <summary>Without it a hit only raises <see cref="Destroy"/>.</summary>
     public bool EnablePieces { get; init; }
 
-    public void Damage(float damage, EnumDamageType damageType, float chanceToCriticalHit, Vector3 pos) => Anigilation();
+    public void Damage(float damage, EnumDamageType damageType, float chanceToCriticalHit, Vector3 pos) =>
+        Anigilation();
 
     public void Exploding(float damag, EnumDamageType damageType, Vector3 point) => Anigilation();
 

@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Knocks a pre-cut object apart, along its own forward axis. The fragments shrink away after a while.</summary>
+/// <summary>
+/// Knocks a pre-cut object apart, along its own forward axis. The fragments shrink away after a while.
+/// </summary>
 public sealed class FragmentGun : Component
 {
     private const float Scatter = 0.45f;

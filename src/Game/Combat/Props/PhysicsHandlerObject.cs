@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>Turns a prop loose at the first hit on its <see cref="HitHandlerObject"/>, and pushes it at every hit.</summary>
+/// <summary>
+/// Turns a prop loose at the first hit on its <see cref="HitHandlerObject"/>, and pushes it at every hit.
+/// </summary>
 public sealed class PhysicsHandlerObject : Component
 {
     private bool physicsEnabled;

@@ -35,7 +35,8 @@ public sealed class Helicopter : Behaviour
     protected override void OnStarted()
     {
         var items = Helicopters.Data.Select(cell => cell.ShopContent).ToArray();
-        var chosen = items.FirstOrDefault(SaveLoadSystem.LoadStoreContentCellSelected) ?? items.Last(item => item.IsDefault);
+        var chosen = items.FirstOrDefault(SaveLoadSystem.LoadStoreContentCellSelected)
+            ?? items.Last(item => item.IsDefault);
         ChooseHelicopter(chosen.HelicopterType);
     }
 }

@@ -1,6 +1,8 @@
 namespace LastLift.Combat;
 
-/// <summary>A floor that is no longer there: it kills a survivor at once, and a zombie at the end of its fall.</summary>
+/// <summary>
+/// A floor that is no longer there: it kills a survivor at once, and a zombie at the end of its fall.
+/// </summary>
 public sealed class FloatingBrokenGlass : Behaviour
 {
     private const float FallSeconds = 2;

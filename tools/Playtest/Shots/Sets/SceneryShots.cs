@@ -11,8 +11,10 @@ internal sealed class SceneryShots : IShotSet
     {
         foreach (var setting in Setting.Names)
         {
-            photographer.Scene(setting, () => Sample(setting), from: new(14, 27, 72), towards: new(0, 2, 15));
-            photographer.Scene($"{setting}-wide", () => Sample(setting), from: new(60, 42, 170), towards: new(0, 0, 60), wide: true);
+            Node Build() => Sample(setting);
+
+            photographer.Scene(setting, Build, from: new(14, 27, 72), towards: new(0, 2, 15));
+            photographer.Scene($"{setting}-wide", Build, from: new(60, 42, 170), towards: new(0, 0, 60), wide: true);
         }
     }
 
@@ -27,7 +29,9 @@ internal sealed class SceneryShots : IShotSet
             new WalkwayPiece { At = new(0, 0, 50), To = new(4, 4, 75) },
             new RoofPiece { At = new(6, 4, 105), Size = new(44, 60) },
             new HelipadPiece { At = new(6, 4, 120) },
-            setting == "harbour" ? new BridgeTowerPiece { At = new(0, 0, -30), Width = 34 } : new DecorPiece { At = new(-10, 0, -10), Model = "stairhouse" },
+            setting == "harbour"
+                ? new BridgeTowerPiece { At = new(0, 0, -30), Width = 34 }
+                : new DecorPiece { At = new(-10, 0, -10), Model = "stairhouse" },
         ];
         foreach (var piece in pieces)
             site.Place(piece, site.Root);
