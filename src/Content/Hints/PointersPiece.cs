@@ -21,7 +21,7 @@ public sealed record PointersPiece : Piece
 
     public override Node Build(LevelSite level)
     {
-        var manager = level.Root.GetBelow<PointerManager>(includeInactive: true) ?? AddManager(level.Root);
+        var manager = level.Root.GetBelow<PointerManager>(includeInactive: true) ?? AddManager(level);
         foreach (var wave in Spawns.SelectMany(id => level.Find<SpawnPoint>(id).SpawnLines).Select(line => line.Wave))
             wave.WaveSpawnedEvent += () => wave.GetAllLiveZombie().ForEach(zombie => Follow(manager, zombie));
         return new Node("Pointers");
@@ -35,10 +35,15 @@ public sealed record PointersPiece : Piece
         zombie.OnDieToDestroy += () => manager.RemoveFromList(pointer);
     }
 
-    private static PointerManager AddManager(Node root)
+    private static PointerManager AddManager(LevelSite level)
     {
         var layer = UiLayer.Create("Pointers", UiOrder.Screen);
-        root.Adopt(layer);
+        level.Root.Adopt(layer);
+
+        // Waves go on coming after the fight, when there is nothing left to aim with.
+        level.When(Signals.Cutscene, () => layer.Active = false);
+        level.When(Signals.End, () => layer.Active = false);
+
         var margin = layer.Child("Margin", Place.Sized(IconSize * 1.3f, IconSize * 1.3f));
         return layer.Add(new PointerManager { PointerPrefab = Icon, PointerUI = margin });
     }

@@ -52,8 +52,10 @@ public sealed class HintTests : IDisposable
         _game.RunUntil(() => !lasting.Active, mostSeconds: 1);
     }
 
-    [Fact]
-    public void The_shoot_hint_moves_from_zombie_to_zombie_and_hides_after_the_last()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shoot_hint_moves_from_zombie_to_zombie_and_hides_after_the_last(bool leaveUnkilled)
     {
         var hint = Stage.FindFirst<ShootLabel>()!;
         _game.RunUntil(() => Behind.SpawnLines[0].Wave.WaveSpawned);
@@ -63,7 +65,10 @@ public sealed class HintTests : IDisposable
         {
             _game.Run(1.2f);
             Assert.True(hint.Renderer.Enabled && (hint.Node.Position - zombie.Node.Position).Flat.Length() < 0.5f);
-            Kill(zombie);
+            if (leaveUnkilled)
+                zombie.DieOnFoul();
+            else
+                Kill(zombie);
         }
 
         _game.RunFrames(2);
@@ -87,7 +92,20 @@ public sealed class HintTests : IDisposable
 
         GameManager.Required.End(true);
         _game.RunFrames(2);
-        Assert.Empty(Stage.FindAll<PointerIcon>());
+        Assert.Empty(Stage.FindAll<PointerIcon>(includeInactive: true));
+    }
+
+    [Theory]
+    [InlineData(Signals.Cutscene)]
+    [InlineData(Signals.End)]
+    public void A_wave_that_comes_after_the_fight_brings_no_pointers(string signal)
+    {
+        Stage.FindFirst<Switchboard>()!.Raise(signal);
+
+        _game.RunUntil(() => Behind.SpawnLines[0].Wave.WaveSpawned);
+        _game.Run(0.5f);
+
+        Assert.DoesNotContain(Stage.FindAll<PointerIcon>(), icon => icon.Image.IsRunning);
     }
 
     private static void Kill(Zombie zombie) => zombie.Damage(1000, EnumDamageType.Shoot, 0, zombie.Node.Position);

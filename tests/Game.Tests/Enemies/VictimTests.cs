@@ -37,6 +37,25 @@ public sealed class VictimTests : IDisposable
     }
 
     [Fact]
+    public void A_survivor_given_one_of_several_bodies_falls_with_that_body_alone()
+    {
+        var victim = _ground.AddSurvivor(Vector3.Zero);
+        var bodies = Array.ConvertAll([1, 2, 3], look =>
+        {
+            var figure = _ground.AddSurvivor(Vector3.Right * 5 * look, look: look);
+            return figure.Node.Add(
+                new RandomVictim { Ragdoll = figure.RagdollRigidbodies, Animator = figure.CachedAnimator });
+        });
+
+        victim.Node.Add(new RandomVictims { Victim = victim, Bodies = bodies }).SetRandomVictim();
+        victim.KillWithRagdoll();
+
+        var shown = Assert.Single(bodies, body => body.Node.Active);
+        Assert.Equal([shown], bodies.Where(body => !body.Ragdoll[0].IsKinematic));
+        Assert.Equal([shown], bodies.Where(body => !body.Animator.Enabled));
+    }
+
+    [Fact]
     public void A_path_point_sends_survivors_and_zombies_on_and_each_survivor_advances_the_path()
     {
         var point = Zones.Round("Point", radius: 5).Add(new TargetController { Num = 0 });

@@ -130,6 +130,38 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
+    public void A_climber_that_outlives_a_blast_falls_off_the_wall()
+    {
+        var zombie = _ground.Release(
+            ZombieKinds.Roof("usual", hp: 500), new Vector3(0, -20, ProvingGround.WallZ + 1.5f), climbs: true);
+        _game.Run(1);
+        var height = zombie.Node.Position.Y;
+
+        zombie.Exploding(explodePosition: zombie.Node.Position + Vector3.Forward);
+        _game.Run(3);
+
+        Assert.Equal(height, zombie.Node.Position.Y);
+        Assert.True(zombie.Head.HeadHips.Position.Y < height - 10);
+    }
+
+    [Fact]
+    public void A_runner_that_meets_the_foot_of_a_wall_climbs_it_and_then_makes_for_the_last_point()
+    {
+        var foot = Stage.Spawn(Zones.Box("Foot", new Vector3(20, 2, 2)), new Vector3(0, 0, 10), Quaternion.Identity);
+        foot.Tag = HelperZombiTarget.ClumbTrigger;
+        var zombie = _ground.Release("usual", Vector3.Zero);
+        zombie.Run(1);
+
+        _game.RunUntil(() => zombie.Node.Position.Y > 3);
+        Assert.Equal("Climb", zombie.Anim.StateName);
+
+        foot.Active = false;
+        zombie.SetClimb(false);
+        _game.RunUntil(() => zombie.Agent.Enabled);
+        Assert.Equal(ProvingGround.Route[^1], zombie.Agent.Destination);
+    }
+
+    [Fact]
     public void A_zombie_that_leaps_off_the_level_is_gone_and_pays_nothing_even_while_it_chases_someone()
     {
         _ground.AddSurvivor(new Vector3(0, 0, 6), speed: 12);

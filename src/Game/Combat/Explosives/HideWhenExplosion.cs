@@ -10,7 +10,8 @@ public sealed class HideWhenExplosion : Component
     {
         if (ExplosionObject is not null)
             ExplosionObject.DestroyEvent += Hide;
-        else TrapPip?.EventToChargePipe += Hide;
+        else
+            TrapPip?.EventToChargePipe += Hide;
     }
 
     protected override void OnDestroyed()

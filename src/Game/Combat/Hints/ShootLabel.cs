@@ -17,6 +17,7 @@ public sealed class ShootLabel : Behaviour
     public void SetTarget(Zombie? zombie)
     {
         _zombie?.OnDie -= GetNewTargetHelper;
+        _zombie?.OnDieToDestroy -= GetNewTargetHelper;
         _ranOut = zombie is null;
         if (zombie is null)
         {
@@ -26,6 +27,7 @@ public sealed class ShootLabel : Behaviour
 
         _zombie = zombie;
         zombie.OnDie += GetNewTargetHelper;
+        zombie.OnDieToDestroy += GetNewTargetHelper;
     }
 
     public IEnumerator<Wait> GetNewTarget()

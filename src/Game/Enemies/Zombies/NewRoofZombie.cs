@@ -149,13 +149,13 @@ public sealed partial class NewRoofZombie : Zombie
         {
             Agent.Enabled = false;
             Anim.SetBool("Clumb", true);
-            while (Clumb && !_dead)
+            while (Clumb && !IsDown)
             {
                 Node.Position += Node.Up * (climbSpeed * Time.Step);
                 await Delay(Wait.Step);
             }
 
-            if (_dead)
+            if (IsDown)
                 return;
 
             Anim.SetBool("Clumb", false);

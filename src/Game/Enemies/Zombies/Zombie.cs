@@ -53,8 +53,10 @@ public abstract partial class Zombie : Behaviour, ITick
     /// <summary>Leaping or falling off the level: a tween moves it, and its agent must stay off.</summary>
     protected bool IsFallingAway { get; private set; }
 
-    // The root of a zombie that lies on the ground would otherwise run on without its body.
-    protected bool TakesOrders => !IsGone && !gameDefeat && !IsFallingAway && _ragdoll is not { IsLimp: true };
+    /// <summary>Dead, or thrown as a rag doll: its root must not move on without its body.</summary>
+    protected bool IsDown => _dead || _ragdoll is { IsLimp: true };
+
+    protected bool TakesOrders => !IsGone && !IsDown && !gameDefeat && !IsFallingAway;
 
     /// <summary>Registers the zombie and hides it until it is released.</summary>
     /// <param name="action">Called at its death.</param>
