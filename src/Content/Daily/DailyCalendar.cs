@@ -29,7 +29,8 @@ public static class DailyCalendar
         var shower = lobby.Queue(popup);
         shower.PopupType = PopupType.DailyReward;
         shower.LevelsToShowPopup = LevelsToShowPopup.From(FirstLevel);
-        shower.ConditionToShow = popup.Root.Child("Due").Add(new DailyRewardPopupHider { FirstLevelToShow = FirstLevel });
+        shower.ConditionToShow =
+            popup.Root.Child("Due").Add(new DailyRewardPopupHider { FirstLevelToShow = FirstLevel });
 
         var calendar = popup.Root.Add(new DailyRewardCells
         {
@@ -38,6 +39,8 @@ public static class DailyCalendar
             LootboxData = ChestTables.Shop.Value,
             SpawnedCells = [.. Enumerable.Range(0, DayCount).Select(day => AddDay(popup.Body, day))],
         });
+        // The days are dealt out one after another as the popup opens.
+        popup.Body.Add(new ContentShower { GameObjects = [.. calendar.SpawnedCells.Select(day => day.Node)] });
         popup.Root.Add(new DailyRewardCellFeedback { Cells = calendar, Particle = popup.Window.AddSparkles() });
         AddClaim(popup, shower, calendar);
 
@@ -97,7 +100,7 @@ public static class DailyCalendar
         var place = isLast
             ? Place.Top(0, -170 - 2 * pitchY, 844, 300)
             : Place.Top((day % 3 - 1) * pitchX, -170 - day / 3 * pitchY, 268, 300);
-        var cell = body.Child($"Day{day + 1}", place);
+        var cell = body.Child($"Day{day + 1}", place).PoppingIn().Hidden();
         var card = cell.AddImage("Card", null, Place.Fill);
         var current = cell.Child("Current", Place.Fill);
         current.AddImage("Ring", Frames.Highlight, Place.Inset(-4), Theme.Money);

@@ -41,6 +41,7 @@ public static class GiftPopup
                 Position = money.Root,
             }),
         });
+        chest.Animator.StartOpening += rewards.TakeChest;
         opener.ShowButtons.Add(popup.Root.Add(new DailyMissionPopupShowButton
         {
             RewardPopup = rewards,

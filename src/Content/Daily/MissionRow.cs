@@ -18,6 +18,7 @@ internal static class MissionRow
         var line = row.Add(new DailyMissionLine
         {
             TmpName = title,
+            NameTemplateWithWeapon = Texts.Get("missions.withWeapon"),
             TmpMoneyText = row.AddAmount(
                 Art.Coin, "", Place.BottomLeft(368, 52, 160, 48), TextStyle.Body with { Size = 36 }, "Money"),
             TmpSkullText = row.AddAmount(

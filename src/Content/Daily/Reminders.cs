@@ -10,7 +10,9 @@ public static class Reminders
     public static void AddTo(Node node)
     {
         NotificationData[] translated =
-            [.. File.Value.Data.Select(data => data with { Title = Texts.Get(data.Title), Text = Texts.Get(data.Text) })];
+        [
+            .. File.Value.Data.Select(data => data with { Title = Texts.Get(data.Title), Text = Texts.Get(data.Text) }),
+        ];
         node.Add(new NotificationsProvider { NotificationsList = File.Value with { Data = translated } });
         node.Add(new PushReactionHandler());
     }

@@ -14,7 +14,8 @@ internal sealed class SkullBar
         _root = parent.AddWell("Skulls", place);
         var fill = _root.AddBar("Bar", Place.Left(BarLeft + BarWidth / 2, BarY, BarWidth, 36), Theme.Go);
         _root.AddImage("Skull", Art.Skull, Place.Left(72, 30, 104, 104));
-        var count = _root.AddText("", Place.Left(68, BarY - 20, 120, 56), TextStyle.Heading with { Size = 48 }, "Count");
+        var count =
+            _root.AddText("", Place.Left(68, BarY - 20, 120, 56), TextStyle.Heading with { Size = 48 }, "Count");
         _root.Add(new DailyMissionSliderProgress { Image = fill, Reward = rewards, Count = count });
 
         Buttons =

@@ -23,18 +23,17 @@ public sealed class Switchboard : Behaviour
         var done = false;
         foreach (var way in cue.Ways)
         {
-            var missing = way.Length;
+            var allTerms = Node.Add(new CammonStartController { Count = way.Length, Callback = ActOnce });
             foreach (var term in way)
-                When(term, Count);
+                When(term, allTerms.Triger);
+        }
 
-            void Count()
-            {
-                if (--missing > 0 || done)
-                    return;
-
-                done = true;
-                action();
-            }
+        void ActOnce()
+        {
+            if (done)
+                return;
+            done = true;
+            action();
         }
     }
 

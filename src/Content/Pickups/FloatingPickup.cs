@@ -4,6 +4,7 @@ namespace LastLift.Content;
 internal sealed class FloatingPickup
 {
     private const float HitRadius = 3;
+    private const float BurstSeconds = 2;
 
     private static readonly Clip Hover = new Clip("Hover", loops: true)
         .Key(0, Hovering(0, 0)).Key(1, Hovering(0.6f, 90), Ease.Linear).Key(2, Hovering(0, 180), Ease.Linear)
@@ -31,9 +32,10 @@ internal sealed class FloatingPickup
         Token.Adopt(model).Add(new ClipPlayer { AutoPlay = Hover });
         Target = Token.Adopt(new Node("Target") { Layer = Layers.Prop })
             .Add(new SphereCollider { Radius = HitRadius, IsTrigger = true });
-        Twinkle = Token.Adopt(
-            Emitters.Playing(
-                "Twinkle", Stars with { Rate = 9, Scatter = new Vector3(HitRadius), Speed = (0, 1.5f) })).Node;
+        var twinkling = Stars with { Rate = 9, Scatter = new Vector3(HitRadius), Speed = (0, 1.5f) };
+        Twinkle = Token.Adopt(Emitters.Playing("Twinkle", twinkling)).Node;
+        // The sparkles bob with the model, but do not turn with it.
+        Twinkle.Add(new StayOnPoint { Point = model });
     }
 
     public Node Root { get; }
@@ -51,6 +53,7 @@ internal sealed class FloatingPickup
     {
         var burst = Root.Adopt(Emitters.Playing("Burst", BurstStyles)).Node;
         burst.Active = false;
+        burst.Add(new HideWithDelay { DelayInSeconds = BurstSeconds });
         return burst;
     }
 

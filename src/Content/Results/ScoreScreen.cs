@@ -7,8 +7,8 @@ public sealed class ScoreScreen
 {
     private const string Title = "Headline";
     private const string Board = "Board";
-    private const string Burst = "Burst";
-    private const string Shown = "Shown";
+    private const string Burst = nameof(AnimationSceneEvent.RunAnimationEvent);
+    private const string Shown = nameof(AnimationSceneEvent.RunSecondAnimationEvent);
 
     private static readonly Clip Entrance = new Clip("Show")
         .Key(0, Faded(0).Scaled(Title, 2.6f).Scaled(Board, 0.8f))
@@ -28,7 +28,8 @@ public sealed class ScoreScreen
         Root.Add(new UiGroup { Alpha = 0 });
         Animator = Root.Add(new Animator { Graph = Graph });
         var skip = Root.Child("Skip", Place.Fill).Add(new Button { PressesIn = false });
-        skip.Rect.AddText(Texts.Get("results.tapToSkip"), Place.Bottom(0, 260, 800, 60), TextStyle.Note);
+        var hint = skip.Rect.AddText(Texts.Get("results.tapToSkip"), Place.Bottom(0, 260, 800, 60), TextStyle.Note);
+        skip.Node.Add(new OnPointerDownSceneEvent { OnPointerDown = () => hint.Node.Active = false });
 
         Root.AddRays(Place.Top(0, -290, 1100, 1100), Theme.Money.WithAlpha(0.55f));
         var panel = Root.AddPanel(Board, Place.Top(0, -850, Theme.PopupWidth, 960));
@@ -49,8 +50,13 @@ public sealed class ScoreScreen
         });
 
         var effects = Root.Add(new WinLosePanelAnimationEvents { Particle = Root.AddConfetti(y: 150) });
-        Animator.On(Burst, effects.PlayParticle);
-        Animator.On(Shown, Results.Gate.Open);
+        var moments = Root.Add(new AnimationSceneEvent
+        {
+            AnimationEvent = effects.PlayParticle,
+            SecondEvent = Results.Gate.Open,
+        });
+        Animator.On(Burst, moments.RunAnimationEvent);
+        Animator.On(Shown, moments.RunSecondAnimationEvent);
     }
 
     public UiRect Root { get; }

@@ -24,7 +24,9 @@ public static class RewardFlight
     public static UIParticleSystem Gems(Node parent, UiRect target, Action<int>? pay = null) =>
         Of(Art.Gem, parent, target, pay);
 
-    /// <summary>A flight of any picture, which is also the icon of <see cref="UIParticleSystem.Emit2DObject"/>.</summary>
+    /// <summary>
+    /// A flight of any picture, which is also the icon of <see cref="UIParticleSystem.Emit2DObject"/>.
+    /// </summary>
     public static UIParticleSystem Of(Picture token, Node parent, UiRect target, Action<int>? pay = null)
     {
         var node = parent.Child("RewardFlight");

@@ -55,7 +55,8 @@ public sealed class FrameworkTests : IDisposable
         first.Node.Active = false;
 
         Assert.Same(first, pool.GetFreeElement());
-        Assert.Throws<InvalidOperationException>(new PoolMono<CoroutineRunner>(Template, 0, autoExpand: false).GetFreeElement);
+        var fixedPool = new PoolMono<CoroutineRunner>(Template, 0, autoExpand: false);
+        Assert.Throws<InvalidOperationException>(fixedPool.GetFreeElement);
     }
 
     [Fact]

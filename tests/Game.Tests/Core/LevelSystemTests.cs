@@ -8,7 +8,8 @@ public class LevelSystemTests
     [InlineData(0, "level-01", 4)]
     [InlineData(1, "level-02", 4)]
     [InlineData(2, "MenuNew", 0.5f)]
-    public void A_launch_leads_a_new_player_into_a_level_and_any_other_to_the_lobby(int index, string scene, float seconds)
+    public void A_launch_leads_a_new_player_into_a_level_and_any_other_to_the_lobby(
+        int index, string scene, float seconds)
     {
         using var game = TestGame.Launched();
         Levels.CurentLvl = index;

@@ -11,7 +11,8 @@ public class SaveTests
     {
         using var game = new TestGame(folder: FolderWith("""
             {"IntDictionary":{"keys":["money","Rocket","StoreContentCell Gun 102 Selected","GunStats Gun 102 Damage",
-            "NeedSaw Gun 102 "," WeaponForDailyMissionType KillHeadshot"," WeaponForDailyMissionTypeNumber KillHeadshot",
+            "NeedSaw Gun 102 "," WeaponForDailyMissionType KillHeadshot",
+            " WeaponForDailyMissionTypeNumber KillHeadshot",
             "Show Item Popup ","Ads Disabled"],"values":[750,-3,1,4,1,10000,103,7,2]},
             "FloatDictionary":{"keys":["BlueLootbox AdsTimer"],"values":[1.25e8]},
             "StringDictionary":{"keys":["lastShowTime"],"values":["noon"]}}

@@ -15,6 +15,24 @@ public class SoundSwitchTests
     }
 
     [Fact]
+    public void A_spell_of_silence_stores_nothing_and_gives_back_only_what_was_on()
+    {
+        using var game = new TestGame();
+        var controller = SoundHapticController.Required;
+        var helper = controller.Node.Add(new AudioHelper { Controller = controller });
+        controller.MusicOff(needToSave: true);
+
+        helper.Mute();
+        Assert.Equal(-80, Mixer.Decibels(Mixer.SoundsBus));
+        helper.Unmute();
+        Assert.Equal((-80, 0), (Mixer.Decibels(Mixer.MusicBus), Mixer.Decibels(Mixer.SoundsBus)));
+        helper.Mute();
+        game.Restart();
+
+        Assert.Equal(0, Mixer.Decibels(Mixer.SoundsBus));
+    }
+
+    [Fact]
     public void Vibrations_that_come_too_close_or_while_switched_off_are_dropped()
     {
         using var game = new TestGame();

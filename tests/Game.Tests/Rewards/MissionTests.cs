@@ -26,13 +26,10 @@ public class MissionTests
         level.Game.Run(0.1f);
 
         MissionType[] missions =
-            [
-                MissionType.KillZombies,
-                MissionType.KillBigZombies,
-                MissionType.KillFattyZombies,
-                MissionType.KillHeadshot,
-                MissionType.SavePeople,
-            ];
+        [
+            MissionType.KillZombies, MissionType.KillBigZombies, MissionType.KillFattyZombies,
+            MissionType.KillHeadshot, MissionType.SavePeople,
+        ];
         Assert.Equal([3, 1, 0, 1, 3], missions.Select(SaveLoadSystem.LoadDailyMissionProgress));
     }
 
@@ -93,6 +90,22 @@ public class MissionTests
         Assert.Matches("2[34]h", Glance.TextOf("TimeLeft"));
     }
 
+    [Theory]
+    [InlineData(GameLanguage.English, "^KILL ZOMBIES WITH .+ AIM$")]
+    [InlineData(GameLanguage.Russian, "^УБЕЙ ЗОМБИ: [^A-Za-z]+ ПРИЦЕЛ$")]
+    public void A_title_names_its_crosshair_wholly_in_the_display_language(GameLanguage language, string pattern)
+    {
+        using var game = new TestGame(language: language);
+        game.SkipGreetings();
+        SaveLoadSystem.LinkDailyMissionAndWeapon(
+            MissionType.KillZombies, ShopContentTypeInformation.Of(CrosshairType.Heart));
+        game.OpenLobby(Tables.Level);
+
+        game.Click("OpenMissions");
+
+        Assert.Matches(pattern, Glance.Find("KillZombies/Title")[0].Require<Label>().Text);
+    }
+
     [Fact]
     public void The_upgrade_missions_row_follows_each_upgrade_and_go_leads_to_the_map()
     {
@@ -102,7 +115,8 @@ public class MissionTests
         SaveLoadSystem.LinkDailyMissionAndWeapon(MissionType.UpgradeGun, StartingGun);
         game.OpenLobby(Tables.Level);
 
-        foreach (var button in new[] { "GUNS", "Minigun/Upgrade", "Damage/Upgrade", "Splash/Upgrade", "Stats/Close", "MAP" })
+        string[] buttons = ["GUNS", "Minigun/Upgrade", "Damage/Upgrade", "Splash/Upgrade", "Stats/Close", "MAP"];
+        foreach (var button in buttons)
             game.Click(button);
         game.Click("OpenMissions");
         game.Run(0.5f);

@@ -20,13 +20,14 @@ public sealed class ReminderTests : IDisposable
 
         (float Hours, PushReward Reward)[] returns =
         [
-            (0.5f, PushReward.None), (5, PushReward.Rocket), (5, PushReward.None), (
-                50, PushReward.LootBox), (5, PushReward.Rocket),
+            (0.5f, PushReward.None), (5, PushReward.Rocket), (5, PushReward.None),
+            (50, PushReward.LootBox), (5, PushReward.Rocket),
         ];
         foreach (var (hours, reward) in returns)
         {
             _game.Restart(after: TimeSpan.FromHours(hours));
             Assert.Equal((hours, reward), (hours, Pending));
+            PushReactionHandler.Required.NotifyReactionWasHandled();
         }
 
         Assert.Equal(
@@ -54,6 +55,28 @@ public sealed class ReminderTests : IDisposable
 
         Assert.False(Glance.Sees("Gift"));
         Assert.Equal((rockets, money), (MyPlayerSettings.Rocket - before, MyPlayerSettings.Money));
+    }
+
+    [Fact]
+    public void Gifts_that_were_not_taken_outlast_the_game_and_come_in_turn()
+    {
+        _game.Restart(after: TimeSpan.FromHours(5));
+        _game.OpenLobby(nextLevel: 2);
+        _game.RunUntil(() => _game.Finger.CanClick("Rockets/Take"));
+        _game.Restart(after: TimeSpan.FromHours(50));
+
+        _game.OpenLobby(nextLevel: 2);
+        _game.Click("Rockets/Take");
+        _game.OpenLobby(nextLevel: 2);
+        _game.Click("GiftChest/Close");
+        _game.Restart();
+        _game.OpenLobby(nextLevel: 2);
+        _game.Click("OpenWithKey");
+        _game.Restart();
+
+        Assert.Equal(
+            (PushReward.None, 1), (Pending, SaveLoadSystem.LoadLastRecievedItemIndex(LootboxKeyColor.Purple)));
+        Assert.Equal(2, _game.Events("push_reward").Count);
     }
 
     [Fact]

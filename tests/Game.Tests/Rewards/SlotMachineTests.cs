@@ -99,6 +99,23 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Superset(new HashSet<string> { "None", "Money", "Rocket", "Item" }, seen);
     }
 
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(2.2f)]
+    [InlineData(4f)]
+    public void A_spin_pays_once_whenever_the_game_is_closed(float secondsAfterPress)
+    {
+        (MyPlayerSettings.SlotSpinCounter, MyPlayerSettings.Money) = (0, Machine.Price);
+        Open();
+
+        _game.Click("Slots/Spin");
+        _game.Run(secondsAfterPress);
+        _game.Restart();
+
+        Assert.Contains(MyPlayerSettings.Money, Machine.Combinations_List[0].Reward_count);
+        Assert.Single(_game.Events("slot"));
+    }
+
     [Fact]
     public void Without_money_nothing_spins_and_x10_is_not_offered()
     {

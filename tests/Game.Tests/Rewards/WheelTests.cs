@@ -32,11 +32,13 @@ public sealed class WheelTests : IDisposable
         Open(freeSpins: 2);
         var widestFlick = 0f;
         var pointer = Wheel.WheelIndicator.Node;
-        _game.FrameRan += () => widestFlick = MathF.Max(widestFlick, MathF.Abs(Scalar.TurnBetween(0, pointer.Angles.Z)));
+        _game.FrameRan += () =>
+            widestFlick = MathF.Max(widestFlick, MathF.Abs(Scalar.TurnBetween(0, pointer.Angles.Z)));
 
         for (var spin = 0; spin < 24; spin++)
         {
-            var (money, rockets) = (MyPlayerSettings.Money - (spin < 2 ? 0 : Tables.SpinPrice), MyPlayerSettings.Rocket);
+            var price = spin < 2 ? 0 : Tables.SpinPrice;
+            var (money, rockets) = (MyPlayerSettings.Money - price, MyPlayerSettings.Rocket);
             Spin();
 
             var (type, amount) = _wins[spin];
@@ -88,15 +90,29 @@ public sealed class WheelTests : IDisposable
         Assert.Contains(Amounts[piece], tiers[stays ? ^1 : 0].Amount);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void A_spin_that_the_games_closing_cuts_short_is_charged_and_paid_once(int freeSpins, bool hasStopped)
+    {
+        Open(freeSpins + 1, onlyPiece: 0);
+        Spin();
+        var expected = MyPlayerSettings.Money + Amounts[0] - (freeSpins > 0 ? 0 : Tables.SpinPrice);
+
+        _game.Click("LuckyWheel/Spin");
+        _game.Run(hasStopped ? Tables.SpinSeconds + 0.5f : 1);
+        _game.Restart();
+
+        Assert.Equal((expected, 0), (MyPlayerSettings.Money, SaveLoadSystem.LoadFortuneWheelFreeSpinCount()));
+    }
+
     [Fact]
     public void A_roll_on_a_boundary_goes_to_the_earlier_piece()
     {
         Open(freeSpins: 1);
-        Wheel.ChangePieces(
-            [
-                .. new float[] { 100, 100, 200, 100, 75, 75, 75, 75 }.Select(
-                    chance => new WheelPiece { Chance = chance }),
-            ]);
+        float[] chances = [100, 100, 200, 100, 75, 75, 75, 75];
+        Wheel.ChangePieces([.. chances.Select(chance => new WheelPiece { Chance = chance })]);
 
         Assert.Equal([0, 1, 2, 2, 7], new[] { 0, 0.25f, 0.26f, 0.5f, 1 }.Select(Wheel.PickIndex));
     }

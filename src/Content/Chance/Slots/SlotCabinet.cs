@@ -16,7 +16,8 @@ internal sealed class SlotCabinet
 
     private static readonly AnimatorGraph Display = new AnimatorGraph()
         .Plays("Money", new Clip("Money")
-            .Key(0, Shown(0)).Key(0.35f, Shown(1.15f), Ease.OutBack).Key(2.2f, Shown(1)).Key(2.4f, Shown(0), Ease.InQuad))
+            .Key(0, Shown(0)).Key(0.35f, Shown(1.15f), Ease.OutBack)
+            .Key(2.2f, Shown(1)).Key(2.4f, Shown(0), Ease.InQuad))
         .Plays("Popup", null);
 
     public SlotCabinet(UiRect page, Place place)
@@ -70,7 +71,8 @@ internal sealed class SlotCabinet
         RowType[] strip = [.. symbols.OrderBy(symbol => new Dice(index * 100 + (int)symbol).Value)];
         var reel = drum.Add(new Slot
         {
-            TextureOffsets = [.. strip.Select((symbol, at) => new Slot.MaterialOffset(symbol, (float)at / strip.Length))],
+            TextureOffsets =
+                [.. strip.Select((symbol, at) => new Slot.MaterialOffset(symbol, (float)at / strip.Length))],
             Clips = new Slot.SpinClips(Sounds.ReelSpin, Sounds.ReelStop),
             Audio = drum.Add(new Speaker()),
             Offset = (float)Array.IndexOf(strip, RowType.MaxMoney) / strip.Length,

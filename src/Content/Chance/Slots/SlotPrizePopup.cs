@@ -39,7 +39,8 @@ internal sealed class SlotPrizePopup
         var window = _popup.Window;
         var glow = window.AddImage("Glow", Shines.Glow, Place.Centre(0, 130, 1100, 1100), color).Rect.Hidden();
         var rays = window.AddRays(Place.Centre(0, 130, 980, 980), Theme.Lit(color)).Rect.Hidden();
-        var icon = window.AddImage($"{prize}", SlotTables.PictureOf((RowType)prize), Place.Centre(0, 130, 680, 480)).Rect;
+        var picture = SlotTables.PictureOf((RowType)prize);
+        var icon = window.AddImage($"{prize}", picture, Place.Centre(0, 130, 680, 480)).Rect;
         return new SlotMashinePresenter.PopupItem(prize, Frames.RibbonOf(color), icon.Swaying().Hidden(), [glow, rays])
         {
             PartickleTextPopup = icon.AddSparkles(),

@@ -44,7 +44,8 @@ public static class SlotScreen
     }
 
     // On the button's own node, which is how it hears the press and the release.
-    private static SlotMashinePresenter AddPresenter(Lobby lobby, Button spin, SlotCabinet cabinet, SlotPrizePopup prize)
+    private static SlotMashinePresenter AddPresenter(
+        Lobby lobby, Button spin, SlotCabinet cabinet, SlotPrizePopup prize)
     {
         var (price, free) = spin.AddSpinFaces(price: 0);
         var coins = RewardFlight.Money(lobby.Ui, (UiRect)lobby.Wallet.MoneyCounter.Find("Icon")!);
@@ -80,7 +81,8 @@ public static class SlotScreen
         var panel = page.Child("X10Panel", Place.BottomRight(-150, ButtonsY, 250, 150));
         var button = panel.AddAdButton("X10", "x10", Place.Fill);
         button.Node.Add(new AdsButton { OnComplete = () => presenter.ActivateSlotX10(true) });
-        presenter.BackgroundSlotsMashin.Add(new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = true });
+        presenter.BackgroundSlotsMashin.Add(
+            new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = true });
         presenter.BackgroundSlotsMashinX10.Add(
             new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = false });
         return panel;

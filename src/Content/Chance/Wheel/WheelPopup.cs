@@ -92,7 +92,13 @@ internal sealed class WheelPopup
         });
 
         var top = _face.Root.Child("Prize", Place.Top(0, -200, 0, 0));
-        Root.Add(new AdsResource { Wheel = Wheel, SpinButton = payment, MoneySpawner = coins, MoneySpawnPosition = top });
+        Root.Add(new AdsResource
+        {
+            Wheel = Wheel,
+            SpinButton = payment,
+            MoneySpawner = coins,
+            MoneySpawnPosition = top,
+        });
         Root.Add(new AdsWheelRocketAdder { Wheel = Wheel, SpinButton = payment });
         Root.Add(new MoneyWheelGetItemForTime { Wheel = Wheel, SpinButton = payment });
         Root.Add(new SpinEndAudioSource { PickerWheel = Wheel, Source = Root.AddSpeaker(Sounds.CountEnd) });

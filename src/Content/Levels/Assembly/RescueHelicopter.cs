@@ -29,7 +29,12 @@ public sealed class RescueHelicopter
 
         Craft = Hover.Adopt(HelicopterTemplate.Build());
         Flight = Craft.Node.Add(new Animator { Graph = HelicopterFlights.Leaving, Enabled = false });
-        Flight.SetInt(HelicopterFlights.Variant, file.Ending.Departure);
+        Craft.Node.Add(new SetIntegetToAnimation
+        {
+            Anim = Flight,
+            NameInteger = HelicopterFlights.Variant,
+            Value = file.Ending.Departure,
+        });
         level.Name(LevelSite.HelicopterId, Craft.Node);
 
         Cabin = Craft.Node.Adopt(Zones.Box("Cabin", new Vector3(5, 5, 8)));

@@ -67,9 +67,10 @@ public static class LeagueBlock
         (locked.Interactable, locked.DisabledTint) = (false, Color.White);
         var done = card.AddAmount(Art.Check, Texts.Get("lobby.done"), buttonPlace, TextStyle.Body, "Done").Holder;
 
+        var highlight = card.AddImage("Highlight", Frames.Highlight, Place.Fill, Theme.Money).Rect.Hidden();
         var canGet = card.Add(new LeagueRewardCanGet
         {
-            ActivatedObject = [rays, card.AddImage("Highlight", Frames.Highlight, Place.Fill, Theme.Money).Rect.Hidden()],
+            ActivatedObject = [rays, highlight],
             ScalingObject = card,
             ScalingMultipliyer = 1.05f,
         });

@@ -46,7 +46,12 @@ public static class LeagueRewardsScreen
             LeagueChooser = lobby.Leagues,
             Content = list.Content,
         });
-        list.Node.Add(new ColorInitializerUpdater { ColorInitializer = colors, ScrollRect = list, Informations = Stretches });
+        list.Node.Add(new ColorInitializerUpdater
+        {
+            ColorInitializer = colors,
+            ScrollRect = list,
+            Informations = Stretches,
+        });
 
         AddFooter(window, shower, blocks);
         AddEntrance(lobby, shower, blocks[0].RewardCells[0].InteractableButton.Button);

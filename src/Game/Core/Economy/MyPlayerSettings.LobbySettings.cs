@@ -4,7 +4,9 @@ namespace LastLift.Core;
 
 public static partial class MyPlayerSettings
 {
-    /// <summary>The levels of the lobby's showpieces. The lobby's own level rises once all three are above it.</summary>
+    /// <summary>
+    /// The levels of the lobby's showpieces. The lobby's own level rises once all three are above it.
+    /// </summary>
     public static class LobbySettings
     {
         public static int StartCost

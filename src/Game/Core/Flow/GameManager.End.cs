@@ -8,7 +8,9 @@ public sealed partial class GameManager
     /// <summary>The first step of the end.</summary>
     public event Action? GameEnded;
 
-    /// <summary>Raised with the result once the end screen is up, while the level index is still this level's.</summary>
+    /// <summary>
+    /// Raised with the result once the end screen is up, while the level index is still this level's.
+    /// </summary>
     public event Action<bool>? GameWin;
 
     /// <summary>The last step of the end.</summary>
@@ -16,7 +18,9 @@ public sealed partial class GameManager
 
     public bool _isEnd { get; private set; }
 
-    /// <summary>Ends the level, once. Each step is guarded, so that no fault leaves the player without a way out.</summary>
+    /// <summary>
+    /// Ends the level, once. Each step is guarded, so that no fault leaves the player without a way out.
+    /// </summary>
     public void End(bool win)
     {
         if (_isEnd)

@@ -1,6 +1,8 @@
 namespace LastLift.Core;
 
-/// <summary>The hub of a level: it keeps the score, announces the start, and is the one gate to the level's end.</summary>
+/// <summary>
+/// The hub of a level: it keeps the score, announces the start, and is the one gate to the level's end.
+/// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     private const float SlowMotionScale = 0.6f;

@@ -1,6 +1,8 @@
 namespace CustomPool;
 
-/// <summary>Copies of a template, kept for reuse. A copy is free while it is inactive; its user never destroys it.</summary>
+/// <summary>
+/// Copies of a template, kept for reuse. A copy is free while it is inactive; its user never destroys it.
+/// </summary>
 public sealed class PoolMono<T> where T : Component
 {
     private readonly Func<T> _prefabTemplate;

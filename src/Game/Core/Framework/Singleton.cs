@@ -1,6 +1,8 @@
 namespace Veravi.Core;
 
-/// <summary>Base of the components of which a scene holds one. The instance is found on demand, never created.</summary>
+/// <summary>
+/// Base of the components of which a scene holds one. The instance is found on demand, never created.
+/// </summary>
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
     private static readonly Lock _lock = new();

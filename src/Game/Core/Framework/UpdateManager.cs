@@ -1,6 +1,8 @@
 namespace Veravi.Core;
 
-/// <summary>Drives a level's zombies and their hit zones from one callback, in the order in which they subscribed.</summary>
+/// <summary>
+/// Drives a level's zombies and their hit zones from one callback, in the order in which they subscribed.
+/// </summary>
 public sealed class UpdateManager : ManagerBase, IAwake
 {
     private readonly List<ITick> tick = new(100);

@@ -1,6 +1,8 @@
 namespace LastLift.Rewards;
 
-/// <summary>The calendar of daily rewards. Each claim takes the next day; the waiting is its popup's business.</summary>
+/// <summary>
+/// The calendar of daily rewards. Each claim takes the next day; the waiting is its popup's business.
+/// </summary>
 public sealed class DailyRewardCells : Behaviour
 {
     private int indexOfGemsSprite;

@@ -11,11 +11,19 @@ public sealed class LeagueRewardCellGetButtonHider : Component
     public void Initialize(int cellIndex, RewardType rewardType)
     {
         var claimed = SaveLoadSystem.LoadLeagueRewardReceived(cellIndex, rewardType);
-        Show(claimed ? DoneText : InteractableGetButton);
-        if (!claimed)
+        if (claimed)
+        {
+            ShowDoneText();
+        }
+        else
+        {
+            ShowInteractableButton();
             LeagueRewardButtonWarning.Instance?.AddCanGetRewardCount();
+        }
         LeagueRewardCanGet.CanGet(!claimed);
     }
+
+    public void ShowInteractableButton() => Show(InteractableGetButton);
 
     public void ShowDoneText() => Show(DoneText);
 

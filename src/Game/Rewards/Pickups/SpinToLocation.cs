@@ -1,6 +1,8 @@
 namespace LastLift.Rewards;
 
-/// <summary>A pickup that adds a free spin of the lobby's wheel at once, and once for a level however it ends.</summary>
+/// <summary>
+/// A pickup that adds a free spin of the lobby's wheel at once, and once for a level however it ends.
+/// </summary>
 public sealed class SpinToLocation : SpinPickup
 {
     private const float AppearSeconds = 1.5f;

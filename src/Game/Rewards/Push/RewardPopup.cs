@@ -2,7 +2,10 @@ using R3;
 
 namespace LastLift.Rewards;
 
-/// <summary>Presents a gift: a chest, or the rockets or money that a notification promised. Each is paid once.</summary>
+/// <summary>
+/// Presents a gift: a chest, or the rockets or money that a notification promised. Each is paid once, and one that is
+/// not taken comes again in the next lobby.
+/// </summary>
 public sealed class RewardPopup : Behaviour
 {
     private const int MoneyTokens = 10;
@@ -67,6 +70,9 @@ public sealed class RewardPopup : Behaviour
             Spawner.CountMyMoney(MoneyTokens, count);
     }
 
+    /// <summary>The chest pays by itself; this only strikes it off, if a reminder promised it.</summary>
+    public void TakeChest() => Take(PushReward.LootBox);
+
     public void CloseByArrived(bool arrived)
     {
         if (arrived)
@@ -75,6 +81,7 @@ public sealed class RewardPopup : Behaviour
 
     public void CloseAll()
     {
+        _currentPushReward = default;
         PopupShower.ClosePopup();
         LootBoxContainer.Active = ItemsContainer.Active = MoneyContainer.Active = false;
         Close?.Invoke();
@@ -89,11 +96,8 @@ public sealed class RewardPopup : Behaviour
         LootboxOpener.OpenLootboxPanel += ShowLootboxContainer;
         _subscriptions = Spawner.Arrived.Skip(1).Subscribe(CloseByArrived);
 
-        if (PushReactionHandler.Instance is { PushReward.Value.Reward: not PushReward.None } handler)
-        {
+        if (PushReactionHandler.Instance is { } handler)
             HandleAndOpenPp(handler.PushReward.Value);
-            handler.NotifyReactionWasHandled();
-        }
     }
 
     protected override void OnDestroyed()
@@ -115,6 +119,7 @@ public sealed class RewardPopup : Behaviour
 
         var count = _currentPushReward.Count;
         _currentPushReward = default;
+        PushReactionHandler.Instance?.NotifyReactionWasHandled();
         return count;
     }
 }

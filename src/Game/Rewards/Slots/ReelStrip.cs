@@ -6,6 +6,8 @@ public sealed class ReelStrip : Behaviour
     private const float StopOvershoot = 0.35f;
     private const float SettleSeconds = 0.35f;
 
+    private static readonly Vector2 Flattening = new(0.06f, 0.2f);
+
     private float _overshoot;
 
     public required Slot Reel { get; init; }
@@ -32,7 +34,8 @@ public sealed class ReelStrip : Behaviour
             Cells[i].Rect.Offset = new Vector2(0, above * CellHeight);
 
             // Flattened towards the window's edges, as on a drum.
-            Cells[i].Node.LocalScale = new Vector3(1 - 0.06f * above * above, MathF.Max(0, 1 - 0.2f * above * above), 1);
+            var lost = Flattening * (above * above);
+            Cells[i].Node.LocalScale = new Vector3(1 - lost.X, MathF.Max(0, 1 - lost.Y), 1);
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class SlotMashineController : Singleton<SlotMashineController>
     private const int X10Multiplier = 10;
 
     private bool inRoll;
+    private bool _isDrawn;
     private int currentCombo;
 
     public required SlotsLogicList Combinations { get; init; }
@@ -55,7 +56,7 @@ public sealed class SlotMashineController : Singleton<SlotMashineController>
         if (!success)
             return;
 
-        inRoll = true;
+        (inRoll, _isDrawn) = (true, false);
         MyPlayerSettings.AddSlotSpinCounter();
         UIMenu.Instance?.DisabledInteractableUI();
         PlaySound(Clips.TapSpin);
@@ -91,6 +92,10 @@ public sealed class SlotMashineController : Singleton<SlotMashineController>
         Presenter.SpinButtomTextChange();
     }
 
+    protected override void OnCreated() => World.Current.Closing += Settle;
+
+    protected override void OnDestroyed() => World.Current.Closing -= Settle;
+
     protected override void OnFrame()
     {
         foreach (var slot in Slots)
@@ -104,8 +109,7 @@ public sealed class SlotMashineController : Singleton<SlotMashineController>
             await Delay(ChargeSeconds);
             foreach (var slot in Slots)
                 slot.StartSpin(RowSpeed);
-            currentCombo = GetPersent();
-            var drawn = GetCombo;
+            var drawn = Draw();
 
             await Delay(RollSeconds);
             foreach (var (slot, symbol) in Slots.Zip([drawn.Slot_1, drawn.Slot_2, drawn.Slot_3]))
@@ -114,14 +118,32 @@ public sealed class SlotMashineController : Singleton<SlotMashineController>
                 await Delay(SecondsAfterEachStop);
             }
 
-            var count = drawn.Reward_count.Length > 0 ? Rng.Pick(drawn.Reward_count) : 0;
-            GetReward(drawn.Reward_type, LocalizationHelper.Pick(drawn.NameEng, drawn.NameRus), count);
+            Grant(drawn);
         }
         finally
         {
             inRoll = false;
             UIMenu.Instance?.EnabledInteractableUI();
         }
+    }
+
+    // The stake is taken at the press, so a spin that the game's closing cuts short still pays.
+    private void Settle()
+    {
+        if (inRoll)
+            Grant(_isDrawn ? GetCombo : Draw());
+    }
+
+    private Combination Draw()
+    {
+        (currentCombo, _isDrawn) = (GetPersent(), true);
+        return GetCombo;
+    }
+
+    private void Grant(Combination drawn)
+    {
+        var count = drawn.Reward_count.Length > 0 ? Rng.Pick(drawn.Reward_count) : 0;
+        GetReward(drawn.Reward_type, LocalizationHelper.Pick(drawn.NameEng, drawn.NameRus), count);
     }
 
     private RowType RandomSymbol()

@@ -127,7 +127,8 @@ public sealed class SlotMashinePresenter : Singleton<SlotMashinePresenter>, IPre
     }
 
     /// <summary>How the prize popup looks for one kind of prize.</summary>
-    public sealed record PopupItem(RewardSlotsType Type, Picture TitlePopupBackground, Node Icon, Node[] BackgroundImages)
+    public sealed record PopupItem(
+        RewardSlotsType Type, Picture TitlePopupBackground, Node Icon, Node[] BackgroundImages)
     {
         public ParticleEmitter? PartickleTextPopup { get; init; }
 

@@ -10,6 +10,8 @@ public sealed partial class PickerWheel : Behaviour
     private readonly List<RuletePiece> _pieces = [];
     private readonly List<WheelLine> _lines = [];
     private float pieceAngle;
+    private Tween? _turning;
+    private WheelPiece? _shownWinner;
 
     public event Action? SpinStart;
     public event Action<WheelPiece>? SpinEndAction;
@@ -62,6 +64,8 @@ public sealed partial class PickerWheel : Behaviour
 
     private float HalfPieceAngle => pieceAngle / 2;
 
+    private float Reading => Scalar.Wrap(WheelCircle.LocalAngles.Z, 360);
+
     /// <summary>
     /// The won piece comes to rest between a quarter and a half of a piece clockwise of the zero angle.
     /// </summary>
@@ -81,15 +85,20 @@ public sealed partial class PickerWheel : Behaviour
         AudioSource.Play();
         _lines.ForEach(line => line.OnStartRotate());
         var end = -(angle + DegreesPerSecondOfSpin * SpinDuration);
-        Tween.Between(WheelCircle, Reading, end, SpinDuration, z => WheelCircle.LocalAngles = new Vector3(0, 0, z))
+        _turning = Tween.Between(WheelCircle, Reading, end, SpinDuration, TurnTo)
             .Eased(RotateEase).Unscaled().EachFrame(NewDividerWatch()).WhenDone(() => EndSpin(WheelPieces[index]));
     }
+
+    protected override void OnCreated() => World.Current.Closing += Settle;
+
+    protected override void OnDestroyed() => World.Current.Closing -= Settle;
 
     protected override void OnStarted()
     {
         // Whole degrees, so seven pieces leave a slightly wider gap after the last.
         pieceAngle = 360 / WheelPieces.Length;
-        var faceSize = Vector2.Lerp(PieceMaxSize, PieceMinSize, Scalar.ShareOf(PiecesMin, PiecesMax, WheelPieces.Length));
+        var crowding = Scalar.ShareOf(PiecesMin, PiecesMax, WheelPieces.Length);
+        var faceSize = Vector2.Lerp(PieceMaxSize, PieceMinSize, crowding);
         foreach (var (index, piece) in WheelPieces.Index())
         {
             var view = PieceTemplate();
@@ -102,13 +111,13 @@ public sealed partial class PickerWheel : Behaviour
         WheelIndicator.Dividers = _lines;
     }
 
-    private float Reading => Scalar.Wrap(WheelCircle.LocalAngles.Z, 360);
-
     private static T SetOut<T>(T part, Node parent, float degreesClockwise) where T : Component
     {
         part.Node.LocalAngles = new Vector3(0, 0, -degreesClockwise);
         return Stage.Spawn(part, parent);
     }
+
+    private void TurnTo(float degrees) => WheelCircle.LocalAngles = new Vector3(0, 0, degrees);
 
     // While the wheel is too fast for real contacts, every second half piece that goes by counts as a divider.
     private Action NewDividerWatch()
@@ -130,9 +139,9 @@ public sealed partial class PickerWheel : Behaviour
 
     private void EndSpin(WheelPiece piece)
     {
-        _lastRecievedPiece = piece;
+        _lastRecievedPiece = _shownWinner = piece;
         IsSpinning = false;
-        _ = EndWin(piece);
+        _ = EndWinLater(piece);
 
         OnSpinEnd?.Invoke();
         SpinEndAction?.Invoke(piece);
@@ -140,9 +149,23 @@ public sealed partial class PickerWheel : Behaviour
         AudioSource.PlayOnce(WinAudioClip);
     }
 
-    private async Job EndWin(WheelPiece piece)
+    // A spin that the game's closing cuts short still pays its prize, and still uses up its free spin.
+    private void Settle()
+    {
+        _turning?.Finish();
+        if (_shownWinner is { } piece)
+            EndWin(piece);
+    }
+
+    private async Job EndWinLater(WheelPiece piece)
     {
         await Delay(Wait.RealSeconds(DelayBeforeUnscale));
+        EndWin(piece);
+    }
+
+    private void EndWin(WheelPiece piece)
+    {
+        _shownWinner = null;
         MoveToNextTier(piece);
         _pieces.ForEach(view => view.OnWinEnded());
         WheelIndicator.SetNormal();

@@ -2,16 +2,23 @@ using R3;
 
 namespace LastLift.Services;
 
-/// <summary>Holds the reward of the reminder that opened the game until a screen has presented it.</summary>
+/// <summary>Holds the reward of the reminder that opened the game until the player has taken it.</summary>
 public sealed class PushReactionHandler : Singleton<PushReactionHandler>
 {
+    private readonly UnclaimedGifts _gifts = new();
     private IDisposable? _subscription;
 
+    /// <summary>A gift that is left from an earlier launch comes first.</summary>
     public ReactiveProperty<PushRewardStruct> PushReward { get; } = new();
 
     private NotificationsProvider Provider => Node.Require<NotificationsProvider>();
 
-    public void NotifyReactionWasHandled() => Provider.ClearLastNotificationResult();
+    public void NotifyReactionWasHandled()
+    {
+        _gifts.RemoveOldest();
+        Provider.ClearLastNotificationResult();
+        PushReward.Value = _gifts.Oldest ?? default;
+    }
 
     protected override void OnStarted() => _subscription = Provider.React.Subscribe(OnReaction);
 
@@ -19,7 +26,9 @@ public sealed class PushReactionHandler : Singleton<PushReactionHandler>
 
     private void OnReaction(PushRewardStruct reaction)
     {
-        PushReward.Value = reaction;
+        if (reaction.IsGift)
+            _gifts.Add(reaction);
+        PushReward.Value = _gifts.Oldest ?? reaction;
         if (reaction.Reward != Services.PushReward.None)
             GameAnalTool.ReactionToPush(reaction);
     }

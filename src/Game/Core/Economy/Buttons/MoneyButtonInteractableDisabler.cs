@@ -1,6 +1,8 @@
 namespace LastLift.Core;
 
-/// <summary>Greys the button on its node while the wallet cannot pay for its cell. A click still gets its refusal.</summary>
+/// <summary>
+/// Greys the button on its node while the wallet cannot pay for its cell. A click still gets its refusal.
+/// </summary>
 public sealed class MoneyButtonInteractableDisabler : Behaviour
 {
     private int _price;

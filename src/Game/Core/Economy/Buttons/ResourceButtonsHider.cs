@@ -1,6 +1,8 @@
 namespace LastLift.Core;
 
-/// <summary>Switches between the buttons for more money and gems that stand inside the store and those outside it.</summary>
+/// <summary>
+/// Switches between the buttons for more money and gems that stand inside the store and those outside it.
+/// </summary>
 public sealed class ResourceButtonsHider : Component
 {
     public required IReadOnlyList<HidingGameobjectWithCondition> OutShopButtons { get; init; }

@@ -2,7 +2,9 @@ using R3;
 
 namespace LastLift.Core;
 
-/// <summary>Swings the label on its node between two multiples of the level's reward until its button is clicked.</summary>
+/// <summary>
+/// Swings the label on its node between two multiples of the level's reward until its button is clicked.
+/// </summary>
 public sealed class MoneyRewardCounter : Behaviour
 {
     private readonly CancellationTokenSource _cts = new();

@@ -1,6 +1,8 @@
 namespace LastLift.Core;
 
-/// <summary>Counts the label on its node towards a target in shrinking steps. Counters can wait for one another.</summary>
+/// <summary>
+/// Counts the label on its node towards a target in shrinking steps. Counters can wait for one another.
+/// </summary>
 public abstract class SmoothlyCounter : Behaviour
 {
     private const float DownwardSlowness = 4;
@@ -100,7 +102,8 @@ public abstract class SmoothlyCounter : Behaviour
             Node.Require<Label>().Text = $"{value}{suffix}";
     }
 
-    protected override void OnCreated() => NotStartCalculateBeforeThisCounterEndCalculate?.EndCalculate += AllowCounting;
+    protected override void OnCreated() =>
+        NotStartCalculateBeforeThisCounterEndCalculate?.EndCalculate += AllowCounting;
 
     protected override void OnDestroyed() =>
         NotStartCalculateBeforeThisCounterEndCalculate?.EndCalculate -= AllowCounting;
@@ -132,7 +135,8 @@ public abstract class SmoothlyCounter : Behaviour
         while ((target - CurrentValue) * direction > 0)
         {
             Show(CurrentValue);
-            CurrentValue = _skipped ? target : CurrentValue + direction * GetAddedValue(Math.Abs(target - CurrentValue));
+            var step = direction * GetAddedValue(Math.Abs(target - CurrentValue));
+            CurrentValue = _skipped ? target : CurrentValue + step;
             AnnounceStep();
             await Delay(pause);
         }

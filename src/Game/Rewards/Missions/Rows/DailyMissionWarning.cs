@@ -12,5 +12,6 @@ public sealed class DailyMissionWarning : Component, IInitializingItem, IWarning
 
     public void OnCanGetReward(bool canGet) => Image.Active = canGet || Helpers.Any(helper => helper.CanGetReward);
 
-    protected override void OnDestroyed() => Array.ForEach(Helpers, helper => helper.CanGetRewardEvent -= OnCanGetReward);
+    protected override void OnDestroyed() =>
+        Array.ForEach(Helpers, helper => helper.CanGetRewardEvent -= OnCanGetReward);
 }
