@@ -17,7 +17,7 @@ public sealed record ParticleLook
     public float Stretch { get; init; }
 
     /// <summary>
-    /// Drawn half its size nearer to the viewer, so that the surface it lies on does not cut it in two.
+    /// Drawn nearer to the viewer by its size, so that the surface it lies on does not cut it in two.
     /// </summary>
     public bool StandsOut { get; init; }
 

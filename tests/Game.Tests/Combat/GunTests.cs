@@ -4,6 +4,8 @@ public class GunTests
 {
     public static TheoryData<GunType> HitscanGuns => [.. Enum.GetValues<GunType>().Except([GunType.RocketLauncher])];
 
+    public static TheoryData<GunType> StoreGuns => [.. Enum.GetValues<GunType>()];
+
     private static Gun Held => Stage.FindFirst<Gun>()!;
 
     [Theory]
@@ -29,6 +31,15 @@ public class GunTests
         Assert.Equal(hits, target.Particles);
         Assert.Null(Stage.FindFirst<Impact>());
         Assert.Null(Stage.FindFirst<BeamRibbon>());
+    }
+
+    [Theory]
+    [MemberData(nameof(StoreGuns))]
+    public void Every_gun_of_the_store_wins_the_first_level(GunType type)
+    {
+        using var game = new TestGame();
+
+        Assert.Equal("win", LevelPlayer.Open(game, level: 1, gun: type).PlayToEnd().Result);
     }
 
     [Fact]

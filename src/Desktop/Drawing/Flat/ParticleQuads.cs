@@ -4,7 +4,12 @@ namespace LastLift.Desktop;
 internal static class ParticleQuads
 {
     public static void AddParticles(
-        this QuadBatch batch, ParticleEmitter emitter, PictureTextures pictures, Quaternion view, Color tint)
+        this QuadBatch batch,
+        ParticleEmitter emitter,
+        PictureTextures pictures,
+        Quaternion view,
+        Color tint,
+        Vector3? eye = null)
     {
         var look = emitter.Look;
         var texture = pictures[look.Picture ?? PlainPictures.SoftDisc];
@@ -15,8 +20,12 @@ internal static class ParticleQuads
         {
             var position = Vector3.Transform(particle.Position, toWorld);
             var size = particle.Size * scale;
-            if (look.StandsOut)
-                position -= forward * (size / 2);
+            if (look.StandsOut && eye is { } from)
+            {
+                // Nearer and smaller in step, so that it looks the same.
+                var share = MathF.Max(0.25f, 1 - size / Vector3.Distance(from, position));
+                (position, size) = (Vector3.Lerp(from, position, share), size * share);
+            }
 
             var color = Rgba.Premultiplied(particle.Color * tint, look.Additive);
             var flight = Vector3.TransformNormal(particle.Velocity, toWorld) * look.Stretch;

@@ -54,7 +54,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
                 break;
             case ParticleEmitter emitter:
                 var tint = Color.White.WithAlpha(_lighting.Clearness(entry.Distance));
-                _flats.AddParticles(emitter, resources.Pictures, _view.Rotation, tint);
+                _flats.AddParticles(emitter, resources.Pictures, _view.Rotation, tint, _view.Position);
                 break;
             case LineView line:
                 AddLine(line);
