@@ -9,13 +9,14 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     // Long enough to see the helicopter pull away before the win screen covers it.
     private const float FarewellSeconds = 2.6f;
 
-    // From the route's last point, with z towards the helicopter.
-    private static readonly Vector3 OverTheShoulder = new(-7, 14, -46);
+    // From the route's last point, with z towards the helicopter; one for each departure, so that endings differ.
+    private static readonly Vector3[] BoardingShots = [new(-7, 14, -46), new(13, 22, -38), new(4, 10, -36)];
     private static readonly Vector3 BehindThePursuers = new(-9, 23, -66);
 
     private readonly Node _stage = helicopter.Berth.Child("Ending");
 
     private EndingPlan Plan => file.Ending;
+    private Vector3 OverTheShoulder => BoardingShots[Plan.Departure];
     private int LastButOne => file.Route.Count - 2;
     private Node PlayerCamera => level.Find(LevelSite.CameraId);
     private Node Hands => level.Find<GunAndHandReference>(LevelSite.SeatId).Node;
