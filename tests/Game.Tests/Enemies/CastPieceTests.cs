@@ -137,6 +137,28 @@ public sealed class CastPieceTests : IDisposable
         Assert.Equal((true, 1), (ground.Won, GameManager.Required.ZombieCount));
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void The_older_wave_controller_kills_all_with_pay_or_blows_them_up_without(bool paid, int kills)
+    {
+        _ = new ProvingGround(_game, new OlderZombiesPiece { Count = 3 });
+        var waves = Stage.Spawn(new Node("Waves").Add(new WaveController
+        {
+            Template = () => OlderZombies.Build(OlderStyle.Roof),
+            Waves = [new Enemies.Wave()],
+            Wave_counter = 10,
+            Enemys = [.. Stage.FindAll<ZombieBase>()],
+        }));
+
+        if (paid)
+            waves.KillAll();
+        else
+            waves.Explosion();
+
+        Assert.Equal((7, kills), (waves.Wave_counter, GameManager.Required.ZombieCount));
+    }
+
     [Fact]
     public void Particles_knock_the_bosss_plates_off_and_then_bring_it_down()
     {
