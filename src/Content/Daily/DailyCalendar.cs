@@ -39,8 +39,7 @@ public static class DailyCalendar
             LootboxData = ChestTables.Shop.Value,
             SpawnedCells = [.. Enumerable.Range(0, DayCount).Select(day => AddDay(popup.Body, day))],
         });
-        // The days are dealt out one after another as the popup opens.
-        popup.Body.Add(new ContentShower { GameObjects = [.. calendar.SpawnedCells.Select(day => day.Node)] });
+        DealOutOnOpening(popup, [.. calendar.SpawnedCells.Select(day => day.Node)]);
         popup.Root.Add(new DailyRewardCellFeedback { Cells = calendar, Particle = popup.Window.AddSparkles() });
         AddClaim(popup, shower, calendar);
 
@@ -64,6 +63,12 @@ public static class DailyCalendar
                 ParticleSystem = flight,
                 SpawnPosition = start,
             });
+    }
+
+    private static void DealOutOnOpening(Popup popup, Node[] days)
+    {
+        var dealer = popup.Body.Add(new ContentShower { GameObjects = days, Enabled = false });
+        popup.Opened += () => dealer.Enabled = true;
     }
 
     private static void AddClaim(Popup popup, PopupShower shower, DailyRewardCells calendar)

@@ -108,6 +108,22 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void An_item_that_was_bought_while_the_wheel_was_shut_turns_into_money_and_shares_its_upgrade()
+    {
+        Open(freeSpins: 1);
+        var piece = Wheel.WheelPieces.First(piece => piece.RewardType == RuleteWheelReward.Item);
+        _game.Click("LuckyWheel/X10");
+        _game.Run(1.5f);
+        _game.ClickThrough("LuckyWheel/Close");
+        ItemOwnership.GrantForGood(piece.TypeInformation!);
+
+        _game.ClickThrough("OpenWheel");
+
+        Assert.Equal(RuleteWheelReward.Money, piece.RewardType);
+        Assert.Contains(piece.Amount, Tables.MoneyTiers[0].Amount.Select(amount => 10 * amount));
+    }
+
+    [Fact]
     public void A_roll_on_a_boundary_goes_to_the_earlier_piece()
     {
         Open(freeSpins: 1);

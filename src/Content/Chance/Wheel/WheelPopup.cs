@@ -53,6 +53,8 @@ internal sealed class WheelPopup
         // The colour changes before the refresh draws its amounts, or the new colour's set would replace them.
         Colors = Root.Add(new AdsWheelColorChanger { ChangeColorButton = refreshPrice });
         _face = new WheelFace(Root, WheelY, Colors, _tables);
+        // A closed popup is only faded out, so the wheel is not enabled anew after a visit to the store.
+        popup.Opened += Wheel.ReplaceOwnedItems;
         Spin = AddSpin(coins, inLevel);
         AddUpgrade(refreshHider: AddRefresh(refresh, refreshPrice));
 

@@ -73,7 +73,10 @@ public sealed partial class PickerWheel
             Multiply(piece, value);
     }
 
-    protected override void OnEnabled() => Array.ForEach(WheelPieces, ReplaceIfOwned);
+    /// <summary>Turns the pieces of items that the player holds by now into money.</summary>
+    public void ReplaceOwnedItems() => Array.ForEach(WheelPieces, ReplaceIfOwned);
+
+    protected override void OnEnabled() => ReplaceOwnedItems();
 
     // In decimal, where a tenth is exact: in binary the whole part of 700 times a tenth can come out as 69.
     private static void Multiply(WheelPiece piece, float value) => piece.SetNewData(
@@ -110,6 +113,8 @@ public sealed partial class PickerWheel
             && SaveLoadSystem.LoadStoreContentCellPurchased(item))
         {
             SetTier(piece, MoneyRewards[0], RuleteWheelReward.Money);
+            if (Upgraded)
+                Multiply(piece, UpgradeButtonMultipliyer);
         }
     }
 
