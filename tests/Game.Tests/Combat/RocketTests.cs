@@ -76,6 +76,27 @@ public class RocketTests
     }
 
     [Theory]
+    [InlineData(2, AdOutcome.NotReady, 1, true)]
+    [InlineData(1, AdOutcome.NotReady, 1, false)]
+    [InlineData(0, AdOutcome.Earned, 1, false)]
+    [InlineData(0, AdOutcome.Refused, 0, false)]
+    public void The_grenade_button_goes_by_its_own_stock_and_an_earned_advertisement_throws_one(
+        int stock, AdOutcome outcome, int thrown, bool buttonStays)
+    {
+        using var game = new TestGame();
+        (MyPlayerSettings.Granade, MyPlayerSettings.Rocket, game.Ads.Outcome) = (stock, 0, outcome);
+        game.At(new FiringRange { Drop = Level.Drop.Granade });
+        Assert.Same(Art.Grenade, DropLauncherPresenter.Required.AdsRocket.Sprite);
+
+        game.Click(DropButton.Name);
+        game.Run(3);
+
+        Assert.Equal((thrown, buttonStays), (Stage.FindAll<Granade>().Count, game.Finger.CanClick(DropButton.Name)));
+        Assert.Equal(Math.Max(0, stock - 1), MyPlayerSettings.Granade);
+        Assert.Empty(game.Events("buy_rocket_to_lvl"));
+    }
+
+    [Theory]
     [InlineData(Level.Drop.None, 5)]
     [InlineData(Level.Drop.Rocket, 0)]
     public void There_is_nothing_to_press_without_a_weapon_or_without_both_stock_and_advertisement(

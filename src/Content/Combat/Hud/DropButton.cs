@@ -22,7 +22,7 @@ public sealed record DropButton(UiRect Root, Button Button, DropLauncherPresente
             RocketSprits = [Art.Rocket, Art.Ad],
             GranadeSprits = [Art.Grenade],
             NormalRocket = count.Node.Parent!,
-            AdsRocket = offer.Node,
+            AdsRocket = offer,
             Face = button.Node,
             LaunchSound = root.AddSpeaker(Sounds.RocketLaunch),
         });

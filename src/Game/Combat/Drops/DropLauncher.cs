@@ -1,6 +1,9 @@
 namespace LastLift.Combat;
 
-/// <summary>Fires the level's special weapon, a rocket or a grenade, the way the camera looks.</summary>
+/// <summary>
+/// Fires the level's special weapon, a rocket or a grenade, the way the camera looks. With none in stock, an
+/// advertisement earns one.
+/// </summary>
 public sealed class DropLauncher : Singleton<DropLauncher>
 {
     private const int TutorialRockets = 3;
@@ -24,6 +27,9 @@ public sealed class DropLauncher : Singleton<DropLauncher>
     public Action? EndAds { get; set; }
     public Speaker? RocketAudioSource { get; set; }
 
+    /// <summary>What is left of this level's weapon.</summary>
+    public int Stock => drop == Level.Drop.Granade ? _Granade : _Rocket;
+
     private int _Rocket
     {
         get => MyPlayerSettings.Rocket;
@@ -46,20 +52,17 @@ public sealed class DropLauncher : Singleton<DropLauncher>
 
     public void Launch()
     {
-        switch (drop)
+        if (drop == Level.Drop.None)
+            return;
+
+        if (Stock > 0)
         {
-            case Level.Drop.Rocket when _Rocket > 0:
-                LaunchRocket();
-                break;
-            case Level.Drop.Rocket:
-                StartAds?.Invoke();
-                AdsInitializer.Required.WatchRewardAdAndGetReward(OnAdAnswered);
-                break;
-            case Level.Drop.Granade when _Granade > 0:
-                Release(GranadePrefab(), GranadePoint);
-                _Granade--;
-                break;
+            Fire();
+            return;
         }
+
+        StartAds?.Invoke();
+        AdsInitializer.Required.WatchRewardAdAndGetReward(OnAdAnswered);
     }
 
     public void StartRocketTutorial() => _Rocket = TutorialRockets;
@@ -81,8 +84,23 @@ public sealed class DropLauncher : Singleton<DropLauncher>
         if (!rewarded)
             return;
 
-        GameAnalTool.BuyRocketToLvl();
-        LaunchRocket();
+        if (drop == Level.Drop.Rocket)
+            GameAnalTool.BuyRocketToLvl();
+        Fire();
+    }
+
+    private void Fire()
+    {
+        if (drop == Level.Drop.Granade)
+            ThrowGranade();
+        else
+            LaunchRocket();
+    }
+
+    private void ThrowGranade()
+    {
+        Release(GranadePrefab(), GranadePoint);
+        _Granade--;
     }
 
     private void LaunchRocket()

@@ -11,7 +11,7 @@ public sealed class DropLauncherDisableHelper : Behaviour
     {
         _adsButton = Node.Require<AdsButtonHider>();
         DropLauncher.Required.DropWasUseEvent += (stock, _) => Apply(stock);
-        Apply(MyPlayerSettings.Rocket);
+        Apply(DropLauncher.Required.Stock);
     }
 
     private void Apply(int stock)

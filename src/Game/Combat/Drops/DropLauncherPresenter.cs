@@ -3,7 +3,7 @@ using System.Globalization;
 namespace LastLift.Combat;
 
 /// <summary>
-/// The button of the level's special weapon: it shows the stock, or the offer of a rocket when there is none.
+/// The button of the level's special weapon: it shows the stock, or the offer of one more when there is none.
 /// </summary>
 public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
 {
@@ -18,7 +18,9 @@ public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
 
     public required IReadOnlyList<Picture> GranadeSprits { get; init; }
     public required Node NormalRocket { get; init; }
-    public required Node AdsRocket { get; init; }
+
+    /// <summary>Shows the weapon that the advertisement earns.</summary>
+    public required Image AdsRocket { get; init; }
 
     /// <summary>Hidden in a level that has no special weapon.</summary>
     public required Node Face { get; init; }
@@ -33,19 +35,19 @@ public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
     {
         DropLauncher.Required.Launch();
         LaunchEvent?.Invoke();
-        if (MyPlayerSettings.Rocket <= 0)
+        if (DropLauncher.Required.Stock <= 0)
             Node.Active = false;
     }
 
     protected override void OnStarted()
     {
+        var launcher = DropLauncher.Required;
         var drop = LevelSystem.Instance!.CurentLevel.DropType;
         if (drop == Level.Drop.None)
             Face.Active = false;
         else
-            Show(drop == Level.Drop.Rocket ? MyPlayerSettings.Rocket : MyPlayerSettings.Granade, drop);
+            Show(launcher.Stock, drop);
 
-        var launcher = DropLauncher.Required;
         launcher.DropWasUseEvent += Show;
         launcher.StartAds += () => OnStartAds?.Invoke();
         launcher.EndAds += EndOffer;
@@ -59,7 +61,8 @@ public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
         DropImage.Sprite = inStock ? weapon : RocketSprits[1];
         CountText.Text = inStock ? currentValue.ToString(CultureInfo.InvariantCulture) : "";
         NormalRocket.Active = inStock;
-        AdsRocket.Active = !inStock;
+        AdsRocket.Node.Active = !inStock;
+        AdsRocket.Sprite = weapon;
     }
 
     private void EndOffer()
