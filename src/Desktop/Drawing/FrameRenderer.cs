@@ -39,7 +39,8 @@ public sealed class FrameRenderer
     public void BeginScene()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        _resources.Meshes.Sweep();
+        _resources.Meshes.BeginScene();
+        _resources.Pictures.BeginScene();
         NativeHeap.Trim();
     }
 

@@ -29,6 +29,7 @@ internal sealed class SceneHost(Func<string, Node> buildScene)
             return;
 
         Scene.DestroyNow();
+        Scene.Dismantle();
         Scene = Node.StageRoot(load.Name);
         Scene.Adopt(content);
     }

@@ -47,7 +47,7 @@ internal static class LoadMeter
             loads,
             buildMsMean = Math.Round(buildMs.Average()),
             buildMsMost = Math.Round(buildMs.Max()),
-            megabytesMost = megabytes.Max(),
+            megabytesMost = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             growth = Math.Round((double)after / before - 1, 3),
         };
     }

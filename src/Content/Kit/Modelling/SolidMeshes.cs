@@ -24,6 +24,7 @@ public static class SolidMeshes
     private static Surface Only(Finish finish, Surface all)
     {
         var part = new Surface();
+        part.Corners.Capacity = all.Corners.Count(corner => FinishOf(corner) == finish);
         var newIndex = new int[all.Corners.Count];
         for (var i = 0; i < newIndex.Length; i++)
         {

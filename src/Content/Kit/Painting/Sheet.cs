@@ -9,7 +9,10 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
     private readonly Vector4[] _pixels = new Vector4[width * height];
     private readonly Stack<float[]> _clips = [];
 
-    public void BeginClip(Outline figure) => _clips.Push(Cover([figure], 0));
+    // One for all the steps: a large picture would otherwise leave megabytes of garbage with each.
+    private readonly Stencil _stencil = new(width, height);
+
+    public void BeginClip(Outline figure) => _clips.Push([.. Cover([figure], 0)]);
 
     public void EndClip() => _clips.Pop();
 
@@ -46,11 +49,10 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
     /// <summary>Slips the silhouette of what is there, grown, dropped and blurred, beneath it.</summary>
     public void Underlay(Color color, float grow, float drop, float blur)
     {
-        var silhouette = new Stencil(width, height);
         for (var i = 0; i < _pixels.Length; i++)
-            silhouette.Cover[i] = _pixels[i].W;
+            _stencil.Cover[i] = _pixels[i].W;
 
-        var cover = (grow > 0 ? silhouette.Grown(grow * pixelsPerUnit) : silhouette)
+        var cover = (grow > 0 ? _stencil.Grown(grow * pixelsPerUnit) : _stencil)
             .Shifted(0, -(int)MathF.Round(drop * pixelsPerUnit))
             .Blur(blur * pixelsPerUnit).Cover;
         for (var i = 0; i < _pixels.Length; i++)
@@ -83,7 +85,8 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
 
     private float[] Cover(Outline[] figure, float blur)
     {
-        var cover = new Stencil(width, height)
+        Array.Clear(_stencil.Cover);
+        var cover = _stencil
             .Fill(figure.Select(outline => outline.Scaled(pixelsPerUnit)))
             .Blur(blur * pixelsPerUnit).Cover;
         _clips.TryPeek(out var clip);

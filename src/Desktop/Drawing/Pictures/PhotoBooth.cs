@@ -27,6 +27,8 @@ internal sealed class PhotoBooth(GpuResources resources)
 
     private SceneRenderer Renderer => _renderer ??= new SceneRenderer(resources);
 
+    public void BeginScene() => _photos.BeginScene();
+
     public void BeginFrame(float pixelsPerUnit)
     {
         _photos.Sweep();

@@ -3,6 +3,10 @@ namespace LastLift.Desktop;
 /// <summary>Gives the texture of any picture, painting or rendering it first if need be.</summary>
 internal sealed class PictureTextures
 {
+    /// <summary>A painter works on a sheet several times the size of its picture, so only a few go at once.</summary>
+    private static readonly TaskFactory Painters =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler);
+
     private readonly GpuCache<PaintedPicture, Texture> _painted, _tiled;
     private readonly Queue<(Texture Texture, Task<byte[]> Pixels)> _drying = [];
     private readonly PhotoBooth _booth;
@@ -24,6 +28,13 @@ internal sealed class PictureTextures
     /// <summary>The texture for a mesh, which repeats beyond its edges.</summary>
     public Texture Tiled(Picture picture) => picture is PaintedPicture painted ? _tiled[painted] : this[picture];
 
+    public void BeginScene()
+    {
+        _painted.BeginScene();
+        _tiled.BeginScene();
+        _booth.BeginScene();
+    }
+
     public void BeginFrame(float pixelsPerUnit)
     {
         _painted.Sweep();
@@ -31,7 +42,7 @@ internal sealed class PictureTextures
         _booth.BeginFrame(pixelsPerUnit);
     }
 
-    /// <summary>Call before drawing. The pictures of a new screen are painted side by side, on all cores.</summary>
+    /// <summary>Call before drawing. The pictures of a new screen are painted side by side, on spare cores.</summary>
     public void FinishPainting()
     {
         while (_drying.TryDequeue(out var painting))
@@ -57,7 +68,7 @@ internal sealed class PictureTextures
     {
         var texture = Texture.Colored(picture.Width, picture.Height);
         texture.SetWrapping(wrapping);
-        _drying.Enqueue((texture, Task.Run(() => Premultiplied(picture.Paint()))));
+        _drying.Enqueue((texture, Painters.StartNew(() => Premultiplied(picture.Paint()))));
         return texture;
     }
 }
