@@ -19,5 +19,6 @@ var game = new RootCommand("Last Lift: keep the zombies off the survivors until 
     dataDir,
     language,
 };
-game.SetAction(parsed => Launcher.Play(parsed.GetRequiredValue(dataDir), language.ValueIn(parsed) ?? SystemLanguage.Read()));
+game.SetAction(parsed =>
+    Launcher.Play(parsed.GetRequiredValue(dataDir), language.ValueIn(parsed) ?? SystemLanguage.Read()));
 return game.Parse(args).Invoke();

@@ -1,6 +1,8 @@
 namespace LastLift.Desktop;
 
-/// <summary>Finds the steps in edges afterwards and blends them, at a third of what multisampling costs in software.</summary>
+/// <summary>
+/// Finds the steps in edges afterwards and blends them, at a third of what multisampling costs in software.
+/// </summary>
 internal sealed unsafe class FilteredTarget : SceneTarget
 {
     private readonly GpuResources _resources;

@@ -1,6 +1,8 @@
 namespace LastLift.Desktop;
 
-/// <summary>Where a picture is taken from, with what lens and how large. The field of view is vertical, in degrees.</summary>
+/// <summary>
+/// Where a picture is taken from, with what lens and how large. The field of view is vertical, in degrees.
+/// </summary>
 internal readonly record struct Viewpoint(
     Vector3 Position, Quaternion Rotation, float FieldOfView, Vector2 Pixels, float Near, float Far)
 {

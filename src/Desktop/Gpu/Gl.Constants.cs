@@ -7,9 +7,7 @@ internal static partial class Gl
     public const uint Renderer = 0x1F01;
     public const uint UnpackAlignment = 0x0CF5;
 
-    public const uint SignedByte = 0x1400;
     public const uint UnsignedByte = 0x1401;
-    public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
 
@@ -18,7 +16,6 @@ internal static partial class Gl
     public const uint Blend = 0x0BE2;
     public const uint ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;
-    public const uint DepthClamp = 0x864F;
 
     public const uint One = 1;
     public const uint OneMinusSourceAlpha = 0x0303;
@@ -46,7 +43,6 @@ internal static partial class Gl
     public const uint CompareToTexture = 0x884E;
     public const uint Nearest = 0x2600;
     public const uint Linear = 0x2601;
-    public const uint LinearMipmapNearest = 0x2701;
     public const uint LinearMipmapLinear = 0x2703;
     public const uint Repeat = 0x2901;
     public const uint ClampToEdge = 0x812F;
@@ -60,7 +56,6 @@ internal static partial class Gl
     public const uint Depth24 = 0x81A6;
 
     public const uint ReadFramebuffer = 0x8CA8;
-    public const uint DrawFramebuffer = 0x8CA9;
     public const uint Framebuffer = 0x8D40;
     public const uint Renderbuffer = 0x8D41;
     public const uint ColorAttachment = 0x8CE0;

@@ -65,18 +65,12 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<uint, void> Disable =
         (delegate* unmanaged<uint, void>)Find("glDisable");
-    public static readonly delegate* unmanaged<uint, int, int, void> DrawArrays =
-        (delegate* unmanaged<uint, int, int, void>)Find("glDrawArrays");
     public static readonly delegate* unmanaged<uint, void> DrawBuffer =
         (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
-    public static readonly delegate* unmanaged<uint, int, uint, nint, void> DrawElements =
-        (delegate* unmanaged<uint, int, uint, nint, void>)Find("glDrawElements");
     public static readonly delegate* unmanaged<uint, void> Enable =
         (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray =
         (delegate* unmanaged<uint, void>)Find("glEnableVertexAttribArray");
-    public static readonly delegate* unmanaged<void> Finish =
-        (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> FramebufferRenderbuffer =

@@ -39,7 +39,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         _entries.RemoveAll(TryFree);
     }
 
-    /// <summary>Frees the values whose keys have been collected. A finaliser could not: it runs on another thread.</summary>
+    /// <summary>
+    /// Frees the values whose keys have been collected. A finaliser could not: it runs on another thread.
+    /// </summary>
     public void Sweep()
     {
         if (_collections != GC.CollectionCount(0))

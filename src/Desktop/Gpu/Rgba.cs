@@ -10,7 +10,9 @@ internal readonly record struct Rgba(byte R, byte G, byte B, byte A)
 
     public static Rgba Of(Color color) => Of(color.ToVector());
 
-    /// <summary>Multiplied by its alpha. With the alpha then dropped, the one blending rule in use adds it as light.</summary>
+    /// <summary>
+    /// Multiplied by its alpha. With the alpha then dropped, the one blending rule in use adds it as light.
+    /// </summary>
     public static Rgba Premultiplied(Color color, bool additive = false)
     {
         var alpha = Scalar.Clamp01(color.A);

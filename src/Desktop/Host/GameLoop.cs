@@ -3,7 +3,9 @@ using LastLift.Content;
 
 namespace LastLift.Desktop;
 
-/// <summary>Runs a game in the window, by the real clock, until the window is closed or the process is told to end.</summary>
+/// <summary>
+/// Runs a game in the window, by the real clock, until the window is closed or the process is told to end.
+/// </summary>
 internal sealed class GameLoop(Window window, GameSession session)
 {
     /// <summary>A little short of a frame, so that a display that paces the frames itself is never missed.</summary>

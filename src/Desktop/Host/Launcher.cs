@@ -6,7 +6,8 @@ namespace LastLift.Desktop;
 internal static class Launcher
 {
     public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "LastLift");
 
     /// <returns>The process's exit code.</returns>

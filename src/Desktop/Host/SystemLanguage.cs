@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LastLift.Desktop;
 
-/// <summary>Asks the system for the player's language; the game runs in the invariant culture, which cannot tell.</summary>
+/// <summary>
+/// Asks the system for the player's language; the game runs in the invariant culture, which cannot tell.
+/// </summary>
 internal static partial class SystemLanguage
 {
     private const int WindowsLanguageBits = 0x3FF;

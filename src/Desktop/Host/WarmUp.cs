@@ -10,8 +10,8 @@ namespace LastLift.Desktop;
 /// </summary>
 public static class WarmUp
 {
-    private const BindingFlags Declared =
-        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly
+        | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     public static Task Begin() => Task.WhenAll(
         new[] { typeof(World), typeof(GameManager), typeof(GameSession), typeof(Jitter2.World) }
@@ -21,7 +21,8 @@ public static class WarmUp
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
         {
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).Where(IsWorthIt))
+            MethodBase[] methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
+            foreach (var method in methods.Where(IsWorthIt))
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }

@@ -61,7 +61,8 @@ void main()
     float lowerRight = brightness(vec2(0.5, -0.5));
     float upperRight = brightness(vec2(0.5));
     float lowerLeft = brightness(vec2(-0.5));
-    bool level = abs(upperLeft + upperRight - lowerLeft - lowerRight) >= abs(upperRight + lowerRight - upperLeft - lowerLeft);
+    bool level = abs(upperLeft + upperRight - lowerLeft - lowerRight)
+        >= abs(upperRight + lowerRight - upperLeft - lowerLeft);
     vec2 along = level ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
 
     float before = brightness(-along.yx);

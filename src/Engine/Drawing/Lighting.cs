@@ -28,9 +28,6 @@ public sealed record Lighting
     /// <summary>How brightly the stars shine, from 0 to 1.</summary>
     public float Stars { get; set; }
 
-    /// <summary>How far from the camera things cast shadows. The shorter, the finer they are.</summary>
-    public float ShadowDistance { get; set; } = 170;
-
     public Color Fog { get; set; } = Color.Hex(0xCFE6F7);
     public float FogStart { get; set; } = 120;
     public float FogEnd { get; set; } = 450;

@@ -10,9 +10,6 @@ public sealed class LineView : Component
     /// <summary>The width at the last point, where it differs from the first.</summary>
     public float? EndWidth { get; set; }
 
-    /// <summary>The colour at the last point, where it differs from the first.</summary>
-    public Color? EndColor { get; set; }
-
     /// <summary>Its x runs along the line. Without one, the ribbon has a solid core and soft edges.</summary>
     public Picture? Picture { get; set; }
 

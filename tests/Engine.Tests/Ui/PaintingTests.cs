@@ -61,6 +61,8 @@ public sealed class PaintingTests : IUiPainter, IDisposable
 
     void IUiPainter.Glyph(in UiGlyph glyph) { }
 
+    void IUiPainter.Particles(ParticleEmitter emitter, Color tint) { }
+
     private static float AreaOf(UiQuad quad)
     {
         var (first, second) = (quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position);

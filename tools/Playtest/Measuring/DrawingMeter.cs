@@ -3,7 +3,9 @@ using LastLift.Desktop;
 
 namespace LastLift.Playtest;
 
-/// <summary>Shows a game in a window, thirty pictures to a second of play, and times them with the play between.</summary>
+/// <summary>
+/// Shows a game in a window, thirty pictures to a second of play, and times them with the play between.
+/// </summary>
 internal sealed class DrawingMeter(Window window)
 {
     private const int FramesToAPicture = 2;

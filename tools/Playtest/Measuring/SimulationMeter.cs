@@ -43,12 +43,15 @@ internal sealed class SimulationMeter
 
     private void EndFrame()
     {
-        var (time, bytes) = (Stopwatch.GetElapsedTime(_start.Time), GC.GetAllocatedBytesForCurrentThread() - _start.Bytes);
+        var time = Stopwatch.GetElapsedTime(_start.Time);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _start.Bytes;
         _frameMs.Add(time.TotalMilliseconds);
         _physics += World.Current.TimeInPhysics - _start.Physics;
 
         var about = _zombies.Where(zombie => zombie.Node.ActiveInScene);
-        var now = (Alive: about.Count(zombie => !zombie.IsGone), Limp: about.Count(zombie => zombie.Ragdoll?.IsLimp == true));
+        var now = (
+            Alive: about.Count(zombie => !zombie.IsGone),
+            Limp: about.Count(zombie => zombie.Ragdoll?.IsLimp == true));
         _most = (Math.Max(_most.Alive, now.Alive), Math.Max(_most.Limp, now.Limp));
         _mostFigures = Math.Max(_mostFigures, now.Alive + now.Limp);
         _framesSinceChange = now == _last ? _framesSinceChange + 1 : 0;

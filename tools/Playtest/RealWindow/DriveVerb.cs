@@ -10,7 +10,8 @@ internal static class DriveVerb
     public static Command Create()
     {
         var game = GameProcess.ExecutableOption;
-        var verb = new Command("drive", "Plays the real window with the real mouse; needs X, xdotool and ImageMagick.") { game };
+        var verb = new Command("drive", "Plays the real window with the real mouse; needs X, xdotool and ImageMagick.");
+        verb.Add(game);
         verb.SetAction(parsed =>
         {
             var folder = Directory.CreateTempSubdirectory("last-lift-").FullName;
@@ -48,7 +49,8 @@ internal static class DriveVerb
                 continue;
 
             JsonLine.Print(new { step = "end", game.PeakMegabytes });
-            return game.AskToEnd() is not 0 and var code ? report with { Fault = $"The game ended with code {code}." } : report;
+            var code = game.AskToEnd();
+            return code == 0 ? report : report with { Fault = $"The game ended with code {code}." };
         }
 
         return new ScriptReport(script, Fault: "The game crashed or hung.");

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace LastLift.Playtest;
 
-/// <summary>What is played inside the real executable. Each script prints its steps for the process that started it.</summary>
+/// <summary>
+/// What is played inside the real executable. Each script prints its steps for the process that started it.
+/// </summary>
 internal static class WindowScripts
 {
     private const int FewestColors = 200;
@@ -31,7 +33,9 @@ internal static class WindowScripts
         }
     }
 
-    /// <summary>A new player, with the real mouse: levels and the lobby in turn, until something has been bought.</summary>
+    /// <summary>
+    /// A new player, with the real mouse: levels and the lobby in turn, until something has been bought.
+    /// </summary>
     public static void FirstLaunch(WindowedGame game, DesktopMouse mouse)
     {
         var age = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -69,7 +73,9 @@ internal static class WindowScripts
         }
     }
 
-    /// <summary>Writes to the save as often as it can, for being killed: it wins by decree and is handed its money.</summary>
+    /// <summary>
+    /// Writes to the save as often as it can, for being killed: it wins by decree and is handed its money.
+    /// </summary>
     public static void Busy(WindowedGame game)
     {
         // Printed a frame late, when the frame that made the change has been stored.

@@ -10,7 +10,11 @@ internal static class ShotsVerb
     {
         var sets = FindSets();
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string[]>("--only") { Description = "Takes only these sets.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Takes only these sets.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         only.AcceptOnlyFromAmong([.. sets.Keys]);
         var language = new LanguageOption();
         var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => 1280 };

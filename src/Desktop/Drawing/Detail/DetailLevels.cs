@@ -15,7 +15,9 @@ internal sealed class DetailLevels
 
     private readonly ConditionalWeakTable<Mesh, Task<Level[]>> _levels = [];
 
-    /// <summary>The thinnest form of a mesh that strays from it by no more than a distance, in the mesh's units.</summary>
+    /// <summary>
+    /// The thinnest form of a mesh that strays from it by no more than a distance, in the mesh's units.
+    /// </summary>
     public Mesh Within(Mesh mesh, float error)
     {
         if (mesh.Indices.Length < FewestTriangles * 3 || error < Errors[0] * mesh.Bounds.Size.Length())

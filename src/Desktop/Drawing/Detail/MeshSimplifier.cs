@@ -9,7 +9,9 @@ internal sealed class MeshSimplifier
     /// <summary>Open rims and the borders between colours count this much more than faces.</summary>
     private const float BorderWeight = 1.5f;
 
-    /// <summary>How firmly the points of a joint keep their places along the limb, though it is straight at rest.</summary>
+    /// <summary>
+    /// How firmly the points of a joint keep their places along the limb, though it is straight at rest.
+    /// </summary>
     private const float JointWeight = 0.05f;
 
     private readonly Mesh _mesh;

@@ -8,7 +8,8 @@ internal readonly record struct Quadric(Matrix4x4 Sum, float Weight)
     public static Quadric OfPlane(Vector3 point, Vector3 normal, float weight)
     {
         var plane = new Vector4(normal, -Vector3.Dot(normal, point));
-        return new Quadric(Matrix4x4.Create(plane * plane.X, plane * plane.Y, plane * plane.Z, plane * plane.W) * weight, weight);
+        var squared = Matrix4x4.Create(plane * plane.X, plane * plane.Y, plane * plane.Z, plane * plane.W);
+        return new Quadric(squared * weight, weight);
     }
 
     /// <summary>The root of the mean square.</summary>

@@ -1,6 +1,8 @@
 namespace LastLift.Desktop;
 
-/// <summary>The faces inside one decal's box, clipped to it, so that a mark never hangs over the edge of a roof.</summary>
+/// <summary>
+/// The faces inside one decal's box, clipped to it, so that a mark never hangs over the edge of a roof.
+/// </summary>
 internal sealed class DecalPrint
 {
     /// <summary>A triangle gains at most one corner from each side of the box.</summary>

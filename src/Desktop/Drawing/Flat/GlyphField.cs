@@ -88,16 +88,17 @@ internal sealed class GlyphField
     {
         var length = Vector2.Distance(from, to);
         var steps = (int)MathF.Ceiling(length);
+        var stride = (to - from) / steps;
         var aside = new Vector2(to.Y - from.Y, from.X - to.X) / length * 0.05f;
         var start = 0;
         for (var step = 0; step <= steps; step++)
         {
-            var middle = Vector2.Lerp(from, to, (step + 0.5f) / steps);
+            var middle = from + stride * (step + 0.5f);
             if (step < steps && !(Covers(middle + aside) && Covers(middle - aside)))
                 continue;
 
             if (step > start)
-                Measure(squares, Vector2.Lerp(from, to, (float)start / steps), Vector2.Lerp(from, to, (float)step / steps));
+                Measure(squares, from + stride * start, from + stride * step);
             start = step + 1;
         }
     }

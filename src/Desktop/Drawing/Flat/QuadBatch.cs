@@ -97,5 +97,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     private readonly record struct Style(Texture Texture, bool DepthTested, PixelBox? Clip);
 }
 
-/// <summary>How a glyph is filled: a gradient from the baseline to the height of a capital, widened by some ems.</summary>
+/// <summary>
+/// How a glyph is filled: a gradient from the baseline to the height of a capital, widened by some ems.
+/// </summary>
 internal readonly record struct GlyphInk(Color Bottom, Color Top, float Growth = 0);

@@ -45,7 +45,7 @@ internal sealed class UiPainter(GpuResources resources) : IUiPainter
         new Vector3(glyph.Matrix.Z, 0),
         new Vector3(glyph.Matrix.X, 0),
         new Vector3(glyph.Matrix.Y, 0),
-        new GlyphInk(glyph.Bottom, glyph.Top, glyph.OutlineWidth));
+        new GlyphInk(glyph.Bottom, glyph.Top, glyph.Growth));
 
     public void Particles(ParticleEmitter emitter, Color tint) =>
         _batch.AddParticles(emitter, resources.Pictures, Quaternion.Identity, tint);

@@ -121,7 +121,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         var along = points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)];
         var width = Scalar.Mix(line.Width, line.EndWidth ?? line.Width, share);
         var aside = Vector3.Cross(points[index] - _view.Position, along).Normalized * (width / 2);
-        var color = Rgba.Premultiplied(line.Color.Mix(line.EndColor ?? line.Color, share), line.Additive);
+        var color = Rgba.Premultiplied(line.Color, line.Additive);
         return (
             new QuadVertex(points[index] - aside, new Vector2(share, 0), color),
             new QuadVertex(points[index] + aside, new Vector2(share, 1), color));

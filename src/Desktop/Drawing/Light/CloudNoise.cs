@@ -1,6 +1,8 @@
 namespace LastLift.Desktop;
 
-/// <summary>A tile of billows that repeats without a seam: thickness in red, thickness a little aside in green.</summary>
+/// <summary>
+/// A tile of billows that repeats without a seam: thickness in red, thickness a little aside in green.
+/// </summary>
 internal static class CloudNoise
 {
     public const int Size = 256;

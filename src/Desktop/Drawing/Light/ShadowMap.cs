@@ -9,7 +9,6 @@ internal sealed unsafe class ShadowMap(Quality quality)
     private readonly TextureTarget _target = TextureTarget.ShadowDepths(quality.ShadowSize);
     private readonly ShaderProgram _shader = new("shadow");
     private Matrix4x4 _worldToClip;
-    private float _distance;
 
     /// <summary>Whatever meets it may cast a shadow that is seen.</summary>
     public Frustum Frustum { get; private set; }
@@ -24,11 +23,9 @@ internal sealed unsafe class ShadowMap(Quality quality)
 
     public void Aim(in Viewpoint view, Lighting lighting)
     {
-        // The smallest ball round the visible stretch: its size is the same wherever the camera turns.
-        _distance = lighting.ShadowDistance * quality.ShadowReach;
-        FarSide = new Vector4(lighting.SunDirection, 0);
-        var ahead = _distance * 0.55f;
-        var radius = _distance * 0.58f;
+        // A ball round the visible stretch: its size is the same wherever the camera turns.
+        var ahead = quality.ShadowDistance * 0.55f;
+        var radius = quality.ShadowDistance * 0.58f;
         Texel = 2 * radius / quality.ShadowSize;
 
         var turn = Quaternion.Conjugate(Quaternion.Facing(lighting.SunDirection));
@@ -39,6 +36,7 @@ internal sealed unsafe class ShadowMap(Quality quality)
         centre.Z -= radius * (Height - 1) / 2;
         _worldToClip = Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(-centre)
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / (radius * (Height + 1)));
+        FarSide = new Vector4(lighting.SunDirection, 0);
         Frustum = new Frustum(_worldToClip);
     }
 
@@ -63,7 +61,7 @@ internal sealed unsafe class ShadowMap(Quality quality)
     {
         var clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
         shader.Set("worldToShadow", _worldToClip * clipToTexture);
-        shader.Set("shadowScale", new Vector4(1f / quality.ShadowSize, Texel, 1 / _distance, 0));
+        shader.Set("shadowScale", new Vector4(1f / quality.ShadowSize, Texel, 1 / quality.ShadowDistance, 0));
         shader.Set("shadowDepths", _target.Texture, unit: 1);
     }
 }

@@ -81,7 +81,8 @@ internal sealed class PhotoBooth(GpuResources resources)
 
         var rotation = studio.Node.Rotation * Quaternion.FromAngles(studio.Pitch, 0, 0);
         var span = MathF.Max(1e-4f, studio.Span * MathF.Abs(studio.Node.WorldScale.Y));
-        return Viewpoint.Framing(studio.Node.ToWorldPoint(studio.Focus), rotation, span, studio.FieldOfView, picture.Size);
+        var focus = studio.Node.ToWorldPoint(studio.Focus);
+        return Viewpoint.Framing(focus, rotation, span, studio.FieldOfView, picture.Size);
     }
 
     private void Expose(Photo photo, in Viewpoint view, Vector2 pixels)

@@ -30,8 +30,6 @@ internal sealed class PortraitFraming
             _shift += seen.Centre.XY * new Vector2((float)portrait.Width / portrait.Height, 1) * _span / 2;
             _span *= MathF.Max(0.01f, MathF.Max(seen.Size.X, seen.Size.Y) / 2 / Filled);
         }
-
-        _span /= portrait.Zoom;
     }
 
     /// <summary>The view of the model when it has turned on by some degrees; in truth the view goes round it.</summary>
@@ -42,7 +40,9 @@ internal sealed class PortraitFraming
         return Viewpoint.Framing(focus, rotation, _span, FieldOfView, portrait.Size);
     }
 
-    /// <summary>The part of the picture, from -1 to 1, that the points take up in any turn that they will make.</summary>
+    /// <summary>
+    /// The part of the picture, from -1 to 1, that the points take up in any turn that they will make.
+    /// </summary>
     private Bounds Outline(Portrait portrait, Vector3[] points)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

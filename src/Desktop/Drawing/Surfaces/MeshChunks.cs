@@ -10,7 +10,9 @@ internal static class MeshChunks
 {
     private const int MostTriangles = 384;
 
-    /// <summary>Reorders the triangles in <paramref name="indices"/> so that each chunk is one stretch of them.</summary>
+    /// <summary>
+    /// Reorders the triangles in <paramref name="indices"/> so that each chunk is one stretch of them.
+    /// </summary>
     public static MeshChunk[] Cut(Vector3[] positions, int[] indices)
     {
         List<MeshChunk> chunks = [];
@@ -37,7 +39,9 @@ internal static class MeshChunks
         }
     }
 
-    /// <summary>Halves the longest side, moves the near half's triangles to the front in their order, and counts them.</summary>
+    /// <summary>
+    /// Halves the longest side, moves the near half's triangles to the front in their order, and counts them.
+    /// </summary>
     private static int Divide(Vector3[] positions, Span<Triangle> triangles, Triangle[] scratch)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));

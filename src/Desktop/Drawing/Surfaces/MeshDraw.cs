@@ -1,5 +1,7 @@
 namespace LastLift.Desktop;
 
-/// <summary>One draw call: some of its pass's index ranges, the way into the world, the look and the place in the order.</summary>
+/// <summary>
+/// One draw call: some of its pass's index ranges, the way into the world, the look and the place in the order.
+/// </summary>
 internal readonly record struct MeshDraw(
     Geometry Geometry, Range Ranges, Matrix4x4 ToWorld, Surface Surface, Color Tint, float Rank);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LastLift.Desktop;
 
-/// <summary>Turns the meshes of one pass (shadows, solid things or see-through things) into few, sorted draw calls.</summary>
+/// <summary>
+/// Turns the meshes of one pass (shadows, solid things or see-through things) into few, sorted draw calls.
+/// </summary>
 internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
 {
     /// <summary>Up to here, moving a mesh's vertices into the stream costs less than a call of its own.</summary>
@@ -101,7 +103,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
             stream.AddTriangles(piece, surface.TwoSided ? Vector4.Zero : _viewer);
 
         _ranges.Add(new IndexRange(first, stream.IndexCount - first));
-        _draws.Add(new MeshDraw(
-            stream.Geometry, (_ranges.Count - 1).._ranges.Count, Matrix4x4.Identity, surface, Color.White, pieces[0].Rank));
+        var last = (_ranges.Count - 1).._ranges.Count;
+        _draws.Add(new MeshDraw(stream.Geometry, last, Matrix4x4.Identity, surface, Color.White, pieces[0].Rank));
     }
 }

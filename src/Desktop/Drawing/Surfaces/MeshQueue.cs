@@ -95,7 +95,10 @@ internal sealed class MeshQueue
         }
 
         if (castsShadow && solid && material.Dissolve < 0.5f && _shadows is not null && _casters.Frustum.Meets(bounds))
-            _casters.Add(Thinned(item, _shadows.Texel * ShadowError), new Surface { TwoSided = material.TwoSided }, bounds);
+        {
+            var silhouette = new Surface { TwoSided = material.TwoSided };
+            _casters.Add(Thinned(item, _shadows.Texel * ShadowError), silhouette, bounds);
+        }
     }
 
     private MeshItem Thinned(in MeshItem item, float worldError)

@@ -12,7 +12,7 @@ public interface IUiPainter
     void Glyph(in UiGlyph glyph);
 
     /// <summary>Draws the particles of an emitter that lies under a rectangle; their units are the canvas's.</summary>
-    void Particles(ParticleEmitter emitter, Color tint) { }
+    void Particles(ParticleEmitter emitter, Color tint);
 }
 
 /// <summary>A corner of a quad; (0, 0) is the bottom left of its picture.</summary>
@@ -26,7 +26,5 @@ public readonly record struct UiQuad(UiCorner A, UiCorner B, UiCorner C, UiCorne
 /// <param name="Matrix">From ems, with the pen point on the baseline as origin, to the canvas.</param>
 /// <param name="Top">The colour at the height of a capital.</param>
 /// <param name="Bottom">The colour at the baseline.</param>
-/// <param name="Outline">The colour of the border round it.</param>
-/// <param name="OutlineWidth">In ems; 0 for none.</param>
-public readonly record struct UiGlyph(
-    char Character, Matrix3x2 Matrix, Color Top, Color Bottom, Color Outline, float OutlineWidth);
+/// <param name="Growth">By how many ems it is widened on every side; a border is a widened glyph behind it.</param>
+public readonly record struct UiGlyph(char Character, Matrix3x2 Matrix, Color Top, Color Bottom, float Growth);

@@ -52,7 +52,7 @@ public sealed class Label : Graphic
             var (top, bottom) = (pen.Top, pen.Bottom);
             if (glyphs[i].Color is { } own)
                 top = bottom = (own * pen.Tint).WithAlpha(top.A);
-            pen.Painter.Glyph(new UiGlyph(glyphs[i].Character, MatrixOf(glyphs[i], pen, 0), top, bottom, top, 0));
+            pen.Painter.Glyph(new UiGlyph(glyphs[i].Character, MatrixOf(glyphs[i], pen, 0), top, bottom, 0));
         }
     }
 
@@ -64,7 +64,7 @@ public sealed class Label : Graphic
         var glyphs = Layout.Glyphs;
         for (var i = 0; i < glyphs.Count; i++)
             pen.Painter.Glyph(
-                new UiGlyph(glyphs[i].Character, MatrixOf(glyphs[i], pen, drop), color, color, color, OutlineWidth));
+                new UiGlyph(glyphs[i].Character, MatrixOf(glyphs[i], pen, drop), color, color, OutlineWidth));
     }
 
     private Matrix3x2 MatrixOf(PlacedGlyph glyph, in UiPen pen, float drop)
