@@ -4,6 +4,11 @@ namespace LastLift.Content;
 [PieceKind("hint")]
 public sealed record HintPiece : Piece
 {
+    private const float LetterSize = 5.5f;
+
+    // A longer wording is set smaller, or it would run off the narrow screen.
+    private const float LettersAcross = 10;
+
     /// <summary>Members of content/texts/hints.json; with several, one is drawn for each pop.</summary>
     public required IReadOnlyList<string> Say { get; init; }
 
@@ -18,7 +23,8 @@ public sealed record HintPiece : Piece
         string[] wordings = [.. Say.Select(key => Texts.Get($"hints.{key}"))];
         var root = new Node("Hint");
         var node = root.Child("Words");
-        var text = node.Add(new TextView { Text = wordings[0], Size = 5.5f, OnTop = true });
+        var size = LetterSize * Math.Min(1, LettersAcross / wordings.Max(wording => wording.Length));
+        var text = node.Add(new TextView { Text = wordings[0], Size = size, OnTop = true });
         var label = node.Add(new HelpLabel
         {
             FloatingText = node.Add(new FloatingText

@@ -7,6 +7,7 @@ public static class Countdowns
     public const float StartSeconds = 3 * TickSeconds;
 
     private const float TickSeconds = 2 / 3f;
+    private const float RisePerTick = 0.06f;
     private const string Beep = "Beep";
     private const string Ticked = "Ticked";
 
@@ -21,7 +22,8 @@ public static class Countdowns
 
     public static StartCounter AddStartCounter(UiRect panel)
     {
-        var (label, animator) = AddLabel(panel, "StartCounter", Number, size: 250, StartGraph);
+        var (label, animator, beep) = AddLabel(panel, "StartCounter", Number, size: 250, StartGraph);
+        var tuner = beep.Node.Add(new AudioSourceHelper());
         var go = panel.AddSpeaker(Sounds.CountdownGo);
         var counter = label.Node.Add(new StartCounter
         {
@@ -31,7 +33,11 @@ public static class Countdowns
             FinishLabel = Texts.Get("hud.go"),
             Finished = go.Play + (Action)(() => animator.SetTrigger("Go")),
         });
-        animator.On(Ticked, counter.NextTick);
+        animator.On(Ticked, () =>
+        {
+            tuner.AddPitch(RisePerTick);
+            counter.NextTick();
+        });
         return counter;
     }
 
@@ -41,14 +47,15 @@ public static class Countdowns
     public static Label AddStageBanner(UiRect panel) =>
         AddLabel(panel, "Stage", Place.Centre(0, 590, 900, 150), size: 110, StageGraph).Label;
 
-    private static (Label Label, Animator Animator) AddLabel(
+    private static (Label Label, Animator Animator, Speaker Beep) AddLabel(
         UiRect panel, string name, Place place, float size, AnimatorGraph graph)
     {
         var label = panel.AddText("", place, TextStyle.Hero with { Size = size }, name);
         label.Node.Add(new UiGroup { Alpha = 0 });
         var animator = label.Node.Add(new Animator { Graph = graph });
-        animator.On(Beep, label.Node.AddSpeaker(Sounds.CountdownTick).Play);
-        return (label, animator);
+        var beep = label.Node.AddSpeaker(Sounds.CountdownTick);
+        animator.On(Beep, beep.Play);
+        return (label, animator, beep);
     }
 
     private static Clip Stamped(string name, float seconds) => new Clip(name)

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Everything drawn over a level: the aim, the counters and warnings, the pause window and the end screens.</summary>
+/// <summary>
+/// Everything drawn over a level: the aim, the counters and warnings, the pause window and the end screens.
+/// </summary>
 public sealed class LevelHud
 {
     private const int RocketLevel = 2;

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The overlays that teach aiming and the rocket. Neither takes a press, so the lesson can be done at once.</summary>
+/// <summary>
+/// The overlays that teach aiming and the rocket. Neither takes a press, so the lesson can be done at once.
+/// </summary>
 public static class LevelTutorials
 {
     private const float SweepWidth = 210;

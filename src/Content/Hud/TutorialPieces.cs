@@ -16,7 +16,9 @@ public abstract record TutorialPiece : Piece
     protected abstract void Teach(Node zone, UIGame hud);
 }
 
-/// <summary>Freezes the level under the lesson in aiming when the first survivor gets here, once in a saved game.</summary>
+/// <summary>
+/// Freezes the level under the lesson in aiming when the first survivor gets here, once in a saved game.
+/// </summary>
 [PieceKind("aimTutorial")]
 public sealed record AimTutorialPiece : TutorialPiece
 {

@@ -20,6 +20,7 @@ public static class LobbyScene
         LobbyWheel.AddTo(lobby);
         DailyCalendar.AddTo(lobby);
         GiftPopup.AddTo(lobby, new MissionsScreen(lobby));
+        FreeSupplies.AddTo(lobby);
 
         return lobby.Finish();
     }

@@ -5,6 +5,7 @@ public sealed class BonusScreen
 {
     private const int Boxes = 6;
     private const string Gift = "Gift";
+    private const string Burst = "Burst";
 
     private static readonly ContentFile<BonusTable> Table = new("bonus.json", (table, check) =>
     {
@@ -19,6 +20,7 @@ public sealed class BonusScreen
             .Key(0.12f, new Pose().Turned(Gift, z: 14)).Key(0.24f, new Pose().Turned(Gift, z: -14))
             .Key(0.36f, new Pose().Turned(Gift, z: 14))
             .Key(0.5f, new Pose().Turned(Gift).Scaled(Gift, 1.35f))
+            .Event(0.45f, Burst)
             .Event(0.5f, nameof(LootboxCell.OnBoxOpened)));
 
     private readonly Popup _popup;
@@ -83,6 +85,8 @@ public sealed class BonusScreen
         cell.AdsButton.Rect.Hidden();
         var sound = slot.AddSpeaker(Sounds.Reward);
         cell.Get += _ => sound.Play();
+        var stars = card.Add(new ContainerFxEffect { ParticleSystem = card.AddSparkles(y: 60) });
+        animator.On(Burst, stars.OnAnimationStart);
         animator.On(nameof(cell.OnBoxOpened), cell.OnBoxOpened);
         return cell;
     }

@@ -20,7 +20,8 @@ public sealed class BoxFillingScreen
 
     private static readonly AnimatorGraph Appearing = new AnimatorGraph().Plays("Show", new Clip("Appear")
         .Key(0, new Pose().Set(Pose.Self, UiChannels.Alpha, 0)).Key(0.6f, new Pose().Set(Pose.Self, UiChannels.Alpha, 0))
-        .Key(0.9f, new Pose().Set(Pose.Self, UiChannels.Alpha, 1)));
+        .Key(0.9f, new Pose().Set(Pose.Self, UiChannels.Alpha, 1)))
+        .Plays("OnComplete", new Clip("Vanish").Key(0, new Pose().Set(Pose.Self, UiChannels.Alpha, 0)), fade: 0.2f);
 
     private readonly WinPanelShowHideContent _sequencer;
     private readonly UiRect _content;
@@ -113,11 +114,8 @@ public sealed class BoxFillingScreen
     {
         var buttons = _content.Child("Buttons", Place.Bottom(0, 330, 600, Theme.ButtonHeight));
         var group = buttons.Add(new UiGroup { Alpha = 0 });
-        _content.Add(new AddPercentagesButtonsAnimator
-        {
-            BoxFiller = _filler,
-            Animator = buttons.Add(new Animator { Graph = Appearing, Unscaled = true }),
-        });
+        var fader = buttons.Add(new Animator { Graph = Appearing, Unscaled = true });
+        _content.Add(new AddPercentagesButtonsAnimator { BoxFiller = _filler, Animator = fader });
 
         var take = buttons.AddAdButton("Take", Texts.Get("prizes.take"), Place.Fill);
         var noThanks = buttons.AddTextButton("NoThanks", Texts.Get("prizes.noThanks"), Place.Centre(0, -150, 500, 90));
@@ -134,7 +132,8 @@ public sealed class BoxFillingScreen
         var offer = _content.Add(new TryHelicopterPopup { TryButton = take, ItemSaver = saver });
         saver.SaveItem += offer.SetNeeadedHelicopter;
         offer.ActionOnComplete += parcel.GetItem;
-        offer.ActionOnComplete += () => buttons.Active = false;
+        offer.ActionOnComplete += () => group.TakesPointer = false;
+        _content.Add(new AnimatorReactionOnComplete { IActionOnComplete = offer, Animator = fader });
         _content.Add(new HelicopterWarning { Popup = offer, Saver = saver });
     }
 

@@ -12,10 +12,16 @@ internal static class PropParts
         .Rim(4, Color.White)
         .ToPicture();
 
-    private static readonly Clip Throb = new Clip("Throb", loops: true)
-        .Key(0, new Pose().Scaled(Pose.Self, 1))
-        .Key(0.4f, new Pose().Scaled(Pose.Self, 1.25f))
-        .Key(0.8f, new Pose().Scaled(Pose.Self, 1));
+    private static TweenAnimationRotateAndScale Throb() => new()
+    {
+        PlayOnStart = true,
+        IsLoop = true,
+        IsScale = true,
+        StartScale = Vector3.One,
+        EndScale = new Vector3(0.25f),
+        Duration = 0.4f,
+        Ease = Ease.InOutSine,
+    };
 
     extension(Node node)
     {
@@ -23,7 +29,7 @@ internal static class PropParts
         public SpriteView AddBullseye(Vector3 at, float size = 3.4f)
         {
             var mark = node.Child("Bullseye", at);
-            mark.Add(new ClipPlayer { AutoPlay = Throb });
+            mark.Add(Throb());
             return mark.Add(
                 new SpriteView { Sprite = Bullseye, Size = new Vector2(size), FacesCamera = true, OnTop = true });
         }

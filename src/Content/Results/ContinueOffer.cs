@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The lose screen's timed offer to go on: for an advertisement the first time, and for gems after that.</summary>
+/// <summary>
+/// The lose screen's timed offer to go on: for an advertisement the first time, and for gems after that.
+/// </summary>
 public static class ContinueOffer
 {
     public static void AddTo(UiRect panel, UIGame hud, LosePanelHider hider)

@@ -27,12 +27,15 @@ public static class RateUsScreen
             leaving.RunEvent();
         }
 
-        popup.Root.Add(new ReactOnStarButtonClick
+        var rating = popup.Root.Add(new ReactOnStarButtonClick
         {
             StarsPanel = AddStars(body),
             StorePage = Links.Current.StorePage,
             OnStarClick = Answer + (Action)body.AddSpeaker(Sounds.Reward).Play,
         });
+        // With no page to send the player to, the store is asked for its own dialog.
+        if (Links.Current.StorePage == "")
+            rating.OnStarClick += popup.Root.Add(new RateAppWindow()).ShowInAppReview;
 
         var buttons = body.AddRow("Buttons", Place.Bottom(0, 90, 860, Theme.ButtonHeight));
         var later = buttons.AddButton(

@@ -35,8 +35,9 @@ public static class ResultArt
         .Fill(Outline.Sector(50, 48, 10, 180, 360), Theme.Ink)
         .Sticker();
 
-    public static readonly Picture UnlitStar =
-        Painter.Icon(Pixels).Fill(Outline.Star(50, 49, 45, 23).Rounded(4), StickerPainting.Sheen(Theme.Muted)).Sticker();
+    public static readonly Picture UnlitStar = Painter.Icon(Pixels)
+        .Fill(Outline.Star(50, 49, 45, 23).Rounded(4), StickerPainting.Sheen(Theme.Muted))
+        .Sticker();
 
     private static Painter PaintZombie(Painter painter) => painter
         .Fill([Outline.Circle(16, 50, 8), Outline.Circle(84, 50, 8)], Theme.Shaded(Flesh))

@@ -64,7 +64,8 @@ public sealed class ResultBoard
     private void AddLines(ResultRules rules)
     {
         _takeResults += AddLine<ZombieKillCounter>("zombies", ResultArt.Zombie, rules.MoneyPerZombie).StartCalculate;
-        _takeResults += AddLine<HeadShotCounter>("headShots", ResultArt.HeadShot, rules.MoneyPerHeadShot).StartCalcualte;
+        _takeResults +=
+            AddLine<HeadShotCounter>("headShots", ResultArt.HeadShot, rules.MoneyPerHeadShot).StartCalcualte;
         _takeResults += AddLine<BarrelsKillCounter>("barrels", ResultArt.Barrel, rules.MoneyPerBarrel).StartCalculate;
         _takeResults +=
             AddLine<SavePeopleCounter>("survivors", ResultArt.Survivor, rules.MoneyPerSurvivor).StartCalculate;
@@ -134,7 +135,8 @@ public sealed class ResultBoard
         footing.Add(new TotalMoneyShower { CounterToShowTotalMoney = LevelMoney });
         footing.AddText(Texts.Get("results.total"), Place.Left(190, 0, 340, 100), TextStyle.Title.Left, "Caption");
 
-        var total = footing.AddAmount(Art.Coin, "0", Place.Centre(170, 0, 500, 130), TextStyle.Hero with { Size = 100 });
+        var total = footing.AddAmount(
+            Art.Coin, "0", Place.Centre(170, 0, 500, 130), TextStyle.Hero with { Size = 100 });
         var sum = total.Node.Add(new MoneyLevelReward
         {
             Counters = [.. _lines, LevelMoney],

@@ -14,7 +14,11 @@ public static class ScoreFooter
         score.Results.Counted += () => footer.Active = true;
 
         foreach (var offer in new[] { AddBar(footer, score), AddTriple(footer, score, win.Hud) })
+        {
             score.Reward.Claimed += _ => offer.Node.Require<AdsButtonHider>().HideForever();
+            score.Reward.Claimed += _ => offer.Node.GetBelow<AdsUIIcon>()?.DefaultIcon();
+        }
+
 
         AddExits(footer, score, win);
         AddClaim(footer, score, win);
@@ -37,7 +41,8 @@ public static class ScoreFooter
         var bar = MultiplierBar.AddTo(footer, Place.Top(0, -62, 900, 84), ResultRules.Current);
         var button = AddOffer(
             footer, "StopMarker", Texts.Get("results.stop"), Place.Bottom(-170, OffersY, 600, OfferHeight));
-        var amount = AmountOf(button).Add(new MoneyMultiplierText { PanelScale = bar, EarnedMoney = score.Results.Sum });
+        var amount = AmountOf(button)
+            .Add(new MoneyMultiplierText { PanelScale = bar, EarnedMoney = score.Results.Sum });
         button.Node.Add(new MoneyMultiplierAdsButton { Text = amount, OnClick = _ => bar.BulletMovement.Stop() });
         button.Node.Add(new MoneyButton
         {
@@ -66,7 +71,7 @@ public static class ScoreFooter
     {
         var button = footer.AddBlankButton(name, place, Theme.Reward);
         var width = button.Rect.Size.X - 40;
-        button.Rect.AddImage("Ad", Art.Ad, Place.TopLeft(34, -22, 92, 92));
+        button.Rect.AddAdSign(Place.TopLeft(34, -22, 92, 92));
         button.Rect.AddAmount(Art.Coin, "0", Place.Centre(0, -18, width, 70), TextStyle.Heading);
         button.Rect.AddText(caption, Place.Top(0, -38, width - 120, 50), TextStyle.Body with { Size = 38 }, "Caption");
         button.Node.Add(new AdsButtonHider());

@@ -57,7 +57,8 @@ public static partial class Sounds
         new Recipe(0.34f, Tick(1200), Clank(480, 0.08f).Gain(0.5f), Tick(2100).At(0.11f), Thump(200, 0.1f).At(0.11f))
             .Clip();
 
-    public static SoundClip PickUp { get; } = new Recipe(0.36f, Play(Bell, "D6 F#6 A6 D7", 0.055f)).Echoing(0.2f).Clip();
+    public static SoundClip PickUp { get; } =
+        new Recipe(0.36f, Play(Bell, "D6 F#6 A6 D7", 0.055f)).Echoing(0.2f).Clip();
 
     public static SoundClip Reward { get; } = new Recipe(0.4f,
         [.. Play(Marimba, "C5 E5 G5 C6+E6 -", 0.075f), .. Sparkle(0.6f).At(0.22f)]).Echoing(0.25f).Clip();

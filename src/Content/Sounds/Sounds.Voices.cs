@@ -10,7 +10,8 @@ public static partial class Sounds
     public static SoundClip[] ZombieDeaths { get; } = Variants("ZombieDeath", [150, 180, 215], hertz =>
         new(0.28f, Growl(hertz, hertz * 0.4f, 0.5f, Vowel.Ah, Vowel.Oo)));
 
-    public static SoundClip ZombieAttack { get; } = new Recipe(0.36f, Growl(140, 220, 0.55f, Vowel.Uh, Vowel.Ah)).Clip();
+    public static SoundClip ZombieAttack { get; } =
+        new Recipe(0.36f, Growl(140, 220, 0.55f, Vowel.Uh, Vowel.Ah)).Clip();
 
     /// <summary>The horde, some way off.</summary>
     public static SoundClip ZombieRoar { get; } = new Recipe(0.17f,

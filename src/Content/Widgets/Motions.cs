@@ -30,6 +30,9 @@ public static class Motions
 
     private static readonly AnimatorGraph Refusal = new AnimatorGraph().Plays("React", Refusing);
 
+    private static readonly AnimatorGraph AdSign = new AnimatorGraph(new AnimatorState("OnOffer", Wiggle))
+        .Plays("Default", new Clip("Still").Key(0, Turned(0)), fade: 0.1f);
+
     extension(UiRect rect)
     {
         /// <summary>Breathes, to ask for a click.</summary>
@@ -53,6 +56,14 @@ public static class Motions
 
         /// <summary>An animator whose trigger "React" shakes the rectangle and flashes its image or text red.</summary>
         public Animator AddRefusal() => rect.Add(new Animator { Graph = Refusal, Unscaled = true });
+
+        /// <summary>The sign of an advertisement, which shakes now and then until its offer has been taken.</summary>
+        public AdsUIIcon AddAdSign(Place place)
+        {
+            var sign = rect.AddImage("Ad", Art.Ad, place).Rect;
+            sign.Add(new Animator { Graph = AdSign, Unscaled = true });
+            return sign.Add(new AdsUIIcon());
+        }
 
         internal UiRect Tapping() => rect.Playing(Tap);
     }

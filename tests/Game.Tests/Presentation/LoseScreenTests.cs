@@ -42,7 +42,8 @@ public sealed class LoseScreenTests : IDisposable
     [InlineData("Retry", false, 0)]
     [InlineData("Lobby", true, 0)]
     [InlineData("SkipLevel", true, 1)]
-    public void The_offer_runs_out_into_the_other_ways_and_each_keeps_what_was_used(string exit, bool toLobby, int index)
+    public void The_offer_runs_out_into_the_other_ways_and_each_keeps_what_was_used(
+        string exit, bool toLobby, int index)
     {
         _game.OpenLevel(1);
         Lose();

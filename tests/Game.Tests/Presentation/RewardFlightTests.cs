@@ -63,10 +63,33 @@ public sealed class RewardFlightTests : IDisposable
     }
 
     [Fact]
+    public void A_spawner_that_sets_itself_off_pays_its_label_once_at_a_goal_that_stands_on_its_reference()
+    {
+        var goal = new UiRect("Goal", Place.Sized(0, 0));
+        goal.Add(new EndPositionForUIParticle { Reference = _flight.EndPosition });
+        var prize = new UiRect("Prize", Place.Sized(200, 80));
+        prize.Add(new Label());
+        prize.Add(new MoneyUISpawnerOnStart
+        {
+            ParticleSystem = RewardFlight.Money(prize, goal, _shares.Add),
+            SpawnPosition = prize,
+            MoneyAbstract = prize.Add(new MoneyAbstractText(250)),
+        });
+
+        _popup.Adopt(goal);
+        _popup.Adopt(prize);
+        _game.Run(3);
+
+        Assert.Equal(_flight.EndPosition.Position, goal.Position);
+        Assert.Equal(Enumerable.Repeat(25, 10), _shares);
+    }
+
+    [Fact]
     public void A_rolling_label_follows_the_wallet_to_its_latest_balance()
     {
         var label = _popup.AddText("", Place.Fill);
-        label.Node.Add(new MoneyAnimation { CoinText = label, Target = label.Node, CoinPrefab = () => new Node("Coin") });
+        label.Node.Add(
+            new MoneyAnimation { CoinText = label, Target = label.Node, CoinPrefab = () => new Node("Coin") });
         _game.RunFrame();
 
         MyPlayerSettings.Money = 1000;

@@ -53,6 +53,31 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(steps, Glance.Buttons);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_hand_and_the_dark_background_come_only_while_their_tutorial_is_due(int level, bool isDue)
+    {
+        LevelSystem.Instance.CurentLvl = level - 1;
+        var screen = UiLayer.Create("Screen");
+        var tutorial = screen.Add(new RewardsTutorial { LevelToShowTutorial = 3 });
+        var (dark, hand) = (screen.Child("Dark", Place.Fill).Hidden(), screen.AddHand());
+        hand.Add(new TutorialHand { UiTutorial = tutorial });
+        screen.Add(new TutorialBackground
+        {
+            Background = dark,
+            UiTutorial = tutorial,
+            ShowButtons = [AddButton(screen, "In", 300)],
+            HideButtons = [AddButton(screen, "Out", -300)],
+        });
+        _game.OpenScene(scene => scene.Adopt(screen));
+
+        _game.Click("In");
+        Assert.Equal((isDue, isDue), (hand.Active, dark.Active));
+        _game.Click("Out");
+        Assert.False(dark.Active);
+    }
+
     private void OpenTour() => _game.OpenScene(scene =>
     {
         var screen = (UiRect)scene.Adopt(UiLayer.Create("Screen"));

@@ -124,6 +124,26 @@ public sealed class WinScreenTests : IDisposable
         return NumberAt("Total/Amount");
     }
 
+    [Fact]
+    public void A_completed_offer_on_the_popup_gives_way_to_the_score_after_its_animation()
+    {
+        var offer = new Offer();
+        _game.EndLevel(4, win: true);
+        _game.RunUntil(() => Glance.Sees("Bonus/Box1"));
+        var sequencer = UIGame.Required.WinPanel.Require<WinPanelShowHideContent>();
+        sequencer.Node.Add(new SendEventToWinPanelReactionComplete
+        {
+            IActionOnComplete = offer,
+            WinPanelShowHideContent = sequencer,
+            Key = "Close",
+        });
+
+        offer.Complete();
+
+        Assert.Equal(2.5f, _game.RunUntil(() => Glance.Sees("Score/Board")), 0.15f);
+        Assert.False(Glance.Sees("Bonus/Box1"));
+    }
+
     private void Leave(string exit)
     {
         if (exit == "close")
@@ -142,4 +162,11 @@ public sealed class WinScreenTests : IDisposable
     }
 
     private static int NumberAt(string path) => int.Parse(Glance.TextOf(path), CultureInfo.InvariantCulture);
+
+    private sealed class Offer : IActionOnComplete
+    {
+        public event Action? ActionOnComplete;
+
+        public void Complete() => ActionOnComplete?.Invoke();
+    }
 }

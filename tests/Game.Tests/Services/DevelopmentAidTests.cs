@@ -53,7 +53,8 @@ public sealed class DevelopmentAidTests : IDisposable
     [Fact]
     public void The_climbing_test_rises_to_its_trigger_and_then_steps_forward()
     {
-        var top = Stage.Spawn(new Node("Top") { Tag = "RunTrigger", Layer = Layers.Zone, LocalPosition = Vector3.Up * 3 });
+        var top = Stage.Spawn(
+            new Node("Top") { Tag = "RunTrigger", Layer = Layers.Zone, LocalPosition = Vector3.Up * 3 });
         top.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
         _node.Layer = Layers.People;
         _node.Add(new Body { IsKinematic = true });

@@ -9,7 +9,8 @@ public sealed class InterstitialTests : IDisposable
     [Theory]
     [InlineData("MAP", 1)]
     [InlineData("GUNS", 0)]
-    public void The_lobby_asks_half_a_minute_after_the_last_change_of_tab_unless_a_page_is_open(string tab, int requests)
+    public void The_lobby_asks_half_a_minute_after_the_last_change_of_tab_unless_a_page_is_open(
+        string tab, int requests)
     {
         _game.InLobby(nextLevel: 3).Run(20);
         _game.ClickThrough(tab);

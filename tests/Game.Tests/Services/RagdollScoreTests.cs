@@ -11,7 +11,8 @@ public class RagdollScoreTests
     {
         using var game = new TestGame();
         var figure = new Node("Figure");
-        var harness = figure.Add(new RagdollClickTest { ScoreTextTemplate = () => new Node("Points").Add(new TextView()) });
+        var harness = figure.Add(
+            new RagdollClickTest { ScoreTextTemplate = () => new Node("Points").Add(new TextView()) });
         var limb = figure.Child("Limb");
         limb.Add(new SphereCollider { Radius = 0.5f });
         limb.Add(new RagdollPartScript { MainScript = harness });

@@ -102,7 +102,13 @@ public class HeadlessGame : DrivenGame, IDisposable
         _session = new GameSession(new GameSetup
         {
             Folder = Folder,
-            Services = services with { Ads = Ads, Links = recorder, Haptics = recorder },
+            Services = services with
+            {
+                Ads = Ads,
+                Links = recorder,
+                Haptics = recorder,
+                Review = _options.Review ?? services.Review,
+            },
             Seed = _options.Seed,
             WallClock = Calendar,
             ContentRoot = _options.ContentRoot,

@@ -10,4 +10,7 @@ public sealed record HeadlessOptions
 
     /// <summary>The data folder at launch; by default an empty one, which is a new player.</summary>
     public MemoryFolder? Folder { get; init; }
+
+    /// <summary>Stands in for the store's review dialog.</summary>
+    public IStoreReview? Review { get; init; }
 }

@@ -170,7 +170,7 @@ internal sealed class ZombieFrame
     {
         Zombie = zombie,
         RandomZombie = wardrobe,
-        Sprite = ZombieSigns.AddWarning(Root, _physique.Height + 1),
+        Sprite = ZombieSigns.AddWarning(Root, Head.Node, clearance: 1 + _physique.Height / 6),
         EnemyPointer = Root.Add(new EnemyPointer()),
     });
 

@@ -43,13 +43,12 @@ internal static class ZombieGore
             Size = (0.6f, 1.5f),
             Cone = 110,
         });
-        var bang = frame.Root.AddSpeaker(Sounds.FatBurst);
+        goo.Node.Add(new PlayExposionSound { Audio = frame.Root.AddSpeaker(Sounds.FatBurst) });
         zombie.die += () =>
         {
             frame.Skins[0].Enabled = false;
             frame.Body.Node.Adopt(Splats.Burst(radius * 1.2f));
             goo.Play();
-            bang.Play();
         };
         return zombie;
     }

@@ -12,11 +12,13 @@ internal static class ZombieSigns
         .Rim(4, Color.White)
         .ToPicture();
 
-    /// <summary>Switched off.</summary>
-    public static Node AddWarning(Node owner, float height)
+    /// <summary>Switched off. It stays over the head, wherever a leap throws that.</summary>
+    public static Node AddWarning(Node owner, Node head, float clearance)
     {
-        var sign = owner.Child("Warning", Vector3.Up * height);
+        var sign = owner.Child("Warning");
         sign.Active = false;
+        var hanger = sign.Add(new HangingOverTarget { Target = head, Offset = Vector3.Up * clearance });
+        sign.Position = head.Position + hanger.Offset;
         sign.Add(new SpriteView { Sprite = Warning, Size = new Vector2(1.7f), FacesCamera = true, OnTop = true });
         return sign;
     }

@@ -7,6 +7,9 @@ public static class SlotScreen
     private const float StripsPerSecond = 1.5f;
     private const float ButtonsY = 150;
 
+    private static int FirstLevel => LobbySetup.File.Value.TabUnlockLevels[Tab];
+    private static bool IsLevelReached => LevelSystem.Instance.CurentLvl + 1 >= FirstLevel;
+
     public static void AddTo(Lobby lobby)
     {
         var machine = SlotTables.Machine.Value;
@@ -36,11 +39,23 @@ public static class SlotScreen
         spin.Clicked += AddEntry(lobby).Refresh;
         page.Shower.OpenPopupRealEvent += presenter.SpinButtomTextChange;
 
-        page.Root.Add(new SlotMachineTutorial
+        var tutorial = page.Root.Add(new SlotMachineTutorial
         {
             ShowInTutorial = [spin.AddSpotlight(Texts.Get("slots.tutorial"))],
             EndDailyRewardTutorialButtons = [spin],
         });
+        PointAtTab(lobby, tutorial);
+    }
+
+    // The tutorial itself begins on the page, which the player may not know has opened.
+    private static void PointAtTab(Lobby lobby, SlotMachineTutorial tutorial)
+    {
+        if (!MyPlayerSettings.SlotMachineOpened || !IsLevelReached)
+            return;
+
+        var hand = lobby.BottomMenu.ButtonOf(Tab).Rect.AddHand(20, 10);
+        hand.Add(new TutorialHand { UiTutorial = tutorial });
+        lobby.BottomMenu.Menu.SwitchTabEvent += tab => hand.Active &= tab == UIBottomMenu.MenuItem.MAP;
     }
 
     // On the button's own node, which is how it hears the press and the release.
@@ -112,8 +127,7 @@ public static class SlotScreen
     {
         var tab = lobby.BottomMenu.ButtonOf(Tab).Rect;
         var warning = new SlotMachineButtonWarning { Warning = tab.AddBadge() };
-        var level = LobbySetup.File.Value.TabUnlockLevels[Tab];
-        if (LevelSystem.Instance.CurentLvl + 1 < level)
+        if (!IsLevelReached)
             return warning;
 
         var locked = ((UiRect)tab.Parent!)
@@ -122,7 +136,7 @@ public static class SlotScreen
         locked.AddText(
             Texts.Get("slots.locked"), Place.Bottom(0, 42, tab.Size.X - 12, 44), TextStyle.Small with { Size = 28 });
         locked.Active = !MyPlayerSettings.SlotMachineOpened;
-        tab.Add(new SlotMachineHiderForLevel { LevelsToShow = LevelsToShowPopup.From(level) });
+        tab.Add(new SlotMachineHiderForLevel { LevelsToShow = LevelsToShowPopup.From(FirstLevel) });
         return tab.Add(warning);
     }
 }

@@ -18,7 +18,8 @@ internal static class BarrelMarks
     public static Node Build()
     {
         var marks = new Node("Marks");
-        var badge = marks.Child("Badge", Vector3.Up * 1.7f)
+        var pulse = marks.Child("Pulse", Vector3.Up * 1.7f).Add(new ScalePulseAnim { Duration = 0.5f });
+        var badge = pulse.Node.Child("Badge")
             .Add(new SpriteView { Sprite = Badges[0].Sprite, Size = new Vector2(2.2f), FacesCamera = true });
         marks.Add(new BarrelKillSprite { SpriteRenderer = badge, Sprites = Badges });
         marks.Add(new BarrelTubeParticle

@@ -57,6 +57,8 @@ public sealed record BarrelPiece : Piece
     {
         var node = new Node("Explosive") { Layer = Layers.Prop };
         var drum = node.Adopt(BarrelModel.Red.ToNode("Drum"));
+        // Keeps one of its flame signs square to the player.
+        drum.Add(new TurnYOnCamera());
         node.Add(new Speaker());
         node.Add(new BarrelCounter());
         return node.Add(new BarrelExplogen

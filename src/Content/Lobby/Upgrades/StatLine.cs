@@ -5,6 +5,7 @@ public sealed class StatLine
 {
     private const float BarLeft = 132;
     private const float BarWidth = 440;
+    private const float BarY = -30;
 
     private static readonly Place ButtonRoom = Place.Right(-140, 0, 240, 124);
 
@@ -31,6 +32,7 @@ public sealed class StatLine
         max.AddText(Texts.Get("store.max"), Place.Inset(bottom: 10), TextStyle.Heading);
         ShowWhenMaxed(max, true);
         Price = AddButton(owned, wallet);
+        Price.Success += AddSparkleRun().PlayParticles;
 
         Saver = _row.Add(new StatsLevelSaver { UpgradeStatsButton = Price, Line = _line });
         _row.Add(new InitializingItemUpdater
@@ -65,7 +67,7 @@ public sealed class StatLine
 
     private void AddBar(Color color)
     {
-        var next = _row.AddBar("Bar", Place.Left(BarLeft + BarWidth / 2, -30, BarWidth, 64), Theme.Lit(Theme.Go));
+        var next = _row.AddBar("Bar", Place.Left(BarLeft + BarWidth / 2, BarY, BarWidth, 64), Theme.Lit(Theme.Go));
         var track = (UiRect)next.Node.Parent!;
         var now = track.AddImage("Now", Frames.BarFill, next.Rect.Place, color);
         _row.Add(new WeaponImageFillAmountInitializingItem { StatsLine = _line, Image = next, AddingValue = 1 });
@@ -81,6 +83,17 @@ public sealed class StatLine
             Transform = value.Node,
             StartPosition = track.Child("OnBar", onBar),
             EndPosition = track.Child("OverBar", Place.Right(-70, 72, 0, 0)),
+        });
+    }
+
+    /// <summary>Stars that run along the bar from left to right.</summary>
+    private PurchaseParticles AddSparkleRun()
+    {
+        float[] shares = [0.15f, 0.5f, 0.85f];
+        var left = BarLeft - _row.Size.X / 2;
+        return _row.Add(new PurchaseParticles
+        {
+            Particles = [.. shares.Select(share => _row.AddSparkles(left + share * BarWidth, BarY))],
         });
     }
 

@@ -20,7 +20,9 @@ public sealed class Song
     /// <summary>They take the melody in turn, a phrase each.</summary>
     public required Instrument[] Soloists { get; init; }
 
-    /// <summary>A character a step: a digit picks a note of the chord (3 is the root an octave up), "-" holds.</summary>
+    /// <summary>
+    /// A character a step: a digit picks a note of the chord (3 is the root an octave up), "-" holds.
+    /// </summary>
     public required string BassLine { get; init; }
 
     public required string Arpeggio { get; init; }

@@ -24,7 +24,9 @@ public readonly record struct Vowel(float Low, float High)
     public static Vowel Uh => new(600, 1050);
 }
 
-/// <summary>One layer of a sound: an oscillator, a filter and an envelope. Every method returns a changed copy.</summary>
+/// <summary>
+/// One layer of a sound: an oscillator, a filter and an envelope. Every method returns a changed copy.
+/// </summary>
 public sealed record Tone(Wave Wave, Sweep Pitch, float Seconds)
 {
     private const float ClickFreeSeconds = 0.002f;
@@ -33,7 +35,9 @@ public sealed record Tone(Wave Wave, Sweep Pitch, float Seconds)
     public float Level { get; private init; } = 1;
     public float Attack { get; private init; } = ClickFreeSeconds;
 
-    /// <summary>Seconds of fading at the end of a held tone; none for a struck one, which dies away from the start.</summary>
+    /// <summary>
+    /// Seconds of fading at the end of a held tone; none for a struck one, which dies away from the start.
+    /// </summary>
     public float? Release { get; private init; }
 
     public FilterKind Filter { get; private init; }

@@ -10,7 +10,9 @@ public static class ToneLayers
     public static Tone[] Repeated(this Tone[] tones, int times, float everySeconds) =>
         [.. Enumerable.Range(0, times).SelectMany(i => tones.At(i * everySeconds))];
 
-    /// <summary>Uneven copies that thin out and fade, as of falling rubble. Each gets a number from 0 to 1 to vary by.</summary>
+    /// <summary>
+    /// Uneven copies that thin out and fade, as of falling rubble. Each gets a number from 0 to 1 to vary by.
+    /// </summary>
     public static Tone[] Scattered(int count, float seconds, Func<float, Tone> piece)
     {
         const float GoldenRatio = 0.618034f;

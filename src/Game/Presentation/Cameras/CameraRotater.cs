@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Turns the player's seat towards the middle survivor, or towards whatever the scene asks it to watch.</summary>
+/// <summary>
+/// Turns the player's seat towards the middle survivor, or towards whatever the scene asks it to watch.
+/// </summary>
 public sealed class CameraRotater : Behaviour
 {
     private VictimCopy? _victimTarget;

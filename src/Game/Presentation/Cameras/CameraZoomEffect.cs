@@ -67,7 +67,8 @@ public sealed class CameraZoomEffect : Singleton<CameraZoomEffect>
         while (budget >= 0 && (target - MainCamera.FieldOfView) * degreesPerSecond > 0)
         {
             var seconds = Time.Delta * Rate;
-            MainCamera.FieldOfView = Scalar.Approach(MainCamera.FieldOfView, target, Math.Abs(degreesPerSecond) * seconds);
+            var step = Math.Abs(degreesPerSecond) * seconds;
+            MainCamera.FieldOfView = Scalar.Approach(MainCamera.FieldOfView, target, step);
             budget -= seconds;
             yield return Wait.Frame;
         }

@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>What the closing cutscenes share: taking the screen from the player and cutting to another camera.</summary>
+/// <summary>
+/// What the closing cutscenes share: taking the screen from the player and cutting to another camera.
+/// </summary>
 public abstract class Cutscene : Behaviour
 {
     public abstract void runCatScena();

@@ -9,7 +9,9 @@ public sealed class StartCutsceneAfterKillZombies : Behaviour
 
     public event Action? StartCutscene;
 
-    /// <summary>When the wave this far from the end is released, the ones after it become those that must die.</summary>
+    /// <summary>
+    /// When the wave this far from the end is released, the ones after it become those that must die.
+    /// </summary>
     public int LastWavesCountToKill { get; init; } = 3;
 
     public bool CutsceneNeedToStart { get; private set; }

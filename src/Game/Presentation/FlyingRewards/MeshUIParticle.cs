@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>One token of a reward: it pops up, swings across the screen to its counter and shrinks, in real time.</summary>
+/// <summary>
+/// One token of a reward: it pops up, swings across the screen to its counter and shrinks, in real time.
+/// </summary>
 public sealed class MeshUIParticle : Component
 {
     private float _speed = 1;

@@ -63,7 +63,9 @@ public sealed partial class UIGame : Singleton<UIGame>
     /// <summary>Heard for head hits. This HUD leaves them to the floating texts.</summary>
     public void ShowHeadShot() { }
 
-    /// <summary>Heard when the level's state changes. This HUD pauses through <see cref="UIPauseBanner"/> instead.</summary>
+    /// <summary>
+    /// Heard when the level's state changes. This HUD pauses through <see cref="UIPauseBanner"/> instead.
+    /// </summary>
     public void Pause() { }
 
     /// <inheritdoc cref="Pause"/>

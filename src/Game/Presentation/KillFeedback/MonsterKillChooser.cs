@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Walks the cycle of kill-streak labels: all kills of one burst share a label, and the next burst gets the next.</summary>
+/// <summary>
+/// Walks the cycle of kill-streak labels: all kills of one burst share a label, and the next burst gets the next.
+/// </summary>
 public sealed class MonsterKillChooser : Singleton<MonsterKillChooser>
 {
     private readonly List<MonsterKillType> _sequence =

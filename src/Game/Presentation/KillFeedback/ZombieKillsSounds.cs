@@ -2,7 +2,9 @@ namespace LastLift.Presentation;
 
 public sealed record ZombieKillSound(SoundClip Clip, MonsterKillType Type);
 
-/// <summary>Plays the calls for head shots, kill streaks and fat zombies without letting them trip over each other.</summary>
+/// <summary>
+/// Plays the calls for head shots, kill streaks and fat zombies without letting them trip over each other.
+/// </summary>
 public sealed class ZombieKillsSounds : Behaviour
 {
     private Dictionary<MonsterKillType, SoundClip> ZombieKillSoundsDictionary = [];

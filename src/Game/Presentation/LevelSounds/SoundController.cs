@@ -1,6 +1,8 @@
 namespace SC;
 
-/// <summary>Plays the speaker on its node with varied clips, volumes, pitches and gaps. Ranges run from x to y.</summary>
+/// <summary>
+/// Plays the speaker on its node with varied clips, volumes, pitches and gaps. Ranges run from x to y.
+/// </summary>
 public sealed class SoundController : Behaviour
 {
     private int currentClipIndex;

@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Tells the screen when popups begin and cease to cover its icons, and asks for an interstitial then.</summary>
+/// <summary>
+/// Tells the screen when popups begin and cease to cover its icons, and asks for an interstitial then.
+/// </summary>
 public sealed class PopupHelper : Behaviour
 {
     private bool _popupOpen;

@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Leads the player through a list of the lobby's buttons with a finger, lifting each above a dimmed screen.</summary>
+/// <summary>
+/// Leads the player through a list of the lobby's buttons with a finger, lifting each above a dimmed screen.
+/// </summary>
 public sealed class TutorialMenu : Singleton<TutorialMenu>
 {
     public const int StepOrder = 1001;

@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Base of the tutorial overlays: it shows its hints and locks other buttons until an end button is pressed.</summary>
+/// <summary>
+/// Base of the tutorial overlays: it shows its hints and locks other buttons until an end button is pressed.
+/// </summary>
 public class UITutorial : Behaviour
 {
     public IReadOnlyList<Node> ShowInTutorial { get; init; } = [];

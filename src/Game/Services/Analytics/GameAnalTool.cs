@@ -78,5 +78,7 @@ public static partial class GameAnalTool
     // A parameter without a value is left out, and a member of an enumeration goes by its name.
     private static void Report(string name, params Parameter[] parameters) => Outside.Services.Events.Report(
         name,
-        [.. parameters.Where(p => p.Value is not null).Select(p => (p.Key, (p.Value as Enum)?.ToString() ?? p.Value!))]);
+        [.. parameters.Where(p => p.Value is not null).Select(p => (p.Key, Plain(p.Value!)))]);
+
+    private static object Plain(object value) => value is Enum member ? member.ToString() : value;
 }

@@ -18,6 +18,7 @@ internal sealed class ChanceShots : IShotSet
 
         SaveLoadSystem.AddFreeSlotSpin(1);
         tour.Enter(level: 5);
+        tour.Snap("slots-opened");
         tour.Snap("slots-tutorial", "SLOT");
         tour.Snap("slots-rolling", 2.3f, "Slots/Spin");
         tour.Snap("slots-money", 1.7f);

@@ -18,6 +18,7 @@ internal sealed class LobbyShots : IShotSet
         Snap("tutorial-3", "Minigun/Upgrade");
 
         (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
+        MyPlayerSettings.Rocket = 2;
         SaveLoadSystem.SaveShopTutorialPassed();
         game.OpenLobby(nextLevel: 13);
         new Wayfinder(game).GoHome();

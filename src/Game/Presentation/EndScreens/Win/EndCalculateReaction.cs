@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Marks a counter's first end with sparks and a sound, which is a little higher for the next counter.</summary>
+/// <summary>
+/// Marks a counter's first end with sparks and a sound, which is a little higher for the next counter.
+/// </summary>
 public sealed class EndCalculateReaction : Component
 {
     private bool _reacted;

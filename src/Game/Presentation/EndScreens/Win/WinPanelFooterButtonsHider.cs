@@ -1,6 +1,8 @@
 namespace LastLift.Presentation;
 
-/// <summary>Shows one set of the win screen's controls in the first levels, and another once guns are on offer.</summary>
+/// <summary>
+/// Shows one set of the win screen's controls in the first levels, and another once guns are on offer.
+/// </summary>
 public sealed class WinPanelFooterButtonsHider : Component
 {
     public IReadOnlyList<Node> FirstLevelButtons { get; init; } = [];
