@@ -17,18 +17,25 @@ internal static class Launcher
         if (!folder.TryClaim())
             return Refuse($"{Window.Title} is already running on {folder.Location}.");
 
+        var log = new LogFile(folder, TimeProvider.System);
         try
         {
-            Play(folder, language);
+            Play(folder, log, language);
             return 0;
         }
         catch (Exception error) when (error is DisplayException or ContentException)
         {
             return Refuse(error.Message);
         }
+        catch (Exception error)
+        {
+            // Caught, because only then does the session get to store what is unsaved.
+            log.Write(LogLevel.Error, error.ToString());
+            return Refuse($"{Window.Title} has stopped on an error; see {LogFile.FileName} in {folder.Location}.");
+        }
     }
 
-    private static void Play(DiskFolder folder, GameLanguage language)
+    private static void Play(DiskFolder folder, LogFile log, GameLanguage language)
     {
         using var window = Window.Open();
         using var session = new GameSession(new GameSetup
@@ -36,7 +43,7 @@ internal static class Launcher
             Folder = folder,
             Services = LocalServices.In(folder),
             Seed = Random.Shared.Next(),
-            WriteLog = new LogFile(folder, TimeProvider.System).Write,
+            WriteLog = log.Write,
             DisplayLanguage = language,
             SystemLanguage = language,
             RefreshRate = window.RefreshRate,

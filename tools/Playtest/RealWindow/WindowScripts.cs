@@ -56,21 +56,32 @@ internal static class WindowScripts
         Require(false, "Nothing could be bought.");
     }
 
-    /// <summary>The same player after a restart, with a touchpad.</summary>
+    /// <summary>The same player after a restart, who taps a touchpad and drags beyond the window.</summary>
     public static void ComeBack(WindowedGame game, DesktopMouse mouse)
     {
         game.RunUntilSceneChanges();
         if (Stage.SceneName == LevelSystem.LobbyScene)
             new Wayfinder(game).GoHome();
 
-        var (presses, releases) = (0, 0);
-        game.FrameRan += () => presses += World.Current.Pointer.WentDown ? 1 : 0;
-        for (; releases < 5; releases++)
+        // On the strip of tips, where a press does nothing.
+        var top = new Vector2(Screen.Width / 2, Screen.Height - 10);
+        var pointer = World.Current.Pointer;
+        var presses = 0;
+        game.FrameRan += () => presses += pointer.WentDown ? 1 : 0;
+        for (var taps = 1; taps <= 5; taps++)
         {
-            mouse.QuickTap(new Vector2(Screen.Width / 2, Screen.Height - 10));
+            mouse.QuickTap(top);
             game.RunFrames(4);
-            Require(presses == releases + 1 && !World.Current.Pointer.IsDown, "A quick tap was lost.");
+            Require(presses == taps && !pointer.IsDown, "A quick tap was lost.");
         }
+
+        var outside = top with { X = -200 };
+        mouse.Press(top);
+        game.RunFrames(4);
+        mouse.Move(outside);
+        game.RunFrames(4);
+        Require(pointer.IsDown && Vector2.Distance(pointer.Position, outside) < 5, "A drag ended at the window's edge.");
+        mouse.Release(outside);
     }
 
     /// <summary>
