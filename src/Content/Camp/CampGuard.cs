@@ -1,6 +1,6 @@
 namespace LastLift.Content;
 
-/// <summary>The camp's guard, at ease with a rifle, facing +z. Cloth is white here and takes the uniform's tint.</summary>
+/// <summary>The camp's guard, at ease with a rifle, facing +z. Cloth is white, to take the uniform's tint.</summary>
 public static class CampGuard
 {
     private const float NeckHeight = 3.55f;
@@ -14,7 +14,8 @@ public static class CampGuard
     private static readonly Mesh Uniform = Solid.Of(
         Shape.Loft([new(1.8f, 1.1f, 0.75f), new(2.4f, 1.1f, 0.8f), new(3.15f, 1.4f, 0.85f), new(3.5f, 0.7f, 0.55f)]),
         Shape.Limb(new Vector3(0.3f, 1.9f, 0), new Vector3(0.45f, 0.55f, 0), 0.32f, 0.25f).MirroredX(),
-        Solid.Of(Shape.Limb(Shoulder, Elbow, 0.27f, 0.22f), Shape.Limb(Elbow, Wrist, 0.22f, 0.18f)).MirroredX()).ToMesh();
+        Solid.Of(Shape.Limb(Shoulder, Elbow, 0.27f, 0.22f), Shape.Limb(Elbow, Wrist, 0.22f, 0.18f)).MirroredX())
+        .ToMesh();
 
     private static readonly Model Kit = Solid.Of(
         Shape.Block(0.55f, 0.55f, 0.95f, round: 0.2f).Painted(Palette.Ink).At(0.46f, 0, 0.14f).MirroredX(),

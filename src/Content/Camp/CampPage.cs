@@ -9,7 +9,8 @@ public static class CampPage
     {
         var page = lobby.AddPage(UIBottomMenu.MenuItem.LOBBY, "Camp", Palette.Sky).Body;
         page.AddRibbon(Texts.Get("camp.title"), Place.Top(0, -100, 700, 140), Theme.Info);
-        var studio = page.Child("Studio").Add(new Studio(810, 720) { Focus = Vector3.Up * 1.6f, Span = 22.5f, Pitch = 24 });
+        var studio = page.Child("Studio")
+            .Add(new Studio(810, 720) { Focus = Vector3.Up * 1.6f, Span = 22.5f, Pitch = 24 });
         page.AddImage("Camp", studio.Picture, Place.Centre(0, 130, 1080, 960));
         var roof = studio.Node.Adopt(CampProps.Roof.ToNode("Roof"));
         roof.LocalAngles = new Vector3(0, 180, 0);
@@ -77,7 +78,7 @@ public static class CampPage
             ButtonImage = button.Face,
             Text = button.Label,
             Slider = slider,
-            SliderParts = [.. Enumerable.Range(0, MostMarks).Select(_ => marks.AddImage("Mark", null, Place.Sized(4, 32), Theme.Ink).Node)],
+            SliderParts = [.. Enumerable.Range(0, MostMarks).Select(_ => AddMark(marks))],
             DefaultBtn = Frames.ButtonOf(Theme.Go),
             EvolveBtn = Frames.ButtonOf(Theme.Special),
         });
@@ -88,14 +89,19 @@ public static class CampPage
                 ((UiRect)mark).Offset = new Vector2(((index + 1) / slider.Max - 0.5f) * marks.Size.X, 0);
         };
 
-        var (refusal, denied) = (button.Rect.AddRefusal(), card.AddSpeaker(Sounds.Denied));
-        button.Node.Add(new LobbyUpgradeControl
-        {
-            Terms = terms,
-            Upgraded = card.AddSpeaker(Sounds.Upgrade).Play,
-            Refused = denied.Play + new Action(() => refusal.SetTrigger("React")),
-        });
+        AddControl(button, terms);
         return terms;
+    }
+
+    private static UiRect AddMark(UiRect marks) => marks.AddImage("Mark", null, Place.Sized(4, 32), Theme.Ink).Rect;
+
+    private static void AddControl(Button button, UILobbyButton terms)
+    {
+        var refusal = button.Rect.AddRefusal();
+        var control = button.Node.Add(new LobbyUpgradeControl { Terms = terms });
+        control.Upgraded += button.Node.AddSpeaker(Sounds.Upgrade).Play;
+        control.Refused += button.Node.AddSpeaker(Sounds.Denied).Play;
+        control.Refused += () => refusal.SetTrigger("React");
     }
 
     private static Picture IconOf(UILobbyButton.ButtonState state) => state switch

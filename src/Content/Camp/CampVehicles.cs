@@ -53,7 +53,8 @@ public static class CampVehicles
         Shape.Block(2.75f, 0.3f, length * 0.9f, round: 0.14f).Glossy(paint).At(0, 1.15f, 0),
         Shape.Block(3.1f, 1.25f, 0.3f).Tapered(0.85f, 1).Glossy(paint));
 
-    private static Solid LampBar() => Shape.Box(0.45f, 0.35f, 0.4f, round: 0.1f).Glowing(Palette.Orange).Row(4, x: 0.55f);
+    private static Solid LampBar() =>
+        Shape.Box(0.45f, 0.35f, 0.4f, round: 0.1f).Glowing(Palette.Orange).Row(4, x: 0.55f);
 
     private static Solid Plough() => Shape.Wedge(4, 1.5f, 1.3f).Turned(yaw: 180).Painted(Palette.Yellow)
         .With(Shape.Wedge(0.4f, 1.6f, 1.4f).Turned(yaw: 180).Painted(Palette.Ink).Row(4, x: 1));

@@ -44,11 +44,16 @@ public static class StoreCatalogues
             entry.That(seen.Add(cell.ShopContent), "shopContent", "is listed twice");
             entry.That(cell.IsDefault == isStartingItem, "isDefault", "marks the starting item and no other");
             entry.NotNegative(cell.Price, "price");
+            entry.That(cell.Price > 0 || !IsSoldForMoney(cell), "price", "is missing");
             entry.NotNegative(cell.OpenOnLevel, "openOnLevel");
             Translation.CheckText(cell.ShopNameEng, "shopNameEng", entry);
             Translation.CheckText(cell.ShopNameRus, "shopNameRus", entry);
         });
     }
+
+    // The win screen sells every gun for money, whatever the store asks for it.
+    private static bool IsSoldForMoney(ShopContentCellData cell) =>
+        !cell.IsDefault && (cell.ShopContent.Type == StoreContentType.Gun || !(cell.BuyForAds || cell.InApp));
 
     private static void CheckStats(GunsStatsScriptable stats, ContentCheck check)
     {

@@ -3,7 +3,7 @@ namespace LastLift.Content;
 /// <summary>The buttons under a chest: three ways to open it, then taking the reward or opening another.</summary>
 public sealed class ChestButtons
 {
-    private static readonly Place Main = Place.Bottom(0, 330, 520, Theme.ButtonHeight);
+    private static readonly Place Main = InRow(0, 520);
 
     private readonly UiRect _root;
     private readonly UiRect _ways;
@@ -16,12 +16,13 @@ public sealed class ChestButtons
         _ways = root.Child("Ways", Place.Fill);
         Key = AddKey();
         Gems = AddGems();
-        Advertisement = _ways.AddAdButton("OpenForAd", Texts.Get("chests.free"), Main).Rect.Hidden().Add(new AdsButton());
+        Advertisement = _ways.AddAdButton("OpenForAd", Texts.Get("chests.free"), Main)
+            .Rect.Hidden().Add(new AdsButton());
 
         _dark = root.AddButton("Opening", Texts.Get("chests.opening"), Main, Theme.Muted);
         _dark.Interactable = false;
-        Get = root.AddButton("Get", Texts.Get("chests.get"), Place.Bottom(-270, 330, 380, Theme.ButtonHeight));
-        OpenMore = root.AddAdButton("OpenMore", Texts.Get("chests.more"), Place.Bottom(200, 330, 520, Theme.ButtonHeight));
+        Get = root.AddButton("Get", Texts.Get("chests.get"), InRow(-270, 380));
+        OpenMore = root.AddAdButton("OpenMore", Texts.Get("chests.more"), InRow(200, 520));
         OpenMore.Node.Add(new AdsButton());
     }
 
@@ -50,6 +51,8 @@ public sealed class ChestButtons
         OpenMore = OpenMore,
     });
 
+    private static Place InRow(float x, float width) => Place.Bottom(x, 330, width, Theme.ButtonHeight);
+
     private Button AddKey()
     {
         var key = _ways.AddButton("OpenWithKey", Texts.Get("chests.open"), Main, icon: Art.Key(LootboxKeyColor.Yellow));
@@ -63,14 +66,15 @@ public sealed class ChestButtons
     {
         var button = _ways.AddPriceButton("OpenForGems", Art.Gem, 0, Main);
         var gems = button.Rect.Hidden().Add(new GemsButtonEvent { LootboxPanel = _panel });
-        var (refusal, sound) = (button.Rect.AddRefusal(), button.Node.AddSpeaker(Sounds.Denied));
-        gems.Failure += () =>
+        button.Node.Add(new AnimationReactionOnMoneyButtonEvent
         {
-            refusal.SetTrigger("React");
-            sound.Play();
-        };
-        button.Label.Rect.Add(new LootboxShopTextPrice { ColorInitializer = _panel, Data = ChestTables.Shop.Value });
-        _root.Add(new GemsPriceSetter { ColorInitializer = _panel, GemsButton = gems, GemsPrice = ChestTables.Shop.Value });
+            ButtonEvent = gems,
+            FailureAnimator = button.Rect.AddRefusal(),
+            FailureSource = button.Node.AddSpeaker(Sounds.Denied),
+        });
+        var prices = ChestTables.Shop.Value;
+        button.Label.Rect.Add(new LootboxShopTextPrice { ColorInitializer = _panel, Data = prices });
+        _root.Add(new GemsPriceSetter { ColorInitializer = _panel, GemsButton = gems, GemsPrice = prices });
         return gems;
     }
 }

@@ -6,7 +6,8 @@ public static class ChestCards
     public const float Height = 300;
 
     /// <param name="clock">Keeps the cooldowns counting while the shop is hidden.</param>
-    public static LootboxShopCell AddChestCard(this UiRect parent, LootboxKeyColor color, Place place, CoroutineRunner clock)
+    public static LootboxShopCell AddChestCard(
+        this UiRect parent, LootboxKeyColor color, Place place, CoroutineRunner clock)
     {
         var card = parent.AddCard($"{color}Chest", place, Color.White);
         var free = ChestTables.Free.Value.GetValueOrDefault(color);
@@ -23,7 +24,7 @@ public static class ChestCards
         card.Add(new SetLootboxColorOnInitialized
         {
             ColorInitializer = cell,
-            HeaderColor = ChestColors.Header,
+            HeaderColor = LeagueLooks.Colors,
             Image = card.Require<Image>(),
         });
 
@@ -37,10 +38,11 @@ public static class ChestCards
     }
 
     /// <summary>A plate that counts down to the next opening for an advertisement.</summary>
-    internal static AdsRemainingTime AddCountdown(this UiRect parent, Place place, AdsTimer? timer, CoroutineRunner clock)
+    internal static AdsRemainingTime AddCountdown(
+        this UiRect parent, Place place, AdsTimer? timer, CoroutineRunner clock)
     {
         var text = parent.AddTag("", place, Theme.Deep, "Countdown");
-        return text.Node.Parent!.Add(new AdsRemainingTime
+        return text.Holder.Add(new AdsRemainingTime
         {
             AdsTimer = timer,
             Text = text,
@@ -56,7 +58,7 @@ public static class ChestCards
         card.AddImage("Picture", null, place).Rect.Add(new LootboxShopImage
         {
             ColorInitializer = cell,
-            Sprites = [.. Enum.GetValues<LootboxKeyColor>().Select(color => new LootboxSpriteColor(color, Art.Chest(color)))],
+            Sprites = [new LootboxSpriteColor(cell.Color, Art.Chest(cell.Color))],
         });
     }
 
@@ -66,8 +68,8 @@ public static class ChestCards
 
     private static void AddCooldown(UiRect card, LootboxShopCell cell, CoroutineRunner clock)
     {
-        var free = card.AddTag(Texts.Get("chests.free"), Place.BottomLeft(155, 42, 170, 50), Theme.Go, "Free").Node.Parent!;
-        var countdown = card.AddCountdown(Place.BottomLeft(190, 42, 350, 50), cell.AdsTimer, clock);
+        var free = card.AddTag(Texts.Get("chests.free"), Place.BottomLeft(155, 42, 170, 50), Theme.Go, "Free").Holder;
+        var countdown = card.AddCountdown(Place.BottomLeft(155, 42, 276, 50), cell.AdsTimer, clock);
         countdown.StartTimer = () => free.Active = false;
         countdown.TimeEnded += () => free.Active = true;
         card.Add(new LootboxCellAdsAdder { Cell = cell, AdsRemainingTime = countdown });

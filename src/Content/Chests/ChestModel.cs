@@ -14,10 +14,10 @@ public static class ChestModel
     private static readonly Color Metal = Palette.Gold;
 
     private static readonly Dictionary<LootboxKeyColor, (Model Body, Model Lid)> Models =
-        Enum.GetValues<LootboxKeyColor>().ToDictionary(
-            color => color, color => (BodyOf(Theme.Of(color)).ToModel(), LidOf(Theme.Of(color)).ToModel()));
+        LeagueLooks.Table(color => (BodyOf(Theme.Of(color)).ToModel(), LidOf(Theme.Of(color)).ToModel()));
 
-    private static readonly Model Treasure = Shape.Egg(Width - 0.7f, 0.9f, Depth - 0.7f).Glowing(Palette.Lamp).ToModel();
+    private static readonly Model Treasure =
+        Shape.Egg(Width - 0.7f, 0.9f, Depth - 0.7f).Glowing(Palette.Lamp).ToModel();
 
     private static readonly Clip Opening = Rattling(new Clip("Open").Key(0, Shut()))
         .Event(0.02f, nameof(LootboxModel.PlaySound))
@@ -87,13 +87,15 @@ public static class ChestModel
     private static Solid LidOf(Color color)
     {
         static Solid Vault(float width, float grow) => Shape.Profile(
-            Outline.Arc(0, 0, Depth / 2 - 0.08f + grow, 0, 180, steps: 10).Mapped(point => point with { Y = point.Y * 0.9f }),
+            Outline.Arc(0, 0, Depth / 2 - 0.08f + grow, 0, 180, steps: 10)
+                .Mapped(point => point with { Y = point.Y * 0.9f }),
             width,
             bevel: 0.06f);
 
         var straps = Vault(Band, 0.12f).At(Width / 2 - 0.17f, 0, 0).MirroredX().With(Vault(Band + 0.2f, 0.08f));
         var rim = Shape.Block(Width + 0.1f, 0.26f, Depth + 0.1f, round: 0.08f).At(0, -0.02f, 0);
-        var jewel = Shape.Ball(0.3f, sides: 6).Faceted().Glowing(Theme.Lit(color), 0.6f).At(0, 0.62f, Depth / 2 - 0.12f);
+        var jewel = Shape.Ball(0.3f, sides: 6).Faceted().Glowing(Theme.Lit(color), 0.6f)
+            .At(0, 0.62f, Depth / 2 - 0.12f);
         var lining = Shape.Box(Width - 0.6f, 0.06f, Depth - 0.6f).Painted(Theme.Shaded(color)).At(0, -0.02f, 0);
         return Solid.Of(Vault(Width - 0.2f, 0).Glossy(color), Solid.Of(straps, rim).Glossy(Metal), jewel, lining)
             .At(0, 0, Depth / 2);

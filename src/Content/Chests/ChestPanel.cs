@@ -1,6 +1,6 @@
 namespace LastLift.Content;
 
-/// <summary>The screen on which a chest shakes, bursts and shows its reward: in the shop, or as a gift in a popup.</summary>
+/// <summary>The screen on which a chest shakes, bursts and shows its reward: in the shop, or as a gift.</summary>
 public sealed class ChestPanel
 {
     private const float StageY = 190;
@@ -9,9 +9,13 @@ public sealed class ChestPanel
         .Plays("Idle", null)
         .Plays("OpenChest", new Clip("OpenChest").Event(0.05f, nameof(LootboxPanel.NeedOpenChest)))
         .Plays("ShowItem", new Clip("ShowItem")
-            .Key(0, Flash(0)).Key(0.25f, Flash(0)).Key(0.5f, Flash(0.95f), Ease.InQuad).Key(0.9f, Flash(0), Ease.OutQuad)
+            .Key(0, Flash(0)).Key(0.25f, Flash(0))
+            .Key(0.5f, Flash(0.95f), Ease.InQuad).Key(0.9f, Flash(0), Ease.OutQuad)
             .Event(0.5f, nameof(LootboxPanelAnimator.ShowLootboxItem))
             .Event(1, nameof(LootboxPanelAnimator.OnEndOpening)));
+
+    private static readonly GradientColorScriptable FromWhite =
+        new(LeagueLooks.Table(color => new GradientColor(Theme.Of(color), Color.White)));
 
     private readonly UiRect _chest;
     private readonly UiRect _item;
@@ -26,7 +30,9 @@ public sealed class ChestPanel
         _chest = root.Child("Chest", Place.Fill);
         _item = root.Child("Item", Place.Fill);
         var models = panel.Chooser = AddChest();
-        AddReward();
+        var rewards = AddGrants();
+        AddRewardStage(rewards);
+        AddRewardTexts(rewards);
 
         Buttons = new ChestButtons(root, panel);
         Animator = AddAnimator();
@@ -53,7 +59,8 @@ public sealed class ChestPanel
     /// <summary>A chest that opens for nothing, switched off, for a reward popup's bare window.</summary>
     public static ChestPanel Gift(UiRect parent, out LootboxKeyRemoveButton keyRemover)
     {
-        var gift = new ChestPanel(parent.Child("GiftChest", Place.Fill).Hidden(), new LootboxPanel { IsPushReward = true });
+        var root = parent.Child("GiftChest", Place.Fill).Hidden();
+        var gift = new ChestPanel(root, new LootboxPanel { IsPushReward = true });
         gift.Buttons.ChooseWay(countdown: null);
         keyRemover = gift.Root.Add(new LootboxKeyRemoveButton { Button = gift.Buttons.Key });
         return gift;
@@ -70,12 +77,17 @@ public sealed class ChestPanel
         Root.AddRays(Place.Centre(0, StageY, 1000, 1000), Color.White.WithAlpha(0.4f));
     }
 
-    private void Tint(Image image) =>
-        Root.Add(new SetLootboxColorOnInitialized { ColorInitializer = Panel, HeaderColor = ChestColors.Header, Image = image });
+    private void Tint(Image image) => Root.Add(new SetLootboxColorOnInitialized
+    {
+        ColorInitializer = Panel,
+        HeaderColor = LeagueLooks.Colors,
+        Image = image,
+    });
 
     private LootboxModelChooser AddChest()
     {
-        var studio = _chest.Child("Studio").Add(new Studio(720, 720) { Focus = Vector3.Up * 2, Span = 7.6f, Pitch = 18 });
+        var studio = _chest.Child("Studio")
+            .Add(new Studio(720, 720) { Focus = Vector3.Up * 2, Span = 7.6f, Pitch = 18 });
         foreach (var model in _models)
             studio.Node.Adopt(model).Node.LocalAngles = new Vector3(0, 200, 0);
         _chest.AddImage("Picture", studio.Picture, Place.Centre(0, StageY + 20, 900, 900));
@@ -84,12 +96,16 @@ public sealed class ChestPanel
         return Root.Add(new LootboxModelChooser { ColorInitializer = Panel, LootboxModels = _models });
     }
 
-    private void AddReward()
+    private RewardChooser AddGrants()
     {
         var chooser = Root.Add(new RewardChooser { Models = _models, LootboxContent = ChestTables.Rewards.Value });
         Root.Add(new PurchaserForLootboxShop { Chooser = chooser });
         Root.Add(new RocketAdderFromLootbox { RewardChooser = chooser });
+        return chooser;
+    }
 
+    private void AddRewardStage(RewardChooser chooser)
+    {
         var stage = _item.Child("Stage", Place.Centre(0, StageY, 900, 900)).PoppingIn();
         var stand = new ModelStand(stage);
         var pictures = stage.Child("Pictures", Place.Fill).Swaying();
@@ -106,7 +122,10 @@ public sealed class ChestPanel
                 SecondSpriteRenderer = pictures.AddImage("Second", null, Place.Sized(0, 0)),
             }),
         });
+    }
 
+    private void AddRewardTexts(RewardChooser chooser)
+    {
         _item.AddText("", Place.Centre(0, -280, 940, 110), TextStyle.Title with { Size = 88 }, "Name").Rect
             .Add(new LootboxShopItemName { RewardChooser = chooser });
         var minutes = _item.AddText("", Place.Centre(0, -395, 700, 90), TextStyle.Title, "Minutes").Rect;
@@ -114,7 +133,7 @@ public sealed class ChestPanel
         Root.Add(new MinutesCountGradient
         {
             ColorInitializer = Panel,
-            GradientColors = ChestColors.Gradient,
+            GradientColors = FromWhite,
             Gradient = minutes.Require<Gradient>(),
         });
     }

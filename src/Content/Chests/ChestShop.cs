@@ -5,11 +5,13 @@ public static class ChestShop
 {
     private const float Spacing = 22;
 
-    public static void AddTo(Lobby lobby)
+    /// <param name="specials">The section that makes way for an introduction on the shop's first day.</param>
+    public static void AddTo(Lobby lobby, UiRect specials)
     {
         var colors = Enum.GetValues<LootboxKeyColor>();
         var (ui, clock) = (lobby.Ui, lobby.Runner);
-        var room = lobby.Shop.AddSection("Chests", Texts.Get("chests.section"), colors.Length * (ChestCards.Height + Spacing));
+        var height = colors.Length * (ChestCards.Height + Spacing);
+        var room = lobby.Shop.AddSection("Chests", Texts.Get("chests.section"), height);
         var cards = room.AddColumn("Cards", Place.Fill, Spacing);
         var size = Place.Sized(room.Size.X, ChestCards.Height);
         LootboxShopCell[] cells = [.. colors.Select(color => cards.AddChestCard(color, size, clock))];
@@ -26,6 +28,22 @@ public static class ChestShop
 
         var door = lobby.BottomMenu.ButtonOf(UIBottomMenu.MenuItem.IAP).Rect;
         door.Add(new LootboxButtonWarning { Warning = door.AddBadge() });
+        AddIntroduction(lobby, specials);
+    }
+
+    private static void AddIntroduction(Lobby lobby, UiRect specials)
+    {
+        var card = lobby.Shop.List.Content.AddCard("Introduction", Place.Sized(1020, 200), Theme.Panel);
+        card.SiblingIndex = 0;
+        card.AddImage("Key", Art.Key(LootboxKeyColor.Yellow), Place.Left(110, 4, 150, 150)).Rect.Swaying();
+        card.AddText(Texts.Get("chests.introduction"), Place.Inset(220, 24, 36, 30), TextStyle.Body.Left);
+        var openingLevel = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.IAP];
+        lobby.Rules.Add(new PanelChooserShopOrLootbox
+        {
+            Levels = new LevelsToShowLootboxPanel([openingLevel - 1]),
+            LootboxPanel = card,
+            ShopPanel = specials,
+        });
     }
 
     private static void AddBack(ChestPanel chest)

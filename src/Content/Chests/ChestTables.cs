@@ -37,7 +37,8 @@ public static class ChestTables
         foreach (var (color, list) in rewards.Data)
         {
             var member = $"data.{color}";
-            check.That(list.Length > LootboxContentCellsInitializer.HiddenEntries, member, "needs three entries or more");
+            var previewed = list.Length - LootboxContentCellsInitializer.HiddenEntries;
+            check.That(previewed > 0, member, "needs three entries or more");
             check.That(list.Any(reward => reward.Rocket), member, "needs rockets, for a player who owns everything");
             check.Each(list, member, CheckReward);
         }

@@ -4,7 +4,7 @@ namespace LastLift.Content;
 public static class KeyModel
 {
     private static readonly Dictionary<LootboxKeyColor, Model> Models =
-        Enum.GetValues<LootboxKeyColor>().ToDictionary(color => color, color => Of(Theme.Of(color)).ToModel());
+        LeagueLooks.Table(color => Of(Theme.Of(color)).ToModel());
 
     public static Node Build(LootboxKeyColor color) => Models[color].ToNode("Key");
 

@@ -9,8 +9,7 @@ public static class LobbyScene
         ConsentPopup.AddTo(lobby);
         LobbyTutorials.AddTo(lobby);
         LeagueRewardsScreen.AddTo(lobby);
-        SpecialOffers.AddTo(lobby);
-        ChestShop.AddTo(lobby);
+        ChestShop.AddTo(lobby, SpecialOffers.AddTo(lobby));
         VipOffer.AddTo(lobby);
         ItemOffer.AddTo(lobby);
         ItemPopup.AddPurchasePopup(lobby);

@@ -43,7 +43,7 @@ public static class LobbySettingsPanel
         var root = lobby.Ui.Child("Developer", Place.Fill);
         root.Add(new UiLayer { Order = UiOrder.Dialog });
         root.AddDim();
-        var panel = root.AddPanel("Panel", Place.Sized(800, 680)).PoppingIn();
+        var panel = root.AddPanel("Panel", Place.Sized(800, 850)).PoppingIn();
         panel.AddRibbon(Texts.Get("lobby.developer"), Place.Top(0, -6, 640, 146), Theme.Muted);
         panel.AddCloseButton().OnClick(() => root.Active = false);
 
@@ -62,5 +62,10 @@ public static class LobbySettingsPanel
             RocketCountToAdd = rockets,
             ResetPrefsButton = column.AddButton("Wipe", Texts.Get("lobby.wipe"), row, Theme.Danger, Icons.Bin),
         });
+
+        // The lobby reads the player's progress only as it loads.
+        column.AddButton("StepBack", Texts.Get("lobby.stepBack"), row, Theme.Danger, Icons.Retry)
+            .OnClick(root.Add(new MapProgressReseter()).ResetProgress)
+            .OnClick(LevelSystem.Instance.LoadLobby);
     }
 }

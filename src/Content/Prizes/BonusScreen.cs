@@ -32,18 +32,20 @@ public sealed class BonusScreen
         win.Sequencer.PopupAnimator = _popup.Animator;
         _content = _popup.Body.Child("Content", Place.Fill).Hidden();
         _content.AddText(Texts.Get("prizes.bestPrize"), Place.Top(0, -30, 800, 50), TextStyle.Body.In(Theme.Frost));
-        var best = _content.AddAmount(Art.Coin, "", Place.Top(0, -115, 500, 110), TextStyle.Hero with { Size = 96 }, "Best");
+        var best = _content.AddAmount(
+            Art.Coin, "", Place.Top(0, -115, 500, 110), TextStyle.Hero with { Size = 96 }, "Best");
 
         var grid = _content.AddGrid("Boxes", Place.Top(0, -610, 860, 840), columns: 3);
         var leave = _content.AddTextButton("NoThanks", Texts.Get("prizes.noThanks"), Place.Bottom(0, 60, 500, 90));
         leave.OnClick(win.Sequencer.HidePopupShowScorePanel).Rect.Hidden();
+        var flight = RewardFlight.Money(win.Root, win.Wallet.MoneyIcon, win.Wallet.Money.AddReward);
         _content.Add(new LootboxCells
         {
             Cells = [.. Enumerable.Range(1, Boxes).Select(number => AddBox(grid, number))],
             MaxReward = best,
             NoThanksButton = leave.Node,
             RandomRewards = Table.Value.Amounts,
-            ParticleSpawner = RewardFlight.Money(win.Root, win.Wallet.MoneyIcon, win.Wallet.Money.AddReward).AddSpawner(),
+            ParticleSpawner = flight.AddSpawner(),
         });
     }
 

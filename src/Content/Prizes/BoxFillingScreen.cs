@@ -6,8 +6,10 @@ public sealed class BoxFillingScreen
     private const string Prize = "Prize";
     private const string Parcel = "Parcel";
 
-    private static readonly AnimatorGraph Bursting = new AnimatorGraph(new AnimatorState("Waiting", new Clip("Rock", loops: true)
-            .Key(0, Rocked(-3)).Key(0.25f, Rocked(3), Ease.InOutSine).Key(0.5f, Rocked(-3), Ease.InOutSine)))
+    private static readonly Clip Rocking = new Clip("Rock", loops: true)
+        .Key(0, Rocked(-3)).Key(0.25f, Rocked(3), Ease.InOutSine).Key(0.5f, Rocked(-3), Ease.InOutSine);
+
+    private static readonly AnimatorGraph Bursting = new AnimatorGraph(new AnimatorState("Waiting", Rocking))
         .Plays("OpenItem", new Clip("Burst")
             .Key(0, GiftBoxModel.Burst(0).Turned(Parcel, y: 30).Scaled(Parcel, 1).Scaled(Prize, 0))
             .Key(0.6f, GiftBoxModel.Burst(1).Scaled(Parcel, 0.72f), Ease.OutBounce)
@@ -19,9 +21,8 @@ public sealed class BoxFillingScreen
         .Event(2, nameof(Popup.Close));
 
     private static readonly AnimatorGraph Appearing = new AnimatorGraph().Plays("Show", new Clip("Appear")
-        .Key(0, new Pose().Set(Pose.Self, UiChannels.Alpha, 0)).Key(0.6f, new Pose().Set(Pose.Self, UiChannels.Alpha, 0))
-        .Key(0.9f, new Pose().Set(Pose.Self, UiChannels.Alpha, 1)))
-        .Plays("OnComplete", new Clip("Vanish").Key(0, new Pose().Set(Pose.Self, UiChannels.Alpha, 0)), fade: 0.2f);
+        .Key(0, Faded(0)).Key(0.6f, Faded(0)).Key(0.9f, Faded(1)))
+        .Plays("OnComplete", new Clip("Vanish").Key(0, Faded(0)), fade: 0.2f);
 
     private readonly WinPanelShowHideContent _sequencer;
     private readonly UiRect _content;
@@ -45,6 +46,8 @@ public sealed class BoxFillingScreen
     }
 
     private static Vector3 PrizePlace => Vector3.Up * 3.6f;
+
+    private static Pose Faded(float alpha) => new Pose().Set(Pose.Self, UiChannels.Alpha, alpha);
 
     private static Pose Rocked(float degrees) => new Pose().Turned(Parcel, y: 30, z: degrees);
 
@@ -91,7 +94,8 @@ public sealed class BoxFillingScreen
 
     private BoxFillerAnimator AddParcel()
     {
-        var studio = _content.Child("Studio").Add(new Studio(720, 720) { Focus = Vector3.Up * 3, Span = 13, Pitch = 16 });
+        var studio = _content.Child("Studio")
+            .Add(new Studio(720, 720) { Focus = Vector3.Up * 3, Span = 13, Pitch = 16 });
         _content.AddImage("Stage", studio.Picture, Place.Centre(0, 220, 1080, 1080));
         studio.Node.Adopt(GiftBoxModel.Build());
         var table = studio.Node.Child(Prize, PrizePlace).Child("Turntable");
@@ -126,7 +130,12 @@ public sealed class BoxFillingScreen
             BoxFiller = _filler,
             WinPanelShowHideContent = _sequencer,
         });
-        _content.Add(new BoxFillingButtonsHider { Filler = _filler, GetButton = take.Node, AddProcent = AddTopUps(buttons, leaver) });
+        _content.Add(new BoxFillingButtonsHider
+        {
+            Filler = _filler,
+            GetButton = take.Node,
+            AddProcent = AddTopUps(buttons, leaver),
+        });
 
         var saver = _content.Add(new BoxFillingItemSaver { BoxFiller = _filler, Item = _item });
         var offer = _content.Add(new TryHelicopterPopup { TryButton = take, ItemSaver = saver });

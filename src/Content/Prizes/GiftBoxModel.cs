@@ -1,6 +1,6 @@
 namespace LastLift.Content;
 
-/// <summary>The parcel that a new helicopter comes out of: a lid, and four walls that fall flat. It is 5 wide.</summary>
+/// <summary>The parcel that a new helicopter comes out of, 5 wide: a lid, and four walls that fall flat.</summary>
 public static class GiftBoxModel
 {
     public const string Lid = "Lid";

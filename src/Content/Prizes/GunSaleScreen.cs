@@ -9,18 +9,25 @@ public static class GunSaleScreen
     {
         var popup = new Popup(win.Root, "GunSale");
         popup.Window.AddRibbon(Texts.Get("prizes.saleTitle"), Place.Top(0, -300, 860, 146));
-        var soldOut = popup.Window.AddAmount(Art.Trophy, Texts.Get("prizes.soldOut"), Place.Centre(0, 0, 900, 140), TextStyle.Title);
+        var soldOut = popup.Window.AddAmount(
+            Art.Trophy, Texts.Get("prizes.soldOut"), Place.Centre(0, 0, 900, 140), TextStyle.Title);
 
         // The row notes its guns as offered when it starts, so it sleeps until the page is shown.
-        var row = popup.Window.AddColumn("Guns", Place.Centre(0, 20, Theme.PopupWidth, 2 * CardHeight + 30), 30).Hidden();
-        var cells = row.Add(new StoreCellsOnWin { Template = Card, Panel = win.Wallet.Money, AudioSource = row.AddSpeaker(Sounds.Purchase) });
-        cells.GunSpawned += _ => soldOut.Node.Parent!.Active = false;
+        var row = popup.Window.AddColumn("Guns", Place.Centre(0, 20, Theme.PopupWidth, 2 * CardHeight + 30), 30)
+            .Hidden();
+        var cells = row.Add(new StoreCellsOnWin
+        {
+            Template = Card,
+            Panel = win.Wallet.Money,
+            AudioSource = row.AddSpeaker(Sounds.Purchase),
+        });
+        cells.GunSpawned += _ => soldOut.Holder.Active = false;
         row.Add(new GunWarning { Cells = cells });
 
         popup.Opened += () => row.Active = true;
         win.Sequencer.ShopPanel = popup.Root.Add(new ShopPanelOnWin { Animator = popup.Animator });
-        popup.Window.AddButton("Continue", Texts.Get("prizes.continue"), Place.Bottom(0, 300, 520, Theme.ButtonHeight), Theme.Info)
-            .OnClick(win.Leave);
+        var foot = Place.Bottom(0, 300, 520, Theme.ButtonHeight);
+        popup.Window.AddButton("Continue", Texts.Get("prizes.continue"), foot, Theme.Info).OnClick(win.Leave);
     }
 
     private static StoreCellOnWin Card()
@@ -41,7 +48,7 @@ public static class GunSaleScreen
             PriceText = buy.Label,
             PurchaseButton = buy,
             SelectButton = card.AddButton("Select", Texts.Get("prizes.select"), action, Theme.Info),
-            SelectedButton = card.AddAmount(Art.Check, Texts.Get("prizes.selected"), action, name: "Selected").Node.Parent!,
+            SelectedButton = card.AddAmount(Art.Check, Texts.Get("prizes.selected"), action, name: "Selected").Holder,
             SelectedBackground = chosen,
             NotSelectedBackground = idle,
             OnPurchasedParticleSystem = card.AddConfetti(),

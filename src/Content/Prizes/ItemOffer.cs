@@ -8,8 +8,7 @@ public static class ItemOffer
     public static void AddTo(Lobby lobby)
     {
         var popup = new Popup(lobby.Ui, "ItemOffer", Texts.Get("prizes.offerTitle"), 1400, Theme.Special);
-        var prices = popup.Body.AddRow("Prices", Place.Top(0, -800, 860, 70));
-        prices.AddText(Texts.Get("prizes.inStore"), Place.Sized(300, 70), TextStyle.Note);
+        var prices = new OfferPrices(popup.Body, Place.Top(0, -800, 860, 70));
         var offer = popup.Root.Add(new ShowPopupItemInShop
         {
             LvlToShowPopupScriptable = Table.Value,
@@ -36,7 +35,12 @@ public static class ItemOffer
         var place = Place.Bottom(0, 290, 700, Theme.ButtonHeight);
         var keep = popup.Body.AddAdButton("Keep", Texts.Get("prizes.keep"), place);
         var borrow = popup.Body.AddButton("Try", Texts.Get("prizes.tryFree"), place);
-        popup.Root.Add(new WeaponTryPopupButtonsHider { LvlToShow = Table.Value, GetForAdsButton = keep.Node, GetButton = borrow.Node });
+        popup.Root.Add(new WeaponTryPopupButtonsHider
+        {
+            LvlToShow = Table.Value,
+            GetForAdsButton = keep.Node,
+            GetButton = borrow.Node,
+        });
         popup.Root.Add(new WeaponTryierButton
         {
             GetForAdsButton = keep,
@@ -44,7 +48,8 @@ public static class ItemOffer
             LvlToShowPopup = Table.Value,
             Cells = lobby.Store.GridOf,
         }).ActionOnComplete += shower.ClosePopup;
-        popup.Body.AddTextButton("NoThanks", Texts.Get("prizes.noThanks"), Place.Bottom(0, 50, 500, 80)).OnClick(shower.ClosePopup);
+        popup.Body.AddTextButton("NoThanks", Texts.Get("prizes.noThanks"), Place.Bottom(0, 50, 500, 80))
+            .OnClick(shower.ClosePopup);
     }
 
     private static void AddStoreReminder(Lobby lobby, Popup popup, PopupShower shower)
@@ -61,10 +66,14 @@ public static class ItemOffer
         });
     }
 
-    private static void Check(LvlToShowWeaponPopupScriptable table, ContentCheck check) =>
+    private static void Check(LvlToShowWeaponPopupScriptable table, ContentCheck check)
+    {
+        HashSet<int> levels = [];
         check.Each(table.LevelsToShowPopup, "levelsToShowPopup", (offer, entry) =>
         {
             entry.Positive(offer.LevelToShow, "levelToShow");
+            entry.That(levels.Add(offer.LevelToShow), "levelToShow", "has an offer already");
             entry.That(offer.GetForAds || offer.Type.Type == StoreContentType.Gun, "type", "only a gun can be tried");
         });
+    }
 }

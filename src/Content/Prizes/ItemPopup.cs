@@ -9,11 +9,12 @@ public static class ItemPopup
         var popup = new Popup(lobby.Ui, "Purchased", Texts.Get("prizes.boughtTitle"), 1100, Theme.Go, UiOrder.Dialog);
         var panel = AddPanel(popup, lobby.Store.Grids, prices: null);
         panel.OnPurchasedEvent = popup.Root.AddConfetti().Play;
-        popup.Body.AddButton("Great", Texts.Get("prizes.great"), Place.Bottom(0, 70, 460, Theme.ButtonHeight)).OnClick(popup.Close);
+        popup.Body.AddButton("Great", Texts.Get("prizes.great"), Place.Bottom(0, 70, 460, Theme.ButtonHeight))
+            .OnClick(popup.Close);
     }
 
-    /// <param name="prices">The row for an offer's prices; none in a popup that presents purchases.</param>
-    internal static PurchaseItemPopupPanel AddPanel(Popup popup, StoreContentCells[] grids, UiRect? prices)
+    /// <param name="prices">None in a popup that presents purchases.</param>
+    internal static PurchaseItemPopupPanel AddPanel(Popup popup, StoreContentCells[] grids, OfferPrices? prices)
     {
         var stage = popup.Body.Child("Stage", Place.Top(0, -330, 760, 760));
         stage.AddRays(Place.Inset(40));
@@ -37,7 +38,9 @@ public static class ItemPopup
             ContentImage = memory,
             SecondContentImage = second,
             SpriteRotater = spinner.Require<ClipPlayer>(),
-            CurrentPrice = prices?.AddAmount(Art.Coin, "", Place.Sized(260, 70), TextStyle.Heading.In(Theme.Money), "Price"),
+            CurrentPrice = prices?.Current,
+            OldPrice = prices?.Old,
+            Discount = prices?.Discount,
         });
     }
 }

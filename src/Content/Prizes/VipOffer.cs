@@ -18,15 +18,17 @@ public static class VipOffer
 
     public static void AddTo(Lobby lobby)
     {
-        var popup = new Popup(lobby.Ui, "Vip", Texts.Get("prizes.vipTitle"), 1330, Theme.Special);
+        var popup = new Popup(lobby.Ui, "Vip", Texts.Get("prizes.vipTitle"), 1400, Theme.Special);
         var shower = lobby.Queue(popup);
         popup.Window.AddCloseButton().OnClick(shower.ClosePopup);
 
         var door = lobby.Home.AddRightButton("OpenVip", Art.Crown, Texts.Get("prizes.vip")).OnClick(shower.OpenPopup);
-        var hider = door.Node.Add(new VeiderButtonHider { LevelsToShow = LevelsToShowPopup.From(LobbySetup.File.Value.VipOfferLevel) });
+        var levels = LevelsToShowPopup.From(LobbySetup.File.Value.VipOfferLevel);
+        var hider = door.Node.Add(new VeiderButtonHider { LevelsToShow = levels });
 
         // The pack includes the no-advertisements switch, so what was watched towards that counts here too.
         var buy = popup.Body.AddOfferButton(Buy, InAppType.NoAds, Place.Bottom(0, 80, 520, Theme.ButtonHeight));
+        popup.Body.AddText(Texts.Get("prizes.vipCounts"), Place.Bottom(0, 196, 860, 50), TextStyle.Note);
         var buyer = popup.Root.Add(new VeiderBuyier
         {
             VeiderPurchaseNew = buy,
@@ -41,10 +43,11 @@ public static class VipOffer
         popup.Opened += AddPanel(popup, buyer).TryPlayAnimation;
     }
 
-    private static Pose Wrapped(float turn) => new Pose().Turned(Wrapping, z: turn).Shown(Wrapping, true).Shown(Goods, false);
+    private static Pose Wrapped(float turn) =>
+        new Pose().Turned(Wrapping, z: turn).Shown(Wrapping, true).Shown(Goods, false);
 
     private static void AddCountdown(Popup popup) =>
-        popup.Body.AddCounter("Countdown", Icons.Clock, Place.Bottom(0, 215, 300, 64)).Node
+        popup.Body.AddCounter("Countdown", Icons.Clock, Place.Bottom(0, 280, 300, 64)).Node
             .Add(new VeiderTimerText { Timer = popup.Root.Add(new VeiderTimer()) });
 
     private static VeiderPanel AddPanel(Popup popup, VeiderBuyier buyer)
@@ -62,7 +65,8 @@ public static class VipOffer
 
         var button = buyer.VeiderPurchaseNew.Node.Require<Button>();
         var player = popup.Body.Add(new ClipPlayer { Unscaled = true });
-        player.On(Revealed, popup.Root.AddConfetti().Play + new Action(popup.Root.AddSpeaker(Sounds.BigReward).Play));
+        player.On(Revealed, popup.Root.AddConfetti().Play);
+        player.On(Revealed, popup.Root.AddSpeaker(Sounds.BigReward).Play);
         player.On(Revealed, () => button.Interactable = true);
         return popup.Root.Add(new VeiderPanel
         {

@@ -73,6 +73,18 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_developer_panel_undoes_the_last_run()
+    {
+        using var game = new TestGame().InLobby(nextLevel: 8);
+        LevelSystem.Instance.FirstLevelIndexOfCurrentMap = 6;
+
+        game.ClickThrough(["OpenSettings", .. Enumerable.Repeat("Version", 8), "StepBack"]);
+        game.RunUntil(() => !LevelSystem.Instance.IsLoading);
+
+        Assert.EndsWith("7", Glance.TextOf("Play/Level"), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_eighth_tap_on_the_version_opens_the_developer_panel()
     {
         using var game = new TestGame().InLobby(nextLevel: 3);
@@ -96,7 +108,8 @@ public sealed class LobbyTests
         List<string> overflowing = [];
 
         // Each tab is visited so that its cells have filled themselves; closed popups are awake anyway.
-        foreach (var click in (string[])["GUNS", "HelicopterTab", "CrosshairTab", "BestTab", "GunTab", "Minigun/Upgrade"])
+        string[] armoury = ["GUNS", "HelicopterTab", "CrosshairTab", "BestTab", "GunTab", "Minigun/Upgrade"];
+        foreach (var click in armoury)
         {
             game.ClickThrough(click);
             var labels =

@@ -44,7 +44,7 @@ public sealed class ShopTests : IDisposable
     public void The_rocket_offers_grant_their_crate_and_their_gun()
     {
         SaveLoadSystem.SaveAdsDisabled();
-        _game.InLobby(nextLevel: 4).ClickThrough("IAP");
+        _game.InLobby(nextLevel: 5).ClickThrough("IAP");
         var rockets = MyPlayerSettings.Rocket;
 
         Watch("Specials/Rocket101/Offer", 10);
@@ -54,6 +54,24 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(GunType.RocketLauncher, LevelSystem.Instance.GetCurrentGun()!.ShopContent.GunType);
         Assert.True(Glance.Sees("Specials/Rocket101"));
         Assert.False(Glance.Sees("Specials/RocketLauncher"));
+    }
+
+    [Fact]
+    public void Each_visit_shelves_two_of_the_three_specials_and_not_always_the_same()
+    {
+        string[] specials = ["NoAds", "Rocket101", "RocketLauncher"];
+        HashSet<string> seen = [];
+        _game.InLobby(nextLevel: 5);
+
+        for (var visit = 0; visit < 8; visit++)
+        {
+            _game.ClickThrough("MAP", "IAP");
+            var shelved = Array.FindAll(specials, special => Glance.Sees($"Specials/{special}"));
+            Assert.Equal(2, shelved.Length);
+            seen.UnionWith(shelved);
+        }
+
+        Assert.Equal(specials, seen.Order());
     }
 
     private void Watch(string button, int times) => _game.ClickThrough([.. Enumerable.Repeat(button, times)]);

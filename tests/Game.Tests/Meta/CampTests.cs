@@ -21,7 +21,8 @@ public sealed class CampTests : IDisposable
         _game.Run(1);
 
         Assert.Equal(["FREE", "EVOLVE", "LEVEL 2", "100", "EVOLVE", "FREE", "EVOLVE"], terms);
-        Assert.Equal((50, 1, 2), (MyPlayerSettings.Money, _game.Ads.RewardedRequests, MyPlayerSettings.LobbySettings.LobbyLevel));
+        Assert.Equal((50, 1), (MyPlayerSettings.Money, _game.Ads.RewardedRequests));
+        Assert.Equal(2, MyPlayerSettings.LobbySettings.LobbyLevel);
         Assert.Equal("Car_2", Assert.Single(Stage.FindFirst<LobbyItemVehicle>()!.Car, car => car.Active).Name);
         Assert.True(Stage.FindFirst<LobbyItemSolder>()!.Plates.ArmorLevel_2.Mat.Glow > 0);
     }
@@ -48,7 +49,12 @@ public sealed class CampTests : IDisposable
     public void The_old_presenter_shows_one_gun_at_a_time()
     {
         Node[] models = [.. "abcd".Select(name => new Node($"{name}") { Active = false })];
-        var presenter = new GunPresenter { Guns = [new("a", models[0]), new("b", models[1])], Rpg = models[2], Granade = models[3] };
+        var presenter = new GunPresenter
+        {
+            Guns = [new("a", models[0]), new("b", models[1])],
+            Rpg = models[2],
+            Granade = models[3],
+        };
 
         presenter.ShowGun("a");
         presenter.ShowGun("b");

@@ -35,7 +35,8 @@ public sealed class ChestTests : IDisposable
         _game.Click("OpenForGems");
         _game.Run(3);
         Assert.Equal((1, 3), (MyPlayerSettings.Gems, SaveLoadSystem.LoadLastRecievedItemIndex(Blue)));
-        Assert.Equal(["key", "gem"], _game.Events("open_LootBox").Select(sent => sent.GetProperty("currency").GetString()));
+        var paidWith = _game.Events("open_LootBox").Select(sent => sent.GetProperty("currency").GetString());
+        Assert.Equal(["key", "gem"], paidWith);
 
         _game.Restart(after: TimeSpan.FromHours(9));
         _game.SkipGreetings();
@@ -94,7 +95,8 @@ public sealed class ChestTests : IDisposable
     [InlineData(1, false, 0)]
     [InlineData(0, false, 0)]
     [InlineData(1, true, 1)]
-    public void A_gift_takes_its_key_only_if_there_is_one_and_it_was_not_closed_unopened(int keys, bool closed, int left)
+    public void A_gift_takes_its_key_only_if_there_is_one_and_it_was_not_closed_unopened(
+        int keys, bool closed, int left)
     {
         ChestPanel gift = null!;
         LootboxKeyRemoveButton remover = null!;
@@ -116,6 +118,30 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(left, SaveLoadSystem.LoadLootboxKeyCount(Blue));
         Assert.Equal(closed ? LootboxKeyColor.Purple : Blue, gift.Panel.Color);
         Assert.Empty(_game.Events("open_LootBox"));
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void The_shop_introduces_its_chests_in_place_of_the_specials_at_the_level_it_opens(int level, bool first)
+    {
+        _game.InLobby(level).ClickThrough("IAP");
+
+        Assert.Equal((first, !first), (Glance.Sees("Shop/Introduction"), Glance.Sees("Shop/Specials")));
+    }
+
+    [Fact]
+    public void The_preview_strip_stays_evenly_spaced_as_its_tiles_wrap()
+    {
+        PickChest();
+        var strip = Stage.FindFirst<LootboxContentCellsMover>()!;
+
+        _game.Run(strip.Cells.Length * strip.DistanceBetweenCells / strip.Speed * 0.6f);
+
+        var places = strip.Cells.Select(cell => cell.Offset.X).Order().ToArray();
+        Assert.InRange(places[0] - strip.LeftPosition.Offset.X, 0, strip.DistanceBetweenCells);
+        var gaps = places.Zip(places.Skip(1), (left, right) => right - left);
+        Assert.All(gaps, gap => Assert.Equal(strip.DistanceBetweenCells, gap, 0.1));
     }
 
     private void PickChest()

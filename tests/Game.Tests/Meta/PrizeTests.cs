@@ -27,7 +27,8 @@ public sealed class PrizeTests : IDisposable
 
         var taken = choice == "Take";
         Assert.True(SaveLoadSystem.LoadItemOpened(helicopter) && SaveLoadSystem.LoadItemForAds(helicopter));
-        Assert.Equal((taken, !taken), (ItemOwnership.IsOwnedForGood(helicopter), SaveLoadSystem.LoadNeedSaw(helicopter)));
+        Assert.Equal(taken, ItemOwnership.IsOwnedForGood(helicopter));
+        Assert.Equal(!taken, SaveLoadSystem.LoadNeedSaw(helicopter));
         Assert.Equal(taken, Selected(StoreContentType.Helicopter).SequenceEqual([helicopter]));
     }
 
@@ -56,7 +57,7 @@ public sealed class PrizeTests : IDisposable
         _game.Run(1.5f);
 
         Assert.Equal("60%", Glance.TextOf("BoxFilling/Percent"));
-        Assert.Contains("add 40", _game.Events("video_ads_watch").Select(sent => sent.GetProperty("result").GetString()));
+        Assert.Contains(_game.Events("video_ads_watch"), sent => sent.GetProperty("result").GetString() == "add 40");
     }
 
     [Fact]
@@ -77,16 +78,42 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal([400, 300], _game.Events("buy_LootBox").Select(sent => sent.GetProperty("reward").GetInt32()));
     }
 
+    [Fact]
+    public void A_box_that_is_picked_just_before_the_game_closes_is_paid()
+    {
+        _game.WinAs(level: 4);
+
+        _game.Click("Box1/Pick");
+        var forTheWin = MyPlayerSettings.DebriffMoney;
+        _game.Restart();
+
+        Assert.Equal(forTheWin + 400, MyPlayerSettings.Money);
+    }
+
+    [Fact]
+    public void The_launcher_costs_money_on_the_win_screen_and_once_bought_there_is_offered_no_more()
+    {
+        var launcher = StoreCatalogues.EntryOf(Of(GunType.RocketLauncher));
+        foreach (var gun in AllOf(StoreContentType.Gun).Except([launcher.ShopContent]))
+            ItemOwnership.GrantForGood(gun);
+        ReachGunSale();
+        MyPlayerSettings.Money = 20_000;
+
+        _game.Click("GunSale/Buy");
+        _game.Restart();
+        _game.InLobby(LobbySetup.File.Value.LauncherOfferLevels[0]).Run(1);
+
+        Assert.InRange(MyPlayerSettings.Money, 0, 19_999);
+        Assert.False(Glance.Sees("RocketLauncherOffer"));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     public void A_gun_on_the_win_screen_is_paid_and_granted_together_or_not_at_all(int lacking, bool bought)
     {
         var entry = StoreCatalogues.Guns.Value.Data[1];
-        _game.WinAs(level: 3);
-        _game.Click("Score/Skip");
-        _game.Click("Next");
-        _game.Run(4);
+        ReachGunSale();
         MyPlayerSettings.Money = entry.Price - lacking;
 
         _game.Click("GunSale/Buy");
@@ -142,6 +169,34 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal([Of(expected)], Selected(StoreContentType.Gun));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_offer_shows_an_old_price_only_for_a_discounted_item(bool discounted)
+    {
+        var offer = ItemOffer.Table.Value.LevelsToShowPopup
+            .First(entry => StoreCatalogues.EntryOf(entry.Type).DiscountPercent > 0 == discounted);
+        _game.InLobby(offer.LevelToShow).ClickThrough("Play");
+
+        Assert.Equal($"{StoreCatalogues.EntryOf(offer.Type).Price}", Glance.TextOf("ItemOffer/Price"));
+        Assert.Equal((discounted, discounted), (Glance.Sees("ItemOffer/OldPrice"), Glance.Sees("ItemOffer/Discount")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_start_of_play_opens_the_offer_unless_the_win_screen_has_shown_its_gun(bool shownBefore)
+    {
+        var offer = ItemOffer.Table.Value.LevelsToShowPopup[0];
+        SaveLoadSystem.SetWeaponOpen(offer.Type, shownBefore);
+        _game.OpenLobby(offer.LevelToShow);
+
+        Stage.FindFirst<ShowPopupItemInShop>()!.StartClick();
+        _game.Run(0.5f);
+
+        Assert.Equal((!shownBefore, shownBefore), (Glance.Sees("ItemOffer"), LevelSystem.Instance.IsLoading));
+    }
+
     [Fact]
     public void An_offered_item_is_kept_for_an_advertisement()
     {
@@ -187,7 +242,8 @@ public sealed class PrizeTests : IDisposable
         _game.Restart();
         Assert.True(SaveLoadSystem.LoadAdsDisabled());
         Assert.Equal([Of(GunType.VeiderGun)], Selected(StoreContentType.Gun).Where(ItemOwnership.IsOwnedForGood));
-        Assert.Equal([Of(HelicopterType.Ship)], Selected(StoreContentType.Helicopter).Where(ItemOwnership.IsOwnedForGood));
+        Assert.Equal(
+            [Of(HelicopterType.Ship)], Selected(StoreContentType.Helicopter).Where(ItemOwnership.IsOwnedForGood));
     }
 
     [Fact]
@@ -202,6 +258,14 @@ public sealed class PrizeTests : IDisposable
         _game.RunUntil(() => shown.Count > 7200, mostSeconds: 130);
 
         Assert.Equal([7200, 1, 7199], new[] { shown[0], shown[7199], shown[7200] }.Select(time => time.TotalSeconds));
+    }
+
+    private void ReachGunSale()
+    {
+        _game.WinAs(level: 3);
+        _game.Click("Score/Skip");
+        _game.Click("Next");
+        _game.Run(4);
     }
 
     private void Answer(string choice)

@@ -38,6 +38,25 @@ public sealed class DevelopmentAidTests : IDisposable
     }
 
     [Fact]
+    public void The_switch_logger_reports_both_ways()
+    {
+        _node.Add(new ErrorOnEnable());
+        _node.Active = false;
+
+        Assert.Equal(["error on enable", "error on disable"], _game.TakeErrors());
+    }
+
+    [Fact]
+    public void The_navigation_test_walks_its_agent_to_the_target()
+    {
+        Stage.Scene.Child("Floor").Add(new NavSurface { Size = new Vector2(30) });
+        var target = Stage.Scene.Child("Target", Vector3.Forward * 10);
+        _node.Add(new NavMeshTest { NavAgent = _node.Add(new NavAgent { Speed = 10 }), Target = target });
+
+        _game.RunUntil(() => Vector3.Distance(_node.Position, target.Position) < 1, mostSeconds: 5);
+    }
+
+    [Fact]
     public void The_shot_test_plays_a_state_for_each_key()
     {
         var graph = new AnimatorGraph().Plays("RPG_7_Shot", null).Plays("RPG_7_Reload", null);

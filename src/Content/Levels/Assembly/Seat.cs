@@ -41,6 +41,7 @@ internal static class Seat
         sway.Add(new RoofAnimation { NumAnimation = turbulence });
 
         var camera = sway.Adopt(PlayerRig.Build());
+        camera.Node.Add(new KVBannerHider());
         camera.Node.Add(new KVInterStarter { MouseLook = camera.Node.Require<MouseLook>() });
         camera.Node.Add(new CameraShake());
         seat.Add(new CameraZoomEffect { MainCamera = camera, TimeOfZoom = ZoomTime, TimeUnZoom = ZoomTime });

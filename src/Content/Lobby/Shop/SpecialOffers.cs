@@ -10,19 +10,22 @@ public sealed class SpecialOffers
     private static readonly ShopContentTypeInformation Launcher = ShopContentTypeInformation.Of(GunType.RocketLauncher);
 
     private readonly Lobby _lobby;
+    private readonly UiRect _section;
     private readonly UiRect _shelf;
 
     private SpecialOffers(Lobby lobby)
     {
         _lobby = lobby;
         var room = lobby.Shop.AddSection("Specials", Texts.Get("store.specials"), ShelfHeight, Theme.Danger);
+        _section = (UiRect)room.Parent!;
         _shelf = room.AddRow("Shelf", Place.Fill, spacing: 18);
         lobby.Shop.Shown.Add(new LimitedOfferCellsShower { Cells = [AddNoAds(), AddRockets(), AddLauncher()] });
     }
 
     private static LobbySetup Setup => LobbySetup.File.Value;
 
-    public static void AddTo(Lobby lobby) => _ = new SpecialOffers(lobby);
+    /// <summary>Returns the offers' section of the shop.</summary>
+    public static UiRect AddTo(Lobby lobby) => new SpecialOffers(lobby)._section;
 
     private NoAdsCell AddNoAds()
     {

@@ -49,6 +49,14 @@ public static class StoreCell
         return cell;
     }
 
+    /// <summary>A struck-out label for what an item cost before its discount.</summary>
+    internal static Label AddOldPrice(UiRect parent, Place place)
+    {
+        var price = parent.AddText("", place, TextStyle.Small.In(Theme.Frost), "OldPrice");
+        price.Rect.AddImage("Strike", Frames.Capsule, Place.Sized(104, 4), Theme.Danger);
+        return price;
+    }
+
     private static StoreContentCell AddParts(UiRect card, ShopContentCellData entry, bool live)
     {
         var open = card.Child("Open", Place.Fill);
@@ -143,8 +151,7 @@ public static class StoreCell
         var buy = cell.PurchaseForMoney;
         var discount = buy.Rect.Child("Discount", Place.Fill);
         discount.Active = entry.DiscountPercent > 0;
-        var oldPrice = discount.AddText("", Place.Top(70, 22, 130, 40), TextStyle.Small.In(Theme.Frost), "OldPrice");
-        oldPrice.Rect.AddImage("Strike", Frames.Capsule, Place.Sized(104, 4), Theme.Danger);
+        var oldPrice = AddOldPrice(discount, Place.Top(70, 22, 130, 40));
         cell.Node.Add(new StoreContentCellDiscount
         {
             Cell = cell,

@@ -97,5 +97,9 @@ public sealed class LootboxCell : Behaviour
         GetButton.Clicked += OnGet;
         AdsButton.Clicked += OnGetForAds;
         BoxAnimator.Node.LocalScale = Vector3.Zero;
+        // A box that is still shaking when the game closes has been picked all the same.
+        World.Current.Closing += OnBoxOpened;
     }
+
+    protected override void OnDestroyed() => World.Current.Closing -= OnBoxOpened;
 }

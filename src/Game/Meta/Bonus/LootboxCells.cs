@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LastLift.Meta;
 
-/// <summary>The bonus of boxes to pick from. The first pick is free, and the n-th box opened pays the n-th amount.</summary>
+/// <summary>The bonus of boxes to pick from. The first pick is free; the n-th box pays the n-th amount.</summary>
 public sealed class LootboxCells : Behaviour
 {
     private readonly List<int> _acceptableRewards = [];

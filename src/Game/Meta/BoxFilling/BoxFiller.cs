@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LastLift.Meta;
 
-/// <summary>Fills the win screen's box by the share of one level. The level index decides where the box stands.</summary>
+/// <summary>Fills the win screen's box by one level's share. The level index decides where the box stands.</summary>
 public sealed class BoxFiller : Behaviour
 {
     private const float CloseEnough = 0.02f;

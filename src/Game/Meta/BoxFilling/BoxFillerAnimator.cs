@@ -11,12 +11,14 @@ public sealed class BoxFillerAnimator : Component
 
     public void GetItem() => WinPanelShowHideContent.HideBoxFillerShowScorePanel("GetItem", DelayBeforeOpenNextScreen);
 
-    protected override void OnCreated() => BoxFiller.EndCount += value =>
+    protected override void OnCreated() => BoxFiller.EndCount += OnCounted;
+
+    private void OnCounted(float value)
     {
         if (value < 1)
             return;
 
         Animator.SetTrigger("OpenItem");
         FullOpenSound.Play();
-    };
+    }
 }

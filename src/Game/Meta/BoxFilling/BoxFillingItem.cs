@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>Chooses the helicopter that the box fills towards: the first that is neither owned nor opened yet.</summary>
+/// <summary>Chooses the helicopter that the box fills towards: the first neither owned nor opened yet.</summary>
 public class BoxFillingItem : Behaviour
 {
     private ShopContentCellData? _fillingItem;

@@ -10,11 +10,19 @@ public sealed class HelicopterWarning : Component
 
     protected override void OnCreated()
     {
-        Saver.SaveItem += item => SaveLoadSystem.SaveNeedSaw(_type = item, true);
-        Popup.ActionOnComplete += () =>
-        {
-            if (_type is not null)
-                SaveLoadSystem.SaveNeedSaw(_type, false);
-        };
+        Saver.SaveItem += Mark;
+        Popup.ActionOnComplete += Unmark;
+    }
+
+    private void Mark(ShopContentTypeInformation helicopter)
+    {
+        _type = helicopter;
+        SaveLoadSystem.SaveNeedSaw(helicopter, true);
+    }
+
+    private void Unmark()
+    {
+        if (_type is not null)
+            SaveLoadSystem.SaveNeedSaw(_type, false);
     }
 }

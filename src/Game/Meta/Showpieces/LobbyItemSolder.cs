@@ -41,6 +41,7 @@ public sealed class LobbyItemSolder : BaseLobbyItem
     public sealed record Armor(
         LobbyItemSolderPart ArmorLevel_2, LobbyItemSolderPart ArmorLevel_3, LobbyItemSolderPart ArmorLevel_5)
     {
-        internal (int Level, LobbyItemSolderPart Plate)[] ByLevel => [(2, ArmorLevel_2), (3, ArmorLevel_3), (5, ArmorLevel_5)];
+        internal (int Level, LobbyItemSolderPart Plate)[] ByLevel =>
+            [(2, ArmorLevel_2), (3, ArmorLevel_3), (5, ArmorLevel_5)];
     }
 }

@@ -5,13 +5,18 @@ internal sealed class ChestShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
+        using var game = new HeadlessGame(
+            new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
         SaveLoadSystem.SaveGDRPWindowWasShowed();
+        SaveLoadSystem.SaveMissionsTutorialShowed();
+        SaveLoadSystem.SaveFortuneWheelTutorialShowed();
         MyPlayerSettings.Money = 9000;
         MyPlayerSettings.Gems = 80;
         SaveLoadSystem.AddLootboxKey(LootboxKeyColor.Blue);
-        game.OpenLobby(nextLevel: 12);
+        game.OpenLobby(nextLevel: 7);
+        Snap("offer-discounted", 0.7f, "Play");
 
+        game.OpenLobby(nextLevel: 12);
         Snap("shop", 0.7f, "IAP");
         Snap("shut", 0.7f, "BlueChest");
         Snap("burst", 0.8f, "OpenWithKey");
@@ -28,6 +33,9 @@ internal sealed class ChestShots : IShotSet
         Snap("vip-wrapped", 0, "MAP", "OpenVip");
         Snap("vip", 2.5f);
         Snap("offer", 0.7f, "Vip/Close", "Play");
+        game.OpenLobby(nextLevel: 4);
+        Snap("introduction", 0.7f, "IAP");
+        Snap("developer", 0.2f, ["OpenSettings", .. Enumerable.Repeat("Version", 8)]);
 
         void Snap(string name, float wait, params string[] clicks)
         {

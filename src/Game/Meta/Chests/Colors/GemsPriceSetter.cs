@@ -6,5 +6,6 @@ public sealed class GemsPriceSetter : ReactionOnLootboxColorInitializer
     public required GemsButtonEvent GemsButton { get; init; }
     public required LootboxStringColorScriptable GemsPrice { get; init; }
 
-    public override void OnCellInitialized(LootboxKeyColor color) => GemsButton.SetPrice(GemsPrice.Data[color].GemsPrice);
+    public override void OnCellInitialized(LootboxKeyColor color) =>
+        GemsButton.SetPrice(GemsPrice.Data[color].GemsPrice);
 }

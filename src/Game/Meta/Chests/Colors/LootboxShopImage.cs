@@ -12,4 +12,5 @@ public sealed class LootboxShopImage : ReactionOnLootboxColorInitializer
     }
 }
 
+/// <summary>The picture for one colour.</summary>
 public sealed record LootboxSpriteColor(LootboxKeyColor Color, Picture Sprite);

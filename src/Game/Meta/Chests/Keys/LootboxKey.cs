@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>A key that floats in a level. Shot, it is the player's if the level is then won; a level gives it once.</summary>
+/// <summary>A key that floats in a level, once. Shot, it is the player's if the level is then won.</summary>
 public sealed class LootboxKey : Behaviour
 {
     private bool _getted;

@@ -21,8 +21,7 @@ public sealed class UIKeyController : Singleton<UIKeyController>
     {
         var icon = ChoiceKey();
         SpawnPoint.Offset = WorldToScreenSpace(keyPos);
-        ParticleSystem.Template = () =>
-            new UiRect("Key", Place.Sized(icon.Rect.Size.X, icon.Rect.Size.Y)).Add(new Image { Sprite = icon.Sprite }).Rect;
+        ParticleSystem.Template = () => CopyOf(icon);
         ParticleSystem.Emit2DObject(1, SpawnPoint, 0);
     }
 
@@ -36,4 +35,10 @@ public sealed class UIKeyController : Singleton<UIKeyController>
     public Vector2 WorldToScreenSpace(Vector3 keyPos) => MainCameraReference.Required.MainCamera.ToScreen(keyPos).XY;
 
     public void ShowKey() => ChoiceKey().Node.Active = true;
+
+    private static UiRect CopyOf(Image icon)
+    {
+        var size = icon.Rect.Size;
+        return new UiRect("Key", Place.Sized(size.X, size.Y)).Add(new Image { Sprite = icon.Sprite }).Rect;
+    }
 }

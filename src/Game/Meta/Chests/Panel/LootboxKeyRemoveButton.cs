@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>Spends the key that a skull chest has just given, when its gift is opened. Unopened, the key is kept.</summary>
+/// <summary>Spends the key that a skull chest has just given, if and when its gift is opened.</summary>
 public sealed class LootboxKeyRemoveButton : Component
 {
     private LootboxKeyColor _removingKeyType;

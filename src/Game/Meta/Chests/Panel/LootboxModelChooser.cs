@@ -11,10 +11,14 @@ public sealed class LootboxModelChooser : ReactionOnLootboxColorInitializer
     {
         foreach (var model in LootboxModels)
         {
-            if (model.Color == color)
-                (CurrentModel = model).Show();
-            else
+            if (model.Color != color)
+            {
                 model.Hide();
+                continue;
+            }
+
+            CurrentModel = model;
+            model.Show();
         }
     }
 }

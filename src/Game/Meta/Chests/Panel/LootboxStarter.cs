@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>Wakes the chest panel early in the lobby, so that it is listening before the first click on a cell.</summary>
+/// <summary>Wakes the chest panel early in the lobby, so that it hears the first click on a cell.</summary>
 public sealed class LootboxStarter : Behaviour
 {
     public required Node LootboxPanel { get; init; }

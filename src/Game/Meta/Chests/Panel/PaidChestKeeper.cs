@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>Sees that a paid chest gives its reward: blocks the way out while it opens, and opens it if the game closes.</summary>
+/// <summary>Sees that a paid chest gives its reward, even if the player tries to leave or closes the game.</summary>
 public sealed class PaidChestKeeper : Component
 {
     private bool _owed;
@@ -13,13 +13,19 @@ public sealed class PaidChestKeeper : Component
 
     protected override void OnCreated()
     {
-        Helper.Animator.StartOpening += () => Blocker.Active = _owed = true;
+        Helper.Animator.StartOpening += OnPaid;
         Helper.LootboxOpen += () => _owed = false;
         Helper.Animator.EndOpening += () => Blocker.Active = false;
         World.Current.Closing += Settle;
     }
 
     protected override void OnDestroyed() => World.Current.Closing -= Settle;
+
+    private void OnPaid()
+    {
+        _owed = true;
+        Blocker.Active = true;
+    }
 
     private void Settle()
     {

@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>Picks what an opened chest gives: the next entry of its colour's list that the player has a use for.</summary>
+/// <summary>Picks what a chest gives: the next entry of its colour's list that the player has a use for.</summary>
 public sealed class RewardChooser : Component
 {
     public event Action<LootboxContentData>? RewardChoosed;

@@ -22,7 +22,8 @@ public sealed class LootboxShopCell : Behaviour, ILootboxColorInitializer
 
     public bool IsPushReward => false;
 
-    public static bool IsOver(AdsTimer? cooldown) => cooldown?.GetRemainingTimeInSeconds() is null or < AlmostOverSeconds;
+    public static bool IsOver(AdsTimer? cooldown) =>
+        cooldown?.GetRemainingTimeInSeconds() is null or < AlmostOverSeconds;
 
     public void OnButtonClick() => ClickOnCell?.Invoke(Color, AdsCell, AdsTimer);
 

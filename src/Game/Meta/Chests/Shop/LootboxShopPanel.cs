@@ -1,5 +1,6 @@
 namespace LastLift.Meta;
 
+/// <summary>An end of a list; the numbers are its scroll positions.</summary>
 public enum VerticalSide
 {
     Down = 0,

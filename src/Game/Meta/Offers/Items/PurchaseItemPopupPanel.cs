@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LastLift.Meta;
 
-/// <summary>Presents one item in a popup: an item on offer, or the one that has just been bought in the store.</summary>
+/// <summary>Presents one item in a popup: an item on offer, or one just bought in the store.</summary>
 public class PurchaseItemPopupPanel : Component
 {
     /// <summary>The grids whose purchases a purchase popup presents.</summary>
@@ -28,6 +28,8 @@ public class PurchaseItemPopupPanel : Component
 
     public Label? OldPrice { get; init; }
     public Label? CurrentPrice { get; init; }
+
+    /// <summary>Lies on a tag of its own, which is shown only for a discounted item.</summary>
     public Label? Discount { get; init; }
     public Action? OnPurchasedEvent { get; set; }
     public Action? OnHeaderSetEvent { get; set; }
@@ -101,5 +103,7 @@ public class PurchaseItemPopupPanel : Component
         CurrentPrice?.Text = entry.Price.ToString(CultureInfo.InvariantCulture);
         OldPrice?.Text = entry.OldPrice.ToString(CultureInfo.InvariantCulture);
         Discount?.Text = string.Create(CultureInfo.InvariantCulture, $"{entry.DiscountPercent}%");
+        OldPrice?.Node.Active = entry.DiscountPercent > 0;
+        Discount?.Node.Parent?.Active = entry.DiscountPercent > 0;
     }
 }

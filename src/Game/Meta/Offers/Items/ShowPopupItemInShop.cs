@@ -40,9 +40,11 @@ public sealed class ShowPopupItemInShop : Component
 
     protected override void OnCreated()
     {
-        _needToOpen = LvlToShowPopupScriptable.ForNextLevel()
-            .Select(offer => offer.Type)
-            .FirstOrDefault(item => !SaveLoadSystem.LoadStoreContentCellPurchased(item) && !SaveLoadSystem.GetWeaponOpen(item));
+        _needToOpen = LvlToShowPopupScriptable.ForNextLevel().Select(offer => offer.Type).FirstOrDefault(IsNews);
         NeedToShow = _needToOpen is not null;
     }
+
+    // A gun that the win screen has already offered is not offered again.
+    private static bool IsNews(ShopContentTypeInformation item) =>
+        !SaveLoadSystem.LoadStoreContentCellPurchased(item) && !SaveLoadSystem.GetWeaponOpen(item);
 }

@@ -1,6 +1,6 @@
 namespace LastLift.Meta;
 
-/// <summary>The VIP offer's countdown. It is for show: it starts over in each scene and just before it runs out.</summary>
+/// <summary>The VIP offer's countdown, only for show: it starts over in each scene and before it runs out.</summary>
 public sealed class VeiderTimer : Behaviour
 {
     private static readonly DateTime _defaultDataTime = DateTime.MinValue.AddHours(2);
@@ -22,7 +22,9 @@ public sealed class VeiderTimer : Behaviour
         {
             TimeChange?.Invoke(CurrentDateTime);
             yield return Wait.Seconds(1);
-            CurrentDateTime = (CurrentDateTime < _twoSecondDateTime ? _defaultDataTime : CurrentDateTime).AddSeconds(-1);
+            if (CurrentDateTime < _twoSecondDateTime)
+                CurrentDateTime = _defaultDataTime;
+            CurrentDateTime = CurrentDateTime.AddSeconds(-1);
         }
     }
 }

@@ -13,5 +13,6 @@ public sealed class VeiderTimerText : Behaviour
         Timer.TimeChange += Show;
     }
 
-    private void Show(DateTime time) => Node.Require<Label>().Text = time.ToString("H:mm:ss", CultureInfo.InvariantCulture);
+    private void Show(DateTime time) =>
+        Node.Require<Label>().Text = time.ToString("H:mm:ss", CultureInfo.InvariantCulture);
 }

@@ -49,8 +49,7 @@ public sealed class ShopWarningButton : Behaviour
         }
 
         WarningImage.Active = WarningShowing = false;
-        // With several new items the writes above have lit the store's own badge again; it must hear that they are
-        // seen.
+        // With several new items, the writes above have lit the store's own badge again.
         Click?.Invoke();
     }
 }
