@@ -6,7 +6,7 @@ internal sealed class PrizeShots : IShotSet
     public void Take(Photographer photographer)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
-        MyPlayerSettings.Money = 1000;
+        MyPlayerSettings.Money = 3000;
         game.WinAs(level: 4);
         Snap("bonus", 2.4f);
         Snap("bonus-picked", 1.1f, "Box5/Pick");
