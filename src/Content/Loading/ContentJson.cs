@@ -31,7 +31,11 @@ public static class ContentJson
             var numbers = new float[count];
             Expect(reader.TokenType == JsonTokenType.StartArray);
             for (var i = 0; i < count; i++)
-                Expect(reader.Read() && reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out numbers[i]));
+            {
+                Expect(reader.Read() && reader.TokenType == JsonTokenType.Number);
+                Expect(reader.TryGetSingle(out numbers[i]));
+            }
+
             Expect(reader.Read() && reader.TokenType == JsonTokenType.EndArray);
             return make(numbers);
         }

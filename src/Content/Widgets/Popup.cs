@@ -89,7 +89,7 @@ public sealed class Popup
         animator.Node.Require<UiGroup>().TakesPointer = open;
         animator.Node.Require<Speaker>().PlayOnce(open ? Sounds.PopupOpen : Sounds.PopupClose);
         if (open)
-            animator.Node.Require<Herald>().Popup.Opened?.Invoke();
+            Log.Guard(animator.Node.Require<Herald>().Popup.Opened);
     }
 
     /// <summary>Leads from the shared graph back to the one popup that it is playing on.</summary>

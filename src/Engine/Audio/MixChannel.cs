@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Reads one voice's samples at the device's pace, easing every change of volume so that it does not click.</summary>
+/// <summary>
+/// Reads one voice's samples at the device's pace, easing every change of volume so that it does not click.
+/// </summary>
 internal sealed class MixChannel
 {
     private const float Easing = 1 / (0.02f * SoundClip.SampleRate);

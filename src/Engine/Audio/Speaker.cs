@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Plays sounds in real time: its own clip, and any number of one-offs. Switching it off stops them all.</summary>
+/// <summary>
+/// Plays sounds in real time: its own clip, and any number of one-offs. Switching it off stops them all.
+/// </summary>
 public sealed class Speaker : Component
 {
     public SoundClip? Clip { get; set; }

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Prints a picture along its node's forward axis onto the solid scenery inside a box round the node.</summary>
+/// <summary>
+/// Prints a picture along its node's forward axis onto the solid scenery inside a box round the node.
+/// </summary>
 public sealed class Decal : Component
 {
     public required Picture Picture { get; set; }

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>The sun, the sky, the ambient light and the fog. A scene sets them from a component when it wakes.</summary>
+/// <summary>
+/// The sun, the sky, the ambient light and the fog. A scene sets them from a component when it wakes.
+/// </summary>
 public sealed record Lighting
 {
     static Lighting() => StaticState.OnReset(() => Current = new Lighting());

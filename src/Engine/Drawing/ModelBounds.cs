@@ -10,14 +10,19 @@ public static class ModelBounds
     public static Bounds MeshBoundsInParent(this Node model) => Measure(model, LocalMatrix(model));
 
     private static Bounds Measure(Node model, Matrix4x4 placement) =>
-        Gather(model, placement) ?? new Bounds(placement.Translation, placement.Translation);
+        Boxes(model, placement)
+            .DefaultIfEmpty(new Bounds(placement.Translation, placement.Translation))
+            .Aggregate((all, box) => all.Including(box));
 
-    private static Bounds? Gather(Node node, Matrix4x4 placement)
+    private static IEnumerable<Bounds> Boxes(Node node, Matrix4x4 placement)
     {
-        var own = node.Components.OfType<MeshView>().Select(view => (Bounds?)view.Mesh.Bounds.Transformed(placement));
-        var below = node.Children.Where(child => child.Active).Select(child => Gather(child, LocalMatrix(child) * placement));
-        return own.Concat(below).Aggregate((Bounds?)null, (all, one) => one is { } box ? all?.Including(box) ?? box : all);
+        var own = node.Components.OfType<MeshView>().Select(view => view.Mesh.Bounds.Transformed(placement));
+        var below = node.Children
+            .Where(child => child.Active)
+            .SelectMany(child => Boxes(child, LocalMatrix(child) * placement));
+        return own.Concat(below);
     }
 
-    private static Matrix4x4 LocalMatrix(Node node) => Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+    private static Matrix4x4 LocalMatrix(Node node) =>
+        Matrix4x4.Compose(node.LocalPosition, node.LocalRotation, node.LocalScale);
 }

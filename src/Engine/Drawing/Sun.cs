@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Gives a scene its <see cref="Engine.Lighting"/>. While it is disabled, only the ambient light is left.</summary>
+/// <summary>
+/// Gives a scene its <see cref="Engine.Lighting"/>. While it is disabled, only the ambient light is left.
+/// </summary>
 public sealed class Sun : Component
 {
     public required Lighting Lighting { get; init; }

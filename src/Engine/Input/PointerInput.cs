@@ -46,7 +46,8 @@ public sealed class PointerInput(UiScreen screen)
     /// <summary>Turns the wheel where the pointer is; a notch away from the player is positive.</summary>
     public void Wheel(float notches) => _reports.Enqueue((Report.Wheel, new Vector2(notches)));
 
-    internal void Announce(Button button) => ButtonClicked?.Invoke(button);
+    internal void Announce(Button button) =>
+        Log.Guard(this, button, static (pointer, clicked) => pointer.ButtonClicked?.Invoke(clicked));
 
     internal void Dispatch()
     {

@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Walks its node over the floors to a destination, keeping apart from others and facing where it goes.</summary>
+/// <summary>
+/// Walks its node over the floors to a destination, keeping apart from others and facing where it goes.
+/// </summary>
 public sealed partial class NavAgent : Component
 {
     /// <summary>How far from the floor an agent or its destination may be put and still count as on it.</summary>

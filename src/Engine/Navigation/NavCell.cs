@@ -3,7 +3,9 @@ namespace LastLift.Engine;
 /// <summary>One square of walkable floor. Several floors may lie over the same column of the grid.</summary>
 internal sealed class NavCell
 {
-    /// <summary>The grid steps to the four neighbours, in turning order, so that two in a row make a diagonal.</summary>
+    /// <summary>
+    /// The grid steps to the four neighbours, in turning order, so that two in a row make a diagonal.
+    /// </summary>
     public static readonly (int X, int Z)[] Sides = [(1, 0), (0, 1), (-1, 0), (0, -1)];
 
     public required int Index { get; init; }

@@ -144,7 +144,7 @@ public sealed class ParticleEmitter : Component
             particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Style.Bounce;
             particle.Spin *= Style.Bounce;
             Behaviour.TellHitByParticle(hit.Collider, Node);
-            Struck?.Invoke(hit);
+            Log.Guard(this, hit, static (emitter, struck) => emitter.Struck?.Invoke(struck));
             if (Style.Bounce == 0)
                 return false;
         }

@@ -6,9 +6,6 @@ public static class Physics
     /// <summary>People stand two and a half times their real height, and fall to match.</summary>
     public static Vector3 Gravity => new(0, -28, 0);
 
-    /// <summary>The real time that physics has taken so far, for the benchmark.</summary>
-    public static TimeSpan TimeSpent => World.Current.Physics.TimeSpent;
-
     private static List<ColliderBucket> Buckets => World.Current.Physics.Colliders.Refreshed();
 
     /// <summary>The nearest hit. A ray ignores the colliders that it starts in.</summary>

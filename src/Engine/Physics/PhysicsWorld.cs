@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace LastLift.Engine;
 
 /// <summary>The physics of one running game, and the order of a step.</summary>
@@ -17,14 +15,11 @@ internal sealed class PhysicsWorld : IDisposable
 
     public ColliderIndex Colliders { get; }
     public Solver Solver { get; }
-    public TimeSpan TimeSpent { get; private set; }
 
     public void Step(float seconds)
     {
-        var start = Stopwatch.GetTimestamp();
         _triggers.Find(Colliders.Refreshed());
         Solver.Step(seconds);
-        TimeSpent += Stopwatch.GetElapsedTime(start);
 
         _contacts.Report();
         _triggers.Report();

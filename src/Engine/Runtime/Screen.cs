@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>The picture as the game sees it: always the canvas, counted from the bottom left, whatever the window.</summary>
+/// <summary>
+/// The picture as the game sees it: always the canvas, counted from the bottom left, whatever the window.
+/// </summary>
 public static class Screen
 {
     public const float Width = 1080;

@@ -38,7 +38,9 @@ public sealed class World : IDisposable
     public PointerInput Pointer { get; }
     public KeyInput Keys { get; } = new();
 
-    /// <summary>How long the machine has spent on physics steps and their contacts. For measuring, never for rules.</summary>
+    /// <summary>
+    /// How long the machine has spent on physics steps and their contacts. For measuring, never for rules.
+    /// </summary>
     public TimeSpan TimeInPhysics { get; private set; }
 
     internal static World? Running => _current;

@@ -79,7 +79,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Changes whenever the world pose may have, so that physics and drawing can skip what stands still.</summary>
+    /// <summary>
+    /// Changes whenever the world pose may have, so that physics and drawing can skip what stands still.
+    /// </summary>
     public int PoseVersion
     {
         get

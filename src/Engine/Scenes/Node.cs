@@ -139,7 +139,9 @@ public partial class Node(string name)
 
     private protected virtual void OnParentChanged() { }
 
-    /// <summary>Takes a dead tree apart, so that whoever still holds one piece does not keep all of it in memory.</summary>
+    /// <summary>
+    /// Takes a dead tree apart, so that whoever still holds one piece does not keep all of it in memory.
+    /// </summary>
     internal void Dismantle()
     {
         foreach (var child in _children)

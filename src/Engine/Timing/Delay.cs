@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace LastLift.Engine;
 
-/// <summary>The awaitable form of a <see cref="Wait"/>; made by <see cref="Behaviour.Delay(Wait, CancellationToken)"/>.</summary>
+/// <summary>
+/// The awaitable form of a <see cref="Wait"/>; made by <see cref="Behaviour.Delay(Wait, CancellationToken)"/>.
+/// </summary>
 public readonly struct Delay(Behaviour owner, Wait wait, CancellationToken cancel) : INotifyCompletion
 {
     public bool IsCompleted => false;

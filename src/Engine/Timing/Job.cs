@@ -29,7 +29,9 @@ public sealed class Job : INotifyCompletion
     }
 }
 
-/// <summary>What the compiler needs in order to build an <c>async</c> method that returns a <see cref="Job"/>.</summary>
+/// <summary>
+/// What the compiler needs in order to build an <c>async</c> method that returns a <see cref="Job"/>.
+/// </summary>
 public readonly struct JobBuilder(Job job)
 {
     public Job Task => job;

@@ -52,7 +52,13 @@ internal sealed class Scheduler
     }
 
     private readonly record struct Sleeper(
-        Behaviour Owner, Wait Wait, double Due, long DueFrame, Action Resume, Routine? Routine, CancellationToken Cancel)
+        Behaviour Owner,
+        Wait Wait,
+        double Due,
+        long DueFrame,
+        Action Resume,
+        Routine? Routine,
+        CancellationToken Cancel)
     {
         public bool IsCancelled => !Owner.IsAlive || Routine is { IsRunning: false } || Cancel.IsCancellationRequested;
     }

@@ -6,43 +6,38 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
-    InOutQuad,
-    InCubic,
     OutCubic,
-    InOutCubic,
     OutQuint,
-    InQuart,
-    OutQuart,
-    InOutQuart,
     InSine,
     OutSine,
     InOutSine,
     InBack,
     OutBack,
-    InOutBack,
     OutCirc,
-    OutElastic,
     OutBounce,
 }
 
+/// <summary>The curve behind each <see cref="Ease"/>.</summary>
 public static class Easing
 {
+    private const float Overshoot = 1.70158f;
+
     /// <summary>The share of the way that is covered after a share of the time.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
+        Ease.Linear => t,
         Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
+        Ease.OutQuad => 1 - (1 - t) * (1 - t),
+        Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+        Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InBack => t * t * (2.70158f * t - 1.70158f),
-        // Each of these follows its "in" form in the enumeration.
-        Ease.OutQuad or Ease.OutCubic or Ease.OutQuart or Ease.OutSine or Ease.OutBack => 1 - (ease - 1).At(1 - t),
-        Ease.InOutQuad or Ease.InOutCubic or Ease.InOutQuart or Ease.InOutSine or Ease.InOutBack =>
-            t < 0.5f ? (ease - 2).At(2 * t) / 2 : 1 - (ease - 2).At(2 - 2 * t) / 2,
+        Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
+        Ease.InOutSine => (1 - MathF.Cos(t * MathF.PI)) / 2,
+        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
-        Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((10 * t - 0.75f) * MathF.Tau / 3),
         Ease.OutBounce => Bounce(t * 2.75f),
-        _ => t,
+        _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };
 
     private static float Bounce(float t)

@@ -42,14 +42,6 @@ public static class NodeTweens
             (rest, t) => node.LocalPosition = rest + strength * Rattle(t, seconds * swingsPerSecond))
             .Eased(Ease.Linear);
 
-        /// <summary>As <see cref="Shake"/>, in degrees.</summary>
-        public Tween Wobble(Vector3 angles, float seconds, float swingsPerSecond = 10) => Tween.Of(
-            node,
-            seconds,
-            () => node.LocalRotation,
-            (rest, t) => node.LocalRotation = rest * Quaternion.FromAngles(angles * Rattle(t, seconds * swingsPerSecond)))
-            .Eased(Ease.Linear);
-
         public TweenSequence Sequence() => new(node);
 
         /// <summary>Stops the tweens and sequences whose target is this node.</summary>

@@ -64,7 +64,8 @@ public class Tween
     public Tween After(float seconds) => With(() => _delay = seconds);
 
     /// <summary>Plays a number of times, or <see cref="Forever"/>.</summary>
-    public Tween Looped(int laps, bool backAndForth = false) => With(() => (_laps, _backAndForth) = (laps, backAndForth));
+    public Tween Looped(int laps, bool backAndForth = false) =>
+        With(() => (_laps, _backAndForth) = (laps, backAndForth));
 
     /// <summary>Ignores slow motion and pauses.</summary>
     public Tween Unscaled(bool unscaled = true) => With(() => InRealTime = unscaled);

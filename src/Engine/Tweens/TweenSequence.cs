@@ -1,6 +1,8 @@
 namespace LastLift.Engine;
 
-/// <summary>Tweens, pauses and calls in a row. Its own clock drives them all; it can repeat, but not play backwards.</summary>
+/// <summary>
+/// Tweens, pauses and calls in a row. Its own clock drives them all; it can repeat, but not play backwards.
+/// </summary>
 public sealed class TweenSequence(Node target) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];

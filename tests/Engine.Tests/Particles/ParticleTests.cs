@@ -35,6 +35,20 @@ public class ParticleTests
         Assert.Empty(behind.Node.Require<Ear>().Heard);
     }
 
+    [Fact]
+    public void An_exception_in_the_answer_to_a_strike_is_logged_and_the_frame_goes_on()
+    {
+        using var world = new TestWorld();
+        Things.Spawn(new BoxCollider { Size = new Vector3(9) }, Vector3.Forward * 20);
+        var tracers = Emitter(new ParticleStyle { Speed = 500, Cone = 2, Hits = LayerMask.All });
+        tracers.Struck += _ => throw new InvalidOperationException();
+
+        tracers.Emit(2);
+        world.Run(0.5f);
+
+        Assert.Equal(2, world.TakeErrors().Length);
+    }
+
     private static ParticleEmitter Emitter(ParticleStyle style) =>
         Stage.Spawn(new Node("Emitter").Add(new ParticleEmitter { Style = style }));
 }

@@ -93,7 +93,8 @@ public sealed class LifeTests
         Assert.Equal(("Roof", true, false), (Stage.SceneName, kept.ActiveInScene, passing.IsAlive));
     }
 
-    private LifeProbe Probe(Action<Node>? whenCreated = null) => new Node("Probe").Add(new LifeProbe(_heard, whenCreated));
+    private LifeProbe Probe(Action<Node>? whenCreated = null) =>
+        new Node("Probe").Add(new LifeProbe(_heard, whenCreated));
 
     private sealed class LifeProbe(List<string> heard, Action<Node>? whenCreated) : Behaviour
     {

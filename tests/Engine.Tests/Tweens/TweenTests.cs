@@ -38,6 +38,18 @@ public sealed class TweenTests : IDisposable
         Assert.Equal((6, 1), (_calls, _node.LocalScale.X));
     }
 
+    [Fact]
+    public void Every_ease_but_the_linear_one_bends_the_way_that_its_name_says()
+    {
+        foreach (var ease in Enum.GetValues<Ease>().Where(ease => ease != Ease.Linear))
+        {
+            var lead = ease.At(0.35f) - 0.35f;
+            var startsFast = $"{ease}".StartsWith("Out", StringComparison.Ordinal);
+            Assert.True(startsFast ? lead > 0.05f : lead < -0.05f, $"{ease} leads by {lead}.");
+            Assert.Equal(1, ease.At(0.99999f), tolerance: 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

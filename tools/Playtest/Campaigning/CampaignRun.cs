@@ -47,7 +47,8 @@ public sealed class CampaignRun
             if (outcome.Result != PlayOutcome.Lose || attempt == MostAttempts)
             {
                 var (money, name) = (MyPlayerSettings.Money, gun.GetTypeString());
-                return new CampaignStep(level, outcome.Result, attempt, money, outcome.Seconds, name, firepower, bought);
+                return new CampaignStep(
+                    level, outcome.Result, attempt, money, outcome.Seconds, name, firepower, bought);
             }
         }
     }

@@ -8,11 +8,16 @@ public sealed class Monkey(HeadlessGame game, int seed)
 {
     private const float RestartChance = 0.025f;
     private const float HelpChance = 0.15f;
+    private const float OtherAdsChance = 0.02f;
 
     // Many times what any screen needs to be left by chance.
     private const float StuckSeconds = 180;
 
+    private static readonly AdOutcome[] AdOutcomes =
+        [AdOutcome.Real, AdOutcome.Real, AdOutcome.Earned, AdOutcome.Refused, AdOutcome.NotReady];
+
     private readonly Dice _dice = new(seed);
+    private readonly Bookkeeper _bookkeeper = new();
     private readonly Dictionary<string, int> _clicks = [];
     private readonly SortedSet<string> _screens = [];
     private readonly SortedSet<string> _stuck = [];
@@ -24,14 +29,20 @@ public sealed class Monkey(HeadlessGame game, int seed)
     public MonkeyReport Play(float minutes)
     {
         game.FrameRan += () => _frames++;
+        _bookkeeper.Watch();
         while (Seconds < minutes * 60)
         {
             Act();
+            _bookkeeper.Inspect();
             LookAround();
         }
 
         return new MonkeyReport(
-            [.. _screens], [.. game.Errors.Distinct()], [.. _stuck], LevelSystem.Instance.MaxReachedLevel + 1);
+            [.. _screens],
+            [.. game.Errors.Distinct()],
+            [.. _stuck],
+            [.. _bookkeeper.Faults],
+            LevelSystem.Instance.MaxReachedLevel + 1);
     }
 
     private float Seconds => _frames * HeadlessGame.FrameSeconds;
@@ -46,6 +57,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
         // Random shooting never wins, and a good part of the game lies behind a win.
         if (IsFighting && _dice.Chance(HelpChance))
             new LevelPlayer(game, seed: _dice.Range(1, int.MaxValue)).PlayToEnd();
+
+        if (_dice.Chance(OtherAdsChance))
+            game.Ads.Outcome = _dice.Pick(AdOutcomes);
 
         var roll = _dice.Value;
         if (roll < (IsFighting ? 0.04f : 0.65f))
@@ -112,13 +126,10 @@ public sealed class Monkey(HeadlessGame game, int seed)
             game.Crash();
         else
             game.Restart();
+        _bookkeeper.Watch();
     }
 
     private Vector2 AnyPoint() => new Vector2(_dice.Value, _dice.Value) * Screen.Size;
 
     private static string NameOf(Button button) => $"{button.Node.GetAbove<UiLayer>()?.Node.Name}/{button.Node.Name}";
 }
-
-/// <param name="Stuck">The screens that it could not leave.</param>
-/// <param name="Level">The furthest level that it reached, from 1.</param>
-public sealed record MonkeyReport(string[] Screens, string[] Errors, string[] Stuck, int Level);

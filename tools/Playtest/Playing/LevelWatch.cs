@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace LastLift.Playtest;
 
 /// <summary>
@@ -122,6 +120,6 @@ public sealed class LevelWatch
             : Time.Now - last.Since > LongestStall ? "runs on the spot"
             : null;
         if (fault is not null)
-            _faults.TryAdd(agent.Node, $"{agent.Node.Name} {fault} at {place.ToString("F0", CultureInfo.InvariantCulture)}");
+            _faults.TryAdd(agent.Node, FormattableString.Invariant($"{agent.Node.Name} {fault} at {place:F0}"));
     }
 }

@@ -45,6 +45,11 @@ internal sealed class Marksman
 
     private static PointerInput Pointer => World.Current.Pointer;
 
+    /// <summary>
+    /// How far aside the aim may lie with nothing to shoot at. Before the start, what opens the way must be in sight.
+    /// </summary>
+    private static float AimAtRest => Pointer.IsDown || GameManager.Required.Survivors.Count == 0 ? 1 : StrayDegrees;
+
     private Vector2 Turned => new(_look.rotationX, _look.rotationY);
 
     /// <summary>Call before each frame.</summary>
@@ -52,7 +57,7 @@ internal sealed class Marksman
     {
         ChooseTarget();
         var wanted = _target is null ? -Turned : TurnTowards(_aimPoint) + Waver();
-        if (!_camera.IsRunning || (_target is null && wanted.Length() < (Pointer.IsDown ? 1 : StrayDegrees)))
+        if (!_camera.IsRunning || (_target is null && wanted.Length() < AimAtRest))
             LetGo();
         else if (Pointer.IsDown)
             Drag(Pointer.Position, SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
@@ -101,7 +106,8 @@ internal sealed class Marksman
         return (Vector2.Sin(phase) + Vector2.Sin(phase * 2.7f) / 2) * WaverDegrees;
     }
 
-    private static Vector2 Limit(Vector2 turn) => new Vector3(turn, 0).LimitedTo(MostDegreesPerSecond * Time.RealDelta).XY;
+    private static Vector2 Limit(Vector2 turn) =>
+        new Vector3(turn, 0).LimitedTo(MostDegreesPerSecond * Time.RealDelta).XY;
 
     // The gun fires for as long as it is turned, so the way past a survivor leads round them.
     private Vector2 SpareSurvivors(Vector2 turn) =>

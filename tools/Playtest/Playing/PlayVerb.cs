@@ -25,7 +25,8 @@ internal static class PlayVerb
     private static readonly Option<string> Player =
         new Option<string>("--player") { DefaultValueFactory = _ => "aim" }.AcceptOnlyFromAmong("aim", "idle");
 
-    private static readonly Option<GunType?> Gun = new("--gun") { Description = "In place of the gun expected by then." };
+    private static readonly Option<GunType?> Gun =
+        new("--gun") { Description = "In place of the gun expected by then." };
 
     private static readonly Option<bool> Trace =
         new("--trace") { Description = "Also prints signals and deaths as they come." };

@@ -47,7 +47,8 @@ internal sealed class Quarry(Node node, Quarry.Sort sort, Func<bool> isInPlay, F
     {
         var head = zombie.Node.GetBelow<ZombieHead>()!;
         var body = zombie.Node.GetBelow<DamageTriger>()!;
-        return new(zombie.Node, Sort.Zombie, () => !zombie.IsGone, () => body.Node.Position.Mix(head.Node.Position, 0.5f));
+        return new(
+            zombie.Node, Sort.Zombie, () => !zombie.IsGone, () => body.Node.Position.Mix(head.Node.Position, 0.5f));
     }
 
     private static Quarry? OfProp(Component prop) => prop switch

@@ -1,6 +1,8 @@
 namespace LastLift.Playtest;
 
-/// <summary>Walks a player with some money, past the first tutorials, through screens and takes their pictures.</summary>
+/// <summary>
+/// Walks a player with some money, past the first tutorials, through screens and takes their pictures.
+/// </summary>
 internal sealed class LobbyTour : IDisposable
 {
     private readonly Photographer _photographer;

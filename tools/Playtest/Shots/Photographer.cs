@@ -18,11 +18,13 @@ public sealed class Photographer(FrameRenderer renderer, string folder, string s
     /// A tree of nodes in a world of its own, from a viewpoint, after it has run for some seconds. It is lit by
     /// whatever its components put into <see cref="Lighting.Current"/>.
     /// </summary>
-    public void Scene(string name, Func<Node> build, Vector3 from, Vector3 towards, float seconds = 0, bool wide = false)
+    public void Scene(
+        string name, Func<Node> build, Vector3 from, Vector3 towards, float seconds = 0, bool wide = false)
     {
         using var world = new World(new WorldSetup());
         Stage.Spawn(build());
-        var camera = Stage.Spawn(new Node("Camera") { LocalPosition = from }.Add(new Camera { Priority = int.MaxValue }));
+        var camera = Stage.Spawn(new Node("Camera").Add(new Camera { Priority = int.MaxValue }));
+        camera.Node.Position = from;
         camera.Node.LookAt(towards);
         Run(world, seconds);
         Snap(name, wide);
