@@ -101,7 +101,7 @@ public static class CampPage
         var control = button.Node.Add(new LobbyUpgradeControl { Terms = terms });
         control.Upgraded += button.Node.AddSpeaker(Sounds.Upgrade).Play;
         control.Refused += button.Node.AddSpeaker(Sounds.Denied).Play;
-        control.Refused += () => refusal.SetTrigger("React");
+        control.Refused += () => refusal.Fire("React");
     }
 
     private static Picture IconOf(UILobbyButton.ButtonState state) => state switch

@@ -20,7 +20,7 @@ public sealed class ChestButtons
             .Rect.Hidden().Add(new AdsButton());
 
         _dark = root.AddButton("Opening", Texts.Get("chests.opening"), Main, Theme.Muted);
-        _dark.Interactable = false;
+        _dark.Usable = false;
         Get = root.AddButton("Get", Texts.Get("chests.get"), InRow(-270, 380));
         OpenMore = root.AddAdButton("OpenMore", Texts.Get("chests.more"), InRow(200, 520));
         OpenMore.Node.Add(new AdsButton());

@@ -34,7 +34,7 @@ public static class ChestShop
     private static void AddIntroduction(Lobby lobby, UiRect specials)
     {
         var card = lobby.Shop.List.Content.AddCard("Introduction", Place.Sized(1020, 200), Theme.Panel);
-        card.SiblingIndex = 0;
+        card.ChildIndex = 0;
         card.AddImage("Key", Art.Key(LootboxKeyColor.Yellow), Place.Left(110, 4, 150, 150)).Rect.Swaying();
         card.AddText(Texts.Get("chests.introduction"), Place.Inset(220, 24, 36, 30), TextStyle.Body.Left);
         var openingLevel = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.IAP];

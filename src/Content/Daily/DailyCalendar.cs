@@ -85,7 +85,7 @@ public static class DailyCalendar
         claim.Clicked += () =>
         {
             // The calendar would pay the next day for a second click.
-            claim.Interactable = false;
+            claim.Usable = false;
             calendar.GetReward(ads: false);
             fanfare.Play();
             closeSoon.RunEvent();

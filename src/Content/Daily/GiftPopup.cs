@@ -6,7 +6,7 @@ public static class GiftPopup
     public static void AddTo(Lobby lobby, MissionsScreen missions)
     {
         var popup = new Popup(lobby.Ui, "Gift");
-        popup.Root.AddBackdrop().SiblingIndex = popup.Window.SiblingIndex;
+        popup.Root.AddBackdrop().ChildIndex = popup.Window.ChildIndex;
         var shower = lobby.Queue(popup);
         shower.PopupType = PopupType.PushReward;
 

@@ -51,7 +51,7 @@ public static class Blasts
         {
             Life = (0.35f, 0.6f),
             Cone = 180,
-            Hits = LayerMask.Of(Layers.Zombie),
+            Hits = LayerSet.Of(Layers.Zombie),
         };
 
     private static readonly ParticleStyle[] Styles =

@@ -31,7 +31,7 @@ public static class Countdowns
             Animator = animator,
             StartDelay = 0,
             FinishLabel = Texts.Get("hud.go"),
-            Finished = go.Play + (Action)(() => animator.SetTrigger("Go")),
+            Finished = go.Play + (Action)(() => animator.Fire("Go")),
         });
         animator.On(Ticked, () =>
         {

@@ -67,7 +67,7 @@ public static class VipOffer
         var player = popup.Body.Add(new ClipPlayer { Unscaled = true });
         player.On(Revealed, popup.Root.AddConfetti().Play);
         player.On(Revealed, popup.Root.AddSpeaker(Sounds.BigReward).Play);
-        player.On(Revealed, () => button.Interactable = true);
+        player.On(Revealed, () => button.Usable = true);
         return popup.Root.Add(new VeiderPanel
         {
             ShowVeiderAnimation = player,

@@ -25,7 +25,7 @@ public sealed record CratePiece : Piece
         crate.Add(new MeshView { Mesh = Whole });
         crate.AddBox(box);
         crate.AddCrushZone(box);
-        crate.Add(new Body { IsKinematic = true, Drag = 0.4f, AngularDrag = 0.6f });
+        crate.Add(new Body { IsKinematic = true, Drag = 0.4f, SpinDrag = 0.6f });
         var obstacle = crate.Add(new NavObstacle { Size = box.Size, Center = Middle });
 
         var health = crate.Add(new HitHandlerObject { HP = Hp });

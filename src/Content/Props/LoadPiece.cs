@@ -68,7 +68,7 @@ public sealed record LoadPiece : Piece
             Landed = flight.AddCrash(
                 Vector3.Zero, box.Size.Length() / 2, Sounds.MetalCrash, Palette.Concrete, Palette.Slate),
         });
-        return flight.Add(new Body { Mass = Mass, AngularDrag = 0.8f });
+        return flight.Add(new Body { Mass = Mass, SpinDrag = 0.8f });
     }
 
     private void AddHook(Node root, Bounds box, DestroyObject load)

@@ -52,7 +52,7 @@ public static class ContinueOffer
         button.AddTag(Texts.Get("results.noGems"), Place.Top(0, 4, 440, 56), Theme.Danger);
         var refusal = button.AddRefusal();
         button.Require<Button>()
-            .OnClick(() => refusal.SetTrigger("React")).OnClick(button.AddSpeaker(Sounds.Denied).Play);
+            .OnClick(() => refusal.Fire("React")).OnClick(button.AddSpeaker(Sounds.Denied).Play);
         return button;
     }
 

@@ -32,7 +32,7 @@ public static class ScoreFooter
 
         var hint = claim.Rect.AddHand(x: 150, y: 0);
         hint.LocalScale = new Vector3(0.7f);
-        score.Reward.Claimed += _ => claim.Interactable = hint.Active = false;
+        score.Reward.Claimed += _ => claim.Usable = hint.Active = false;
         footer.Add(new WinPanelFooterButtonsHider { WinPanel = win.Sequencer, FirstLevelButtons = [hint] });
     }
 

@@ -75,7 +75,7 @@ public sealed class TipCard : Behaviour
     {
         for (var seconds = 0f; seconds < RewardSeconds && IsOpen; seconds += Time.RealDelta)
         {
-            bar.FillAmount = seconds / RewardSeconds;
+            bar.ShownShare = seconds / RewardSeconds;
             label.Text = Texts.Format("tips.rewardIn", MathF.Ceiling(RewardSeconds - seconds));
             yield return Wait.Frame;
         }

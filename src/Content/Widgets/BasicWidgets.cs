@@ -110,12 +110,12 @@ public static class BasicWidgets
             return fill.Node.Parent!.Add(new Slider { Fill = fill });
         }
 
-        /// <summary>A bar for rules that set an image's fill amount themselves. Returns the filling, empty.</summary>
+        /// <summary>A bar for rules that set an image's shown share themselves. Returns the filling, empty.</summary>
         public Image AddBar(string name, Place place, Color color)
         {
             var fill =
                 parent.AddImage(name, Frames.Track, place).Rect.AddImage("Fill", Frames.BarFill, Place.Inset(6), color);
-            fill.FillAmount = 0;
+            fill.ShownShare = 0;
             return fill;
         }
 

@@ -71,15 +71,15 @@ public sealed class Popup
     {
         Dim.Node.Active = false;
         var ground = Root.AddBackdrop(color);
-        ground.SiblingIndex = 0;
+        ground.ChildIndex = 0;
         ground.Add(new UiCurtain());
         return ground;
     }
 
     /// <summary>Opens it directly, outside the scene's queue of popups.</summary>
-    public void Open() => Animator.SetTrigger("Open");
+    public void Open() => Animator.Fire("Open");
 
-    public void Close() => Animator.SetTrigger("Close");
+    public void Close() => Animator.Fire("Close");
 
     private static Pose Faded(float alpha) => new Pose().Set(Pose.Self, UiChannels.Alpha, alpha);
 

@@ -23,7 +23,7 @@ public static class Spotlights
         var shade = ((UiRect)button.Node.Parent!).Child("Shade", Place.Sized(0, 0)).Hidden();
         shade.Add(new UiLayer { Order = 1, Relative = true });
         shade.AddImage("Dim", null, Place.Sized(Screen.Width * 3, Screen.Height * 3), Theme.Dim.WithAlpha(0.62f))
-            .Node.Add(new Button { Interactable = false, DisabledTint = Color.White });
+            .Node.Add(new Button { Usable = false, DisabledTint = Color.White });
         var bubble =
             shade.AddImage("Bubble", Frames.CardOf(Palette.Cream), Place.Sized(BubbleWidth, BubbleHeight)).Rect;
         bubble.PoppingIn().AddText(text, Place.Inset(30, 12, 30, 20), TextStyle.Note.In(Theme.Ink) with { Size = 44 });

@@ -25,7 +25,7 @@ internal sealed class SceneContents
     }
 
     /// <summary>Adds a node's tree, on the stage or off it, but for the UI and what studios in it film.</summary>
-    public void Add(Node node, LayerMask seen)
+    public void Add(Node node, LayerSet seen)
     {
         if (seen.Contains(node.Layer))
         {

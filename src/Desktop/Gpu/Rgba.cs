@@ -15,7 +15,7 @@ internal readonly record struct Rgba(byte R, byte G, byte B, byte A)
     /// </summary>
     public static Rgba Premultiplied(Color color, bool additive = false)
     {
-        var alpha = Scalar.Clamp01(color.A);
+        var alpha = Scalar.Saturate(color.A);
         return Of(new Vector4(color.ToVector().AsVector3() * alpha, additive ? 0 : alpha));
     }
 

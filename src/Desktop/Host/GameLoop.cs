@@ -18,7 +18,7 @@ internal sealed class GameLoop(Window window, GameSession session)
     private Node? _scene;
 
     private TimeSpan SpareTime =>
-        TimeSpan.FromSeconds(ShareOfFrameToFill / Math.Max(1, Time.TargetFrameRate)) - _sinceLastFrame.Elapsed;
+        TimeSpan.FromSeconds(ShareOfFrameToFill / Math.Max(1, Time.WantedFrameRate)) - _sinceLastFrame.Elapsed;
 
     public void Run()
     {

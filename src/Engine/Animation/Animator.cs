@@ -28,35 +28,35 @@ public sealed class Animator : Animated
         return (int)hash;
     }
 
-    public void SetTrigger(string name) => SetTrigger(IdOf(name));
+    public void Fire(string name) => Fire(IdOf(name));
 
-    public void SetTrigger(int id)
+    public void Fire(int id)
     {
         _triggers.Remove(id);
         _triggers.Add(id);
     }
 
-    public void ResetTrigger(string name) => ResetTrigger(IdOf(name));
+    public void Withdraw(string name) => Withdraw(IdOf(name));
 
-    public void ResetTrigger(int id) => _triggers.Remove(id);
+    public void Withdraw(int id) => _triggers.Remove(id);
 
-    public void SetFloat(string name, float value) => SetFloat(IdOf(name), value);
+    public void SetNumber(string name, float value) => SetNumber(IdOf(name), value);
 
-    public void SetFloat(int id, float value) => _parameters[id] = value;
+    public void SetNumber(int id, float value) => _parameters[id] = value;
 
-    public void SetInt(string name, int value) => SetFloat(name, value);
+    public void SetInt(string name, int value) => SetNumber(name, value);
 
-    public void SetInt(int id, int value) => SetFloat(id, value);
+    public void SetInt(int id, int value) => SetNumber(id, value);
 
-    public void SetBool(string name, bool value) => SetBool(IdOf(name), value);
+    public void SetFlag(string name, bool value) => SetFlag(IdOf(name), value);
 
-    public void SetBool(int id, bool value) => SetFloat(id, value ? 1 : 0);
+    public void SetFlag(int id, bool value) => SetNumber(id, value ? 1 : 0);
 
-    public float GetFloat(string name) => _parameters.GetValueOrDefault(IdOf(name));
+    public float GetNumber(string name) => _parameters.GetValueOrDefault(IdOf(name));
 
-    public int GetInt(string name) => (int)GetFloat(name);
+    public int GetInt(string name) => (int)GetNumber(name);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
+    public bool GetFlag(string name) => GetNumber(name) != 0;
 
     /// <summary>Goes straight to a state, whatever the ways between states say.</summary>
     public void Play(string state) => Enter(Graph.State(state));
@@ -105,7 +105,7 @@ public sealed class Animator : Animated
     {
         _state = state;
         state.Entered?.Invoke(this);
-        var offset = state.OffsetParameter is { } parameter ? Scalar.Wrap(GetFloat(parameter), 1) : 0;
+        var offset = state.OffsetParameter is { } parameter ? Scalar.Wrap(GetNumber(parameter), 1) : 0;
         Begin(state.PickClip(this), state.Fade, offset);
     }
 

@@ -17,7 +17,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Mix(Color other, float share)
     {
-        var mixed = Vector4.Lerp(ToVector(), other.ToVector(), Scalar.Clamp01(share));
+        var mixed = Vector4.Lerp(ToVector(), other.ToVector(), Scalar.Saturate(share));
         return new Color(mixed.X, mixed.Y, mixed.Z, mixed.W);
     }
 

@@ -18,10 +18,10 @@ public sealed class Mesh
     public float[]? Glow { get; init; }
 
     /// <summary>The bones that move each vertex of a figure.</summary>
-    public BoneWeight[]? Weights { get; init; }
+    public BoneBlend[]? Weights { get; init; }
 
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
 }
 
 /// <summary>A vertex follows two bones: the second by <paramref name="SecondShare"/>, the first by the rest.</summary>
-public readonly record struct BoneWeight(byte First, byte Second = 0, float SecondShare = 0);
+public readonly record struct BoneBlend(byte First, byte Second = 0, float SecondShare = 0);

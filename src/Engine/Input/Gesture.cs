@@ -1,6 +1,6 @@
 namespace LastLift.Engine;
 
-/// <summary>One press from start to end: decides whether it is a click or a drag, and tells the handlers.</summary>
+/// <summary>One press from start to end: decides whether it is a click or a drag, and tells the listeners.</summary>
 internal sealed class Gesture
 {
     /// <summary>How far a press on a button may wander before the scroll view round it takes over.</summary>
@@ -14,13 +14,13 @@ internal sealed class Gesture
     public Gesture(Node? hit, PointerEvent pointer)
     {
         _start = pointer.Position;
-        _pressed = HandlerOf<IPressHandler>(hit);
-        _dragTarget = HandlerOf<IDragHandler>(hit);
-        Tell<IPressHandler, PointerEvent>(_pressed, pointer, static (handler, at) => handler.OnPress(at));
+        _pressed = ListenerOf<IPressListener>(hit);
+        _dragTarget = ListenerOf<IDragListener>(hit);
+        Tell<IPressListener, PointerEvent>(_pressed, pointer, static (listener, at) => listener.OnPress(at));
     }
 
-    /// <summary>The nearest node, from this one up, with a running handler of a kind.</summary>
-    public static Node? HandlerOf<T>(Node? node) where T : class
+    /// <summary>The nearest node, from this one up, with a running listener of a kind.</summary>
+    public static Node? ListenerOf<T>(Node? node) where T : class
     {
         for (; node is not null; node = node.Parent)
         {
@@ -36,11 +36,11 @@ internal sealed class Gesture
 
     public static void Tell<T, TValue>(Node? node, TValue value, Action<T, TValue> call) where T : class
     {
-        // By index, because a handler may add components.
+        // By index, because a listener may add components.
         for (var i = 0; i < node?.Components.Count; i++)
         {
-            if (node.Components[i] is T handler && node.Components[i].IsRunning)
-                Log.Guard(handler, value, call);
+            if (node.Components[i] is T listener && node.Components[i].IsRunning)
+                Log.Guard(listener, value, call);
         }
     }
 
@@ -58,25 +58,25 @@ internal sealed class Gesture
             _dragging = true;
             if (takesOver)
                 LetGo(pointer);
-            Tell<IDragHandler, PointerEvent>(
-                _dragTarget, new PointerEvent(_start), static (handler, at) => handler.OnDragBegan(at));
+            Tell<IDragListener, PointerEvent>(
+                _dragTarget, new PointerEvent(_start), static (listener, at) => listener.OnDragBegan(at));
         }
 
-        Tell<IDragHandler, PointerEvent>(_dragTarget, pointer, static (handler, at) => handler.OnDrag(at));
+        Tell<IDragListener, PointerEvent>(_dragTarget, pointer, static (listener, at) => listener.OnDrag(at));
     }
 
     public void End(PointerEvent pointer, Node? hit)
     {
-        var clicked = _pressed == HandlerOf<IPressHandler>(hit) ? _pressed : null;
+        var clicked = _pressed == ListenerOf<IPressListener>(hit) ? _pressed : null;
         LetGo(pointer);
-        Tell<IClickHandler, PointerEvent>(clicked, pointer, static (handler, at) => handler.OnClick(at));
+        Tell<IClickListener, PointerEvent>(clicked, pointer, static (listener, at) => listener.OnClick(at));
         if (_dragging)
-            Tell<IDragHandler, PointerEvent>(_dragTarget, pointer, static (handler, at) => handler.OnDragEnded(at));
+            Tell<IDragListener, PointerEvent>(_dragTarget, pointer, static (listener, at) => listener.OnDragEnded(at));
     }
 
     private void LetGo(PointerEvent pointer)
     {
-        Tell<IPressHandler, PointerEvent>(_pressed, pointer, static (handler, at) => handler.OnRelease(at));
+        Tell<IPressListener, PointerEvent>(_pressed, pointer, static (listener, at) => listener.OnRelease(at));
         _pressed = null;
     }
 }

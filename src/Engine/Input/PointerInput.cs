@@ -17,7 +17,7 @@ public sealed class PointerInput(UiScreen screen)
         Wheel,
     }
 
-    /// <summary>Raised for every click of an interactable button, before the button's own listeners.</summary>
+    /// <summary>Raised for every click of a usable button, before the button's own listeners.</summary>
     public event Action<Button>? ButtonClicked;
 
     public Vector2 Position { get; private set; } = -Vector2.One;
@@ -60,15 +60,16 @@ public sealed class PointerInput(UiScreen screen)
             Handle(report.Kind, report.Value);
 
         if (!IsDown)
-            Hovered = Gesture.HandlerOf<IPressHandler>(Hit());
+            Hovered = Gesture.ListenerOf<IPressListener>(Hit());
     }
 
     private void Handle(Report kind, Vector2 value)
     {
         if (kind == Report.Wheel)
         {
-            var under = Gesture.HandlerOf<IWheelHandler>(Hit());
-            Gesture.Tell<IWheelHandler, float>(under, value.Y, static (handler, notches) => handler.OnWheel(notches));
+            var under = Gesture.ListenerOf<IWheelListener>(Hit());
+            Gesture.Tell<IWheelListener, float>(
+                under, value.Y, static (listener, notches) => listener.OnWheel(notches));
             return;
         }
 

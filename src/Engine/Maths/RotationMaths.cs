@@ -64,7 +64,7 @@ public static class RotationMaths
 
         /// <summary>Along the shortest arc, stopping at both ends.</summary>
         public Quaternion Mix(Quaternion target, float share) =>
-            Quaternion.Normalize(Quaternion.Slerp(rotation, target, Scalar.Clamp01(share)));
+            Quaternion.Normalize(Quaternion.Slerp(rotation, target, Scalar.Saturate(share)));
 
         public Quaternion Approach(Quaternion target, float mostDegrees)
         {

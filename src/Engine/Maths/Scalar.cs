@@ -6,18 +6,18 @@ public static class Scalar
     public const float ToRadians = MathF.PI / 180;
     public const float ToDegrees = 180 / MathF.PI;
 
-    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+    public static float Saturate(float value) => Math.Clamp(value, 0, 1);
 
     /// <summary>Stops at both ends; <c>float.Lerp</c> goes beyond them.</summary>
-    public static float Mix(float from, float to, float share) => from + (to - from) * Clamp01(share);
+    public static float Mix(float from, float to, float share) => from + (to - from) * Saturate(share);
 
     /// <summary>How far a value lies between two others, from 0 to 1.</summary>
     public static float ShareOf(float from, float to, float value) =>
-        from == to ? 0 : Clamp01((value - from) / (to - from));
+        from == to ? 0 : Saturate((value - from) / (to - from));
 
     public static float Smooth(float share)
     {
-        share = Clamp01(share);
+        share = Saturate(share);
         return share * share * (3 - 2 * share);
     }
 

@@ -28,7 +28,7 @@ public static class VectorMaths
         }
 
         /// <summary>Stops at both ends; <c>Vector3.Lerp</c> goes beyond them.</summary>
-        public Vector3 Mix(Vector3 target, float share) => Vector3.Lerp(vector, target, Scalar.Clamp01(share));
+        public Vector3 Mix(Vector3 target, float share) => Vector3.Lerp(vector, target, Scalar.Saturate(share));
 
         public Vector3 LimitedTo(float length) => Vector3.Zero.Approach(vector, length);
 

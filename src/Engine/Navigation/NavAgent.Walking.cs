@@ -21,7 +21,7 @@ public sealed partial class NavAgent
     /// <summary>The agent's own motion over the ground, without the crowd's shoving.</summary>
     public Vector3 Velocity => IsRunning ? _velocity : Vector3.Zero;
 
-    private float Pace => IsStopped || !HasPath ? 0 : Math.Max(0, Speed);
+    private float Pace => IsHalted || !HasPath ? 0 : Math.Max(0, Speed);
 
     internal static void KeepApart(NavAgent one, NavAgent other, int tieBreak)
     {

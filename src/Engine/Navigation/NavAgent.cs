@@ -31,7 +31,7 @@ public sealed partial class NavAgent : Component
     public float Lane { get; set; }
 
     /// <summary>A stopped agent keeps its path.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsHalted { get; set; }
 
     /// <summary>The point last asked for.</summary>
     public Vector3 Destination { get; private set; }
@@ -42,14 +42,14 @@ public sealed partial class NavAgent : Component
     /// <summary>False when the last destination could not be reached, so that the path only leads near it.</summary>
     public bool IsPathComplete { get; private set; } = true;
 
-    public bool IsOnMesh => IsRunning && FindFloor();
+    public bool IsOnFloor => IsRunning && FindFloor();
 
     private static Navigation Navigation => World.Current.Navigation;
 
     /// <summary>Returns false, and changes nothing, when the agent is disabled or off the floors.</summary>
-    public bool SetDestination(Vector3 point)
+    public bool HeadFor(Vector3 point)
     {
-        if (!IsOnMesh)
+        if (!IsOnFloor)
             return false;
 
         Destination = point;
@@ -58,7 +58,7 @@ public sealed partial class NavAgent : Component
     }
 
     /// <summary>Puts the agent somewhere and drops its path. From just beside a floor it steps over smoothly.</summary>
-    public bool Warp(Vector3 point)
+    public bool PutAt(Vector3 point)
     {
         Node.Position = point;
         ClearPath();

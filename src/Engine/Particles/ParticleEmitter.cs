@@ -160,7 +160,7 @@ public sealed class ParticleEmitter : Component
     private bool Strikes(in Particle particle, float seconds, out RayHit hit)
     {
         hit = default;
-        return Style.Hits != LayerMask.None && !FollowsNode && Physics.Raycast(
+        return Style.Hits != LayerSet.None && !FollowsNode && Physics.Raycast(
             new Ray(particle.Position, particle.Velocity), particle.Velocity.Length() * seconds, Style.Hits, out hit);
     }
 

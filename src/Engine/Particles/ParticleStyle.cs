@@ -53,7 +53,7 @@ public sealed record ParticleStyle
     public Curve? Growth { get; init; }
 
     /// <summary>The layers that particles strike; what they strike hears <c>OnHitByParticle</c>.</summary>
-    public LayerMask Hits { get; init; }
+    public LayerSet Hits { get; init; }
 
     /// <summary>The share of its speed that a particle keeps when it strikes. At 0 it dies there.</summary>
     public float Bounce { get; init; }

@@ -5,16 +5,16 @@ namespace LastLift.Engine;
 /// </summary>
 public sealed class CollisionTable
 {
-    private readonly LayerMask[] _blocks = new LayerMask[32];
-    private readonly LayerMask[] _notices = new LayerMask[32];
+    private readonly LayerSet[] _blocks = new LayerSet[32];
+    private readonly LayerSet[] _notices = new LayerSet[32];
 
     public static CollisionTable Everything
     {
         get
         {
             var table = new CollisionTable();
-            Array.Fill(table._blocks, LayerMask.All);
-            Array.Fill(table._notices, LayerMask.All);
+            Array.Fill(table._blocks, LayerSet.All);
+            Array.Fill(table._notices, LayerSet.All);
             return table;
         }
     }
@@ -22,14 +22,14 @@ public sealed class CollisionTable
     /// <summary>Solids of the first layer and of the others stop each other.</summary>
     public CollisionTable Block(int layer, params ReadOnlySpan<int> others)
     {
-        _blocks[layer] |= LayerMask.Of(others);
+        _blocks[layer] |= LayerSet.Of(others);
         return this;
     }
 
     /// <summary>Triggers of the first layer report the colliders of the others; both sides hear of it.</summary>
     public CollisionTable Notice(int layer, params ReadOnlySpan<int> others)
     {
-        _notices[layer] |= LayerMask.Of(others);
+        _notices[layer] |= LayerSet.Of(others);
         return this;
     }
 

@@ -9,11 +9,11 @@ public static class Physics
     private static List<ColliderBucket> Buckets => World.Current.Physics.Colliders.Refreshed();
 
     /// <summary>The nearest hit. A ray ignores the colliders that it starts in.</summary>
-    public static bool Raycast(Ray ray, float length, LayerMask layers, out RayHit hit) =>
+    public static bool Raycast(Ray ray, float length, LayerSet layers, out RayHit hit) =>
         Cast(ray, radius: 0, length, layers, out hit, all: null);
 
     /// <summary>Fills a list with every hit, the nearest first.</summary>
-    public static void RaycastAll(Ray ray, float length, LayerMask layers, List<RayHit> hits)
+    public static void RaycastAll(Ray ray, float length, LayerSet layers, List<RayHit> hits)
     {
         hits.Clear();
         Cast(ray, radius: 0, length, layers, out _, hits);
@@ -21,11 +21,11 @@ public static class Physics
     }
 
     /// <summary>A thick ray. The hit's distance is how far the sphere's centre went.</summary>
-    public static bool SphereCast(Ray ray, float radius, float length, LayerMask layers, out RayHit hit) =>
+    public static bool SweepBall(Ray ray, float radius, float length, LayerSet layers, out RayHit hit) =>
         Cast(ray, radius, length, layers, out hit, all: null);
 
     /// <summary>Fills a list with the colliders that reach into a sphere.</summary>
-    public static void OverlapSphere(Vector3 centre, float radius, LayerMask layers, List<Collider> found)
+    public static void FindWithin(Vector3 centre, float radius, LayerSet layers, List<Collider> found)
     {
         found.Clear();
         var area = new Bounds(centre, centre).Grown(radius);
@@ -44,14 +44,14 @@ public static class Physics
     }
 
     /// <summary>As the other form, in a new list.</summary>
-    public static List<Collider> OverlapSphere(Vector3 centre, float radius, LayerMask layers)
+    public static List<Collider> FindWithin(Vector3 centre, float radius, LayerSet layers)
     {
         List<Collider> found = [];
-        OverlapSphere(centre, radius, layers, found);
+        FindWithin(centre, radius, layers, found);
         return found;
     }
 
-    private static bool Cast(Ray ray, float radius, float length, LayerMask layers, out RayHit hit, List<RayHit>? all)
+    private static bool Cast(Ray ray, float radius, float length, LayerSet layers, out RayHit hit, List<RayHit>? all)
     {
         hit = default;
         var inverse = BoundsTests.Inverse(ray.Direction);

@@ -53,7 +53,7 @@ public partial class Node(string name)
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>The place among the parent's children; later siblings of the UI are drawn on top.</summary>
-    public int SiblingIndex
+    public int ChildIndex
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set

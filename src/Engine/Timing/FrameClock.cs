@@ -22,7 +22,7 @@ internal sealed class FrameClock
     public float Scale { get; set; } = 1;
     public bool IsHeld { get; set; }
     public float Step { get; set; } = Time.NormalStep;
-    public int TargetFrameRate { get; set; } = 60;
+    public int WantedFrameRate { get; set; } = 60;
 
     /// <summary>How far the frame lies between the last physics step and the next, from 0 to 1.</summary>
     public float StepFraction => Math.Clamp((float)(_unstepped / Step), 0, 1);

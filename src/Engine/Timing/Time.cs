@@ -38,10 +38,10 @@ public static class Time
     }
 
     /// <summary>The frame rate that the game asks of the window.</summary>
-    public static int TargetFrameRate
+    public static int WantedFrameRate
     {
-        get => Clock.TargetFrameRate;
-        set => Clock.TargetFrameRate = value;
+        get => Clock.WantedFrameRate;
+        set => Clock.WantedFrameRate = value;
     }
 
     internal static FrameClock Clock => World.Current.Clock;

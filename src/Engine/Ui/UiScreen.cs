@@ -97,7 +97,7 @@ public sealed class UiScreen
     {
         foreach (var component in rect.Components)
         {
-            if (component.IsRunning && component is IPressHandler or IDragHandler or Graphic { BlocksPointer: true })
+            if (component.IsRunning && component is IPressListener or IDragListener or Graphic { BlocksPointer: true })
                 return true;
         }
 

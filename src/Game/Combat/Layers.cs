@@ -36,16 +36,16 @@ public static class Layers
     /// <summary>A thrown grenade.</summary>
     public const int Projectile = 10;
 
-    public static LayerMask Ground { get; } = LayerMask.Of(Default, NavMesh);
+    public static LayerSet Ground { get; } = LayerSet.Of(Default, NavMesh);
 
     /// <summary>What stops a bullet or a rocket.</summary>
-    public static LayerMask Shootable { get; } = Ground | LayerMask.Of(Zombie, People, Prop);
+    public static LayerSet Shootable { get; } = Ground | LayerSet.Of(Zombie, People, Prop);
 
     /// <summary>What a gun that fires by itself fires at.</summary>
-    public static LayerMask Targets { get; } = LayerMask.Of(Zombie, Prop);
+    public static LayerSet Targets { get; } = LayerSet.Of(Zombie, Prop);
 
     /// <summary>What a blast reaches.</summary>
-    public static LayerMask Blastable { get; } = Ground | LayerMask.Of(Zombie, ZombieSensor, ZombiRegDoll, Prop);
+    public static LayerSet Blastable { get; } = Ground | LayerSet.Of(Zombie, ZombieSensor, ZombiRegDoll, Prop);
 
     public static CollisionTable Table { get; } = new CollisionTable()
         .Block(Default, Default, NavMesh, Zombie, People, ZombiRegDoll, Prop, Debris, Projectile)

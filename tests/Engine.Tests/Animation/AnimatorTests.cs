@@ -31,7 +31,7 @@ public sealed class AnimatorTests : IDisposable
         _world.Run(0.5f);
         Assert.Equal(2, _arm.LocalPosition.X, 0.01f);
 
-        animator.SetTrigger("Reach");
+        animator.Fire("Reach");
         _world.Run(0.2f);
         Assert.Equal((2 + 12) / 2f, _arm.LocalPosition.X, 0.01f);
         _world.Run(0.3f);
@@ -47,14 +47,14 @@ public sealed class AnimatorTests : IDisposable
         var animator = Start(new AnimatorGraph().Plays("A", Wave).Plays("B", Reach)
             .Add(new AnimatorState("C")).OnTrigger("C", to: "C", from: "B"));
 
-        animator.SetTrigger("B");
-        animator.SetTrigger("A");
+        animator.Fire("B");
+        animator.Fire("A");
         _world.RunFrames();
-        animator.SetTrigger("C");
+        animator.Fire("C");
         _world.RunFrames();
         Assert.Equal("A", animator.StateName);
 
-        animator.SetTrigger("B");
+        animator.Fire("B");
         _world.RunFrames(2);
         Assert.Equal("C", animator.StateName);
     }
@@ -64,10 +64,10 @@ public sealed class AnimatorTests : IDisposable
     {
         var moving =
             new AnimatorState("Move", a => a.GetInt("Style") == 0 ? Wave : Reach) { OffsetParameter = "Offset" };
-        var animator = Start(new AnimatorGraph().Add(moving).When(a => a.GetBool("Go"), to: "Move"));
+        var animator = Start(new AnimatorGraph().Add(moving).When(a => a.GetFlag("Go"), to: "Move"));
 
-        animator.SetFloat("Offset", 0.5f);
-        animator.SetBool("Go", true);
+        animator.SetNumber("Offset", 0.5f);
+        animator.SetFlag("Go", true);
         _world.RunFrames();
         Assert.Equal(0.5f + TestWorld.FrameSeconds, animator.ClipTime, 0.001f);
 
@@ -106,7 +106,7 @@ public sealed class AnimatorTests : IDisposable
     public void Disabling_freezes_the_pose_and_switching_the_node_off_rewinds()
     {
         var animator = Start(new AnimatorGraph().Plays("Reach", Reach));
-        animator.SetTrigger("Reach");
+        animator.Fire("Reach");
         _world.Run(0.3f);
 
         animator.Enabled = false;

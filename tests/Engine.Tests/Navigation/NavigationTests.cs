@@ -15,7 +15,7 @@ public sealed class NavigationTests : IDisposable
         var agent = Agent(new Vector3(-10, 0, 14));
         var goal = new Vector3(-10, 10, 14);
 
-        agent.SetDestination(goal);
+        agent.HeadFor(goal);
         var last = agent.Node.Position;
         _world.RunUntil(() =>
         {
@@ -34,7 +34,7 @@ public sealed class NavigationTests : IDisposable
         var barrier = Stage.Scene.Child("Barrier").Add(new NavObstacle { Size = new Vector3(12, 4, 0.2f) });
         var agent = Agent(new Vector3(0, 0, -20));
 
-        agent.SetDestination(new Vector3(0, 0, 20));
+        agent.HeadFor(new Vector3(0, 0, 20));
         _world.Run(5);
         Assert.False(agent.IsPathComplete);
         Assert.InRange(agent.Node.Position.Z, -3, -0.5f);
@@ -52,7 +52,7 @@ public sealed class NavigationTests : IDisposable
         Floor(new Vector3(0, 0, 20), 30, 30);
         var crowd = Enumerable.Range(0, 16).Select(_ => Agent(new Vector3(-5, 0, -20))).ToList();
 
-        crowd.ForEach(agent => agent.SetDestination(new Vector3(-5, 0, 20)));
+        crowd.ForEach(agent => agent.HeadFor(new Vector3(-5, 0, 20)));
         _world.Run(15);
         var places = crowd.ConvertAll(agent => agent.Node.Position);
         _world.Run(0.5f);
@@ -69,7 +69,7 @@ public sealed class NavigationTests : IDisposable
         var agent = Agent(new Vector3(3, 0, -40));
         agent.Lane = 3;
 
-        agent.SetDestination(new Vector3(0, 0, 40));
+        agent.HeadFor(new Vector3(0, 0, 40));
         _world.RunUntil(() => agent.Node.Position.Z > 25);
         Assert.Equal(3, agent.Node.Position.X, 0.2f);
         _world.RunUntil(() => !agent.HasPath);
@@ -86,9 +86,9 @@ public sealed class NavigationTests : IDisposable
     {
         Floor(Vector3.Zero, 100, 10);
         var agent = Agent(Vector3.Zero);
-        (agent.Speed, agent.IsStopped, Time.Scale) = (speed, stopped, scale);
+        (agent.Speed, agent.IsHalted, Time.Scale) = (speed, stopped, scale);
 
-        agent.SetDestination(new Vector3(40, 0, 0));
+        agent.HeadFor(new Vector3(40, 0, 0));
         _world.Run(2);
 
         Assert.Equal(covered, agent.Node.Position.X, 1f);
@@ -102,8 +102,8 @@ public sealed class NavigationTests : IDisposable
         Floor(Vector3.Zero, 10, 10);
         var (far, near) = (Agent(new Vector3(0, -20, 0)), Agent(new Vector3(7, -1, 0)));
 
-        Assert.False(far.SetDestination(Vector3.Zero));
-        Assert.True(near.SetDestination(Vector3.Zero));
+        Assert.False(far.HeadFor(Vector3.Zero));
+        Assert.True(near.HeadFor(Vector3.Zero));
         _world.RunFrames();
         Assert.True(near.Node.Position.X > 6.5f);
         _world.Run(3);

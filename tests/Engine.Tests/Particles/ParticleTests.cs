@@ -26,7 +26,7 @@ public class ParticleTests
         using var world = new TestWorld();
         var plate = Things.Spawn(new BoxCollider { Size = new Vector3(9, 9, 0.1f) }, Vector3.Forward * 40);
         var behind = Things.Spawn(new BoxCollider { Size = new Vector3(9, 9, 0.1f) }, Vector3.Forward * 41);
-        var tracers = Emitter(new ParticleStyle { Speed = 500, Cone = 2, Hits = LayerMask.All });
+        var tracers = Emitter(new ParticleStyle { Speed = 500, Cone = 2, Hits = LayerSet.All });
 
         tracers.Emit(3);
         world.Run(0.5f);
@@ -40,7 +40,7 @@ public class ParticleTests
     {
         using var world = new TestWorld();
         Things.Spawn(new BoxCollider { Size = new Vector3(9) }, Vector3.Forward * 20);
-        var tracers = Emitter(new ParticleStyle { Speed = 500, Cone = 2, Hits = LayerMask.All });
+        var tracers = Emitter(new ParticleStyle { Speed = 500, Cone = 2, Hits = LayerSet.All });
         tracers.Struck += _ => throw new InvalidOperationException();
 
         tracers.Emit(2);

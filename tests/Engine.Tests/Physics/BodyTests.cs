@@ -31,7 +31,7 @@ public class BodyTests
     {
         using var world = new TestWorld();
         (Time.Scale, Time.Step) = (scale, Time.NormalStep * scale);
-        var body = new Body { Mass = 2, Drag = 1, UseGravity = false, IsKinematic = true };
+        var body = new Body { Mass = 2, Drag = 1, Falls = false, IsKinematic = true };
         Things.Spawn(new SphereCollider(), Vector3.Zero, body);
 
         body.IsKinematic = false;
@@ -49,7 +49,7 @@ public class BodyTests
             x => Things.Spawn(new BoxCollider(), Vector3.Right * x, new Body()).Body!)];
 
         foreach (var body in bodies)
-            body.AddExplosionImpulse(10, Vector3.Zero, radius: 10, upwards: 1);
+            body.AddBlastImpulse(10, Vector3.Zero, radius: 10, upwards: 1);
 
         Assert.True(bodies[0].Velocity is { X: > 0, Y: > 0 });
         Assert.Equal([8.5f, 2.5f, 0], bodies.Select(body => MathF.Round(body.Velocity.Length(), 2)));
@@ -65,7 +65,7 @@ public class BodyTests
         shin.LocalAngles = new Vector3(60, 0, 0);
 
         limbs.ForEach(limb => limb.IsKinematic = false);
-        limbs[0].AddExplosionImpulse(250, new Vector3(-2, 3, -1), radius: 20, upwards: 1);
+        limbs[0].AddBlastImpulse(250, new Vector3(-2, 3, -1), radius: 20, upwards: 1);
         world.RunUntil(
             () =>
             {
@@ -108,7 +108,7 @@ public class BodyTests
             Things.Spawn(new BoxCollider { Size = new Vector3(5, 5, 0.01f), IsTrigger = true }, Vector3.Forward * 50);
         var missile = Stage.Spawn(new Node("Missile"));
         var ear = missile.Add(new Ear());
-        missile.Add(new SweptBody { Hits = LayerMask.All, Velocity = Vector3.Forward * 2000 });
+        missile.Add(new SweptBody { Hits = LayerSet.All, Velocity = Vector3.Forward * 2000 });
 
         world.Run(0.2f);
 

@@ -14,19 +14,19 @@ public class QueryTests
     {
         using var world = new TestWorld();
         var collider = Things.Spawn(OfUnitRadius(shape), Vector3.Right * 50);
-        Assert.False(Physics.Raycast(Ahead, 1000, LayerMask.All, out _));
+        Assert.False(Physics.Raycast(Ahead, 1000, LayerSet.All, out _));
 
         collider.Node.Position = Vector3.Forward * 500;
         collider.Node.LocalScale = new Vector3(3);
 
-        Assert.True(Physics.Raycast(Ahead, 1000, LayerMask.All, out var hit));
+        Assert.True(Physics.Raycast(Ahead, 1000, LayerSet.All, out var hit));
         Assert.Equal(497, hit.Distance, 0.05);
         Assert.True(hit.Normal.AngleTo(Vector3.Back) < 3);
-        Assert.True(Physics.SphereCast(Ahead, 2, 1000, LayerMask.All, out var swept));
+        Assert.True(Physics.SweepBall(Ahead, 2, 1000, LayerSet.All, out var swept));
         Assert.Equal(495, swept.Distance, 0.05);
-        Assert.Single(Physics.OverlapSphere(Vector3.Forward * 495, 2.1f, LayerMask.All));
-        Assert.Empty(Physics.OverlapSphere(Vector3.Forward * 495, 1.9f, LayerMask.All));
-        Assert.False(Physics.Raycast(new Ray(collider.Node.Position, Vector3.Up), 1000, LayerMask.All, out _));
+        Assert.Single(Physics.FindWithin(Vector3.Forward * 495, 2.1f, LayerSet.All));
+        Assert.Empty(Physics.FindWithin(Vector3.Forward * 495, 1.9f, LayerSet.All));
+        Assert.False(Physics.Raycast(new Ray(collider.Node.Position, Vector3.Up), 1000, LayerSet.All, out _));
     }
 
     [Fact]
@@ -39,12 +39,12 @@ public class QueryTests
         Things.Spawn(new BoxCollider(), Vector3.Forward * 5).Node.Layer = 3;
         List<RayHit> hits = [];
 
-        Physics.Raycast(Ahead, 100, LayerMask.Of(0), out var nearest);
-        Physics.RaycastAll(Ahead, 100, LayerMask.Of(0), hits);
+        Physics.Raycast(Ahead, 100, LayerSet.Of(0), out var nearest);
+        Physics.RaycastAll(Ahead, 100, LayerSet.Of(0), hits);
 
         Assert.Same(trigger, nearest.Collider);
         Assert.Equal([trigger, far], hits.Select(hit => hit.Collider));
-        Assert.False(Physics.Raycast(Ahead, 19, LayerMask.Of(0), out _));
+        Assert.False(Physics.Raycast(Ahead, 19, LayerSet.Of(0), out _));
     }
 
     private static Collider OfUnitRadius(string shape) => shape switch

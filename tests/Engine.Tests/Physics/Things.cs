@@ -47,7 +47,7 @@ internal static class Things
     {
         var node = parent.Child(name, at);
         node.Add(new CapsuleCollider { Radius = radius, Height = MathF.Abs(length), Center = Vector3.Up * length / 2 });
-        return node.Add(new Body { IsKinematic = true, AngularDrag = 2 });
+        return node.Add(new Body { IsKinematic = true, SpinDrag = 2 });
     }
 }
 

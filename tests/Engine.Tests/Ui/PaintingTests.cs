@@ -17,7 +17,7 @@ public sealed class PaintingTests : IUiPainter, IDisposable
     [InlineData(FillMode.Radial, -1, 0)]
     public void A_filled_image_covers_its_share_of_its_rectangle(FillMode fill, float amount, float area)
     {
-        _ui.Child("Image", Place.Sized(100, 100)).Add(new Image { Fill = fill, FillAmount = amount });
+        _ui.Child("Image", Place.Sized(100, 100)).Add(new Image { Fill = fill, ShownShare = amount });
 
         _world.World.Ui.Paint(this);
 

@@ -41,7 +41,7 @@ public sealed class PointerTests : IDisposable
             "under is lifted" => under.Node.Add(new UiLayer { Order = 1 }),
             "a plain image covers both" => _ui.Child("Cover", Place.Fill).Add(new Image()),
             "a blocking image covers both" => _ui.Child("Cover", Place.Fill).Add(new Image { BlocksPointer = true }),
-            "over is not interactable" => over.Interactable = false,
+            "over is not interactable" => over.Usable = false,
             "the gate is shut" => _ui.Add(new PointerGate { Enabled = false }),
             _ => new object(),
         };

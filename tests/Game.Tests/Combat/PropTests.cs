@@ -178,7 +178,7 @@ public sealed class PropTests : IDisposable
     private void Shoot(Vector3 point)
     {
         _game.RunFrame();
-        foreach (var collider in Physics.OverlapSphere(point, 1, Layers.Shootable))
+        foreach (var collider in Physics.FindWithin(point, 1, Layers.Shootable))
             collider.Get<IDamagable>()?.Damage(10, EnumDamageType.Shoot, 0, collider.Node.Position);
     }
 }

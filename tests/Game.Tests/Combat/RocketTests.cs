@@ -133,7 +133,7 @@ public class RocketTests
         using var game = new TestGame().At(new FiringRange());
         Dummy.Place(Vector3.Forward * 60);
         var node = new Node("Projectile");
-        node.Add(new Body { UseGravity = false });
+        node.Add(new Body { Falls = false });
         var projectile = Stage.Spawn(node.Add(new ProjectileScript
         {
             ImpactParticle = () => new Node("Burst"),

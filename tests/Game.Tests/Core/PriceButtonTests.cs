@@ -51,17 +51,17 @@ public sealed class PriceButtonTests : IDisposable
         _game.Ads.Outcome = AdOutcome.NotReady;
         var hider = _button.Node.Add(new AdsButtonHider());
         _game.RunFrame();
-        Assert.False(_button.Interactable);
+        Assert.False(_button.Usable);
 
         _screen.Active = false;
         _screen.Active = true;
         _game.Ads.Outcome = AdOutcome.Earned;
-        _game.RunUntil(() => _button.Interactable, mostSeconds: 3.1f);
+        _game.RunUntil(() => _button.Usable, mostSeconds: 3.1f);
 
         hider.HideForever();
         hider.CheckAdsReadyCustom();
         _game.Run(4);
-        Assert.False(_button.Interactable);
+        Assert.False(_button.Usable);
     }
 
     [Fact]

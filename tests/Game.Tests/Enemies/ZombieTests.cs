@@ -70,7 +70,7 @@ public sealed class ZombieTests : IDisposable
             Assert.InRange(Vector3.Distance(limb.Node.Position, fell), 0, 12);
             Assert.InRange(limb.Velocity.Length(), 0, 0.5f);
         });
-        Assert.Empty(Physics.OverlapSphere(fell, 20, Layers.Targets));
+        Assert.Empty(Physics.FindWithin(fell, 20, Layers.Targets));
         _game.Run(0.3f);
         Assert.False(zombie.Node.Active);
     }

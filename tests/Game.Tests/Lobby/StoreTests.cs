@@ -103,10 +103,10 @@ public sealed class StoreTests : IDisposable
             .Sum(step => (int)(damage.StartUpgradePrice * Math.Pow(stats.PriceMultipliyer, step)));
         _game.InLobby(nextLevel: 3, total + 50_000).ClickThrough("GUNS", "Minigun/Upgrade");
         var bar = Glance.Find("Damage/Now")[0].Require<Image>();
-        var before = bar.FillAmount;
+        var before = bar.ShownShare;
 
         while (_game.Finger.TryClick("Damage/Upgrade"))
-            Assert.True(before < (before = bar.FillAmount));
+            Assert.True(before < (before = bar.ShownShare));
 
         Assert.Equal(50_000, MyPlayerSettings.Money);
         Assert.Equal(stats.LevelCounts + 1, SaveLoadSystem.LoadStatsLevel(Minigun, GunStatType.Damage));

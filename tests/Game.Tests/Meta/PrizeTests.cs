@@ -51,7 +51,7 @@ public sealed class PrizeTests : IDisposable
     {
         _game.WinAs(level: 2);
         _game.Run(0.1f);
-        Stage.FindFirst<WinPanelShowHideContent>()!.BoxFillingAnimator!.SetTrigger("Show");
+        Stage.FindFirst<WinPanelShowHideContent>()!.BoxFillingAnimator!.Fire("Show");
 
         _game.Click("TopUp");
         _game.Run(1.5f);

@@ -96,7 +96,7 @@ public sealed class HudTests : IDisposable
         _game.RunFrames(2);
 
         boss.Damage(boss.Hp / 4, EnumDamageType.Shoot, 0, Vector3.Zero);
-        Assert.Equal(0.75f, UIGame.Required.BossHpPanel.HpBar.FillAmount, 0.001f);
+        Assert.Equal(0.75f, UIGame.Required.BossHpPanel.HpBar.ShownShare, 0.001f);
         Assert.True(Glance.Sees("BossBar"));
 
         boss.Damage(boss.Hp, EnumDamageType.Shoot, 0, Vector3.Zero);

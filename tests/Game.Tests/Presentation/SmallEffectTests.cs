@@ -21,7 +21,7 @@ public sealed class SmallEffectTests : IDisposable
         wall.Add(new BoxCollider { Size = new Vector3(10, 10, 2) });
         Stage.Spawn(wall);
         var (blood, armor) = (Emitter(new ParticleStyle()), Emitter(new ParticleStyle()));
-        var bullets = Emitter(new ParticleStyle { Speed = 50, Cone = 0, Hits = LayerMask.All });
+        var bullets = Emitter(new ParticleStyle { Speed = 50, Cone = 0, Hits = LayerSet.All });
         bullets.Node.Add(new SubEmittingSetting { ParticleBlood = blood, ParticleArmor = armor });
         _game.RunFrames(2);
 

@@ -35,7 +35,7 @@ public sealed class SettingTests : IDisposable
         Assert.All(clutter, place => Assert.True(MathF.Abs(place.X) > 5 && Vector3.Distance(place, Busy) > 4));
 
         var walker = Stage.Spawn(new Node("Walker") { LocalPosition = Route[0] }.Add(new NavAgent { Speed = 30 }));
-        walker.SetDestination(Route[^1]);
+        walker.HeadFor(Route[^1]);
         _game.RunUntil(() => Vector3.Distance(walker.Node.Position, Route[^1]) < 2);
     }
 

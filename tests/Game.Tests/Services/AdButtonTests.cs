@@ -18,18 +18,18 @@ public sealed class AdButtonTests : IDisposable
         _game.Ads.Outcome = AdOutcome.NotReady;
         _game.OpenScene(scene => scene.Adopt(popup));
         _game.Run(0.1f);
-        Assert.Equal((false, 0.6f), (button.Interactable, button.Face.Color.A));
+        Assert.Equal((false, 0.6f), (button.Usable, button.Face.Color.A));
 
         popup.Active = false;
         popup.Active = true;
         _game.Ads.Outcome = AdOutcome.Earned;
         _game.Run(3.1f);
-        Assert.Equal((true, 1f), (button.Interactable, button.Face.Color.A));
+        Assert.Equal((true, 1f), (button.Usable, button.Face.Color.A));
 
         hider.HideForever();
         hider.CheckAdsReadyCustom();
         _game.Run(3.1f);
-        Assert.False(button.Interactable);
+        Assert.False(button.Usable);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public class RagdollScoreTests
         var limb = figure.Child("Limb");
         limb.Add(new SphereCollider { Radius = 0.5f });
         limb.Add(new RagdollPartScript { MainScript = harness });
-        var body = limb.Add(new Body { UseGravity = false });
+        var body = limb.Add(new Body { Falls = false });
         game.OpenScene(scene =>
         {
             scene.Adopt(figure);

@@ -11,7 +11,7 @@ public sealed class Finger(Action runFrame, IMouse? mouse = null)
 
     public IMouse Mouse { get; } = mouse ?? new DirectMouse();
 
-    /// <summary>Whether the path names an interactable button that nothing covers.</summary>
+    /// <summary>Whether the path names a usable button that nothing covers.</summary>
     public bool CanClick(string path) => Aim(path) is not null;
 
     /// <summary>
@@ -94,7 +94,7 @@ public sealed class Finger(Action runFrame, IMouse? mouse = null)
     }
 
     private static Vector2? Aim(string path) => Glance.Find(path)
-        .Where(rect => rect.Get<Button>() is null or { IsRunning: true, Interactable: true })
+        .Where(rect => rect.Get<Button>() is null or { IsRunning: true, Usable: true })
         .Select(Glance.PointOn)
         .FirstOrDefault(point => point is not null);
 

@@ -19,7 +19,7 @@ public static class Glance
     public static List<Button> Buttons =>
     [
         .. Shown().Select(item => item.Rect.Get<Button>()).OfType<Button>()
-            .Where(button => button is { IsRunning: true, Interactable: true } && PointOn(button.Rect) is not null),
+            .Where(button => button is { IsRunning: true, Usable: true } && PointOn(button.Rect) is not null),
     ];
 
     private static IEnumerable<Label> Labels =>
@@ -56,7 +56,7 @@ public static class Glance
         return null;
     }
 
-    private static IPressHandler? Receiver(Node node) => node.GetAbove<IPressHandler>();
+    private static IPressListener? Receiver(Node node) => node.GetAbove<IPressListener>();
 
     private static List<UiItem> Shown() => [.. World.Current.Ui.Collect().Where(item => !item.Visible.IsEmpty)];
 

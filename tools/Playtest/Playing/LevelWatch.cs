@@ -111,11 +111,11 @@ public sealed class LevelWatch
     private void CheckFooting(NavAgent agent)
     {
         var place = agent.Node.Position;
-        var wantsToMove = agent is { HasPath: true, IsStopped: false, Speed: > 0 };
+        var wantsToMove = agent is { HasPath: true, IsHalted: false, Speed: > 0 };
         if (!_lastMoved.TryGetValue(agent, out var last) || !wantsToMove || Vector3.Distance(last.Place, place) > 2)
             _lastMoved[agent] = last = (place, Time.Now);
 
-        var fault = !agent.IsOnMesh ? "is off the floors"
+        var fault = !agent.IsOnFloor ? "is off the floors"
             : !agent.IsPathComplete ? "has no way to its goal"
             : Time.Now - last.Since > LongestStall ? "runs on the spot"
             : null;

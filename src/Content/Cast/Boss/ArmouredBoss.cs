@@ -48,7 +48,7 @@ public static class ArmouredBoss
     private static Action Blinker(SkinnedView view)
     {
         var animator = view.Node.Add(new Animator { Graph = SkinFlashes.Graph });
-        return () => animator.SetTrigger(SkinFlashes.Hurt);
+        return () => animator.Fire(SkinFlashes.Hurt);
     }
 
     private static Clip Walking(Animator animator) =>

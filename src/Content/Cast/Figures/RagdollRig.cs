@@ -71,7 +71,7 @@ internal sealed class RagdollRig(Skeleton skeleton)
             IsKinematic = true,
             Mass = mass,
             Drag = 0.15f,
-            AngularDrag = 3,
+            SpinDrag = 3,
             Friction = 0.9f,
         }));
         return _bodies[^1];

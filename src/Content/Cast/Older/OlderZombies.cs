@@ -19,9 +19,9 @@ public static class OlderZombies
         .OnTrigger("DeadClimb", to: "DeadRun", from: "Scramble")
         .OnTrigger("DeadClimb", to: "DeadClimb")
         .OnTrigger("DeadRun", to: "DeadRun")
-        .When(a => a.GetBool("Climbed"), to: Running, from: "Crawl")
-        .When(a => a.GetBool("WallClumb"), to: "Scramble", from: Running)
-        .When(a => !a.GetBool("WallClumb"), to: Running, from: "Scramble");
+        .When(a => a.GetFlag("Climbed"), to: Running, from: "Crawl")
+        .When(a => a.GetFlag("WallClumb"), to: "Scramble", from: Running)
+        .When(a => !a.GetFlag("WallClumb"), to: Running, from: "Scramble");
 
     /// <summary>
     /// Asleep until <see cref="ZombieBase.Init"/>. A chaser, roof zombie or walker needs a path as its parent.
@@ -72,7 +72,7 @@ public static class OlderZombies
     private static Collider AddPhysics(Node root, OlderStyle style)
     {
         var isSolid = style is OlderStyle.Buncher or OlderStyle.Walker;
-        root.Add(new Body { IsKinematic = !isSolid, FreezeRotation = true, Friction = 0, Mass = 10 });
+        root.Add(new Body { IsKinematic = !isSolid, StaysUpright = true, Friction = 0, Mass = 10 });
 
         // A climber lies along the wall and later stands, so it gets a shape that fits both.
         var height = ZombieLooks.Patient.Physique.Height;

@@ -25,7 +25,7 @@ public sealed record ArmouredBossPiece : Piece
             boss.Active = true;
             bar.Active = true;
             roar.Play();
-            boss.Require<NavAgent>().SetDestination(level.Route[^1]);
+            boss.Require<NavAgent>().HeadFor(level.Route[^1]);
         });
         level.When(new Cue("end"), () => bar.Active = false);
         return boss;

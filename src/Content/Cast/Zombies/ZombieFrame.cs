@@ -161,7 +161,7 @@ internal sealed class ZombieFrame
             ],
         });
         zombie.born += wardrobe.SetRandomZombie;
-        zombie.OnDamaged += _ => wardrobe.CurrentSkin?.Skin.Get<Animator>()?.SetTrigger(SkinFlashes.Hurt);
+        zombie.OnDamaged += _ => wardrobe.CurrentSkin?.Skin.Get<Animator>()?.Fire(SkinFlashes.Hurt);
         Root.Add(new ChangeMaterialToDie { Skins = Skins, Color = new Color(0.82f, 0.78f, 0.86f) });
         return wardrobe;
     }

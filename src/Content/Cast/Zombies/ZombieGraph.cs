@@ -35,9 +35,9 @@ internal static class ZombieGraph
             .Add(new AnimatorState("Vault", ZombieClips.Vault(size)) { Fade = Brisk, Next = "Run" })
             .Add(new AnimatorState("GetUp", Falls.GetUp) { Next = "Run" })
             .OnTrigger("Idle", to: "Idle")
-            .When(a => a.GetBool("Clumb"), to: "Climb", from: ["Enter", "Run"])
-            .When(a => !a.GetBool("Clumb"), to: "Vault", from: "Climb")
-            .When(a => a.GetBool("GetUpFromBelly"), to: "GetUp");
+            .When(a => a.GetFlag("Clumb"), to: "Climb", from: ["Enter", "Run"])
+            .When(a => !a.GetFlag("Clumb"), to: "Vault", from: "Climb")
+            .When(a => a.GetFlag("GetUpFromBelly"), to: "GetUp");
     }
 
     private static void AddAttacks(AnimatorGraph graph) => graph

@@ -79,7 +79,7 @@ public static class ZombieKinds
         belly.Add(new ExplodingZombie
         {
             Zombie = zombie,
-            ZombieLayer = LayerMask.Of(Layers.Zombie),
+            ZombieLayer = LayerSet.Of(Layers.Zombie),
             Damage = stats.BurstDamage,
             Radius = stats.BurstRadius,
             NeedToKill = MostBurstHits,

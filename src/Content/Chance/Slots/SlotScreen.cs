@@ -97,9 +97,9 @@ public static class SlotScreen
         var button = panel.AddAdButton("X10", "x10", Place.Fill);
         button.Node.Add(new AdsButton { OnComplete = () => presenter.ActivateSlotX10(true) });
         presenter.BackgroundSlotsMashin.Add(
-            new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = true });
+            new OnEnableSceneEvent { OnEnableEvent = () => button.Usable = true });
         presenter.BackgroundSlotsMashinX10.Add(
-            new OnEnableSceneEvent { OnEnableEvent = () => button.Interactable = false });
+            new OnEnableSceneEvent { OnEnableEvent = () => button.Usable = false });
         return panel;
     }
 

@@ -25,7 +25,7 @@ public static class Grenades
         blast.Adopt(Blasts.Scorch(size: 7)).Node.LocalRotation = Quaternion.Facing(Vector3.Back);
 
         // Light enough for the throw to carry it to the fight, and so blunt that it stays about where it lands.
-        var body = node.Add(new Body { Mass = 0.4f, Drag = 0.9f, AngularDrag = 30, Friction = 1.5f, IsFast = true });
+        var body = node.Add(new Body { Mass = 0.4f, Drag = 0.9f, SpinDrag = 30, Friction = 1.5f, IsFast = true });
         return node.Add(
             new Granade { Rb = body, Mr = shell, ExplosionEffect = blast, Audio = node.AddSpeaker(Sounds.Explosion) });
     }

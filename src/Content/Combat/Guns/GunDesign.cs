@@ -34,7 +34,7 @@ public abstract record GunDesign(GunType Type, Func<GunModel> Model, ShotLook Lo
         var node = Model().ToNode(Type.ToString());
         var muzzles = AddMuzzles(node);
         var target = node.Child("Target", muzzles[0].LocalPosition + Vector3.Forward * DemoRange);
-        var tracer = node.Adopt(Look.Tracers(LayerMask.None));
+        var tracer = node.Adopt(Look.Tracers(LayerSet.None));
         tracer.Node.LocalScale = new Vector3(DemoTracerScale);
         node.Add(new GunDemo { ShotsPerSecond = Stats.Data[Type][GunStatType.FireRate].DefaultValue, Target = target });
         node.Add(new GunPiston { Slide = Vector3.Back * 0.12f * Kick, Turn = new Vector3(-0.6f * Kick, 0, 0) });

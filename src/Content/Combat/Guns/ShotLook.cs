@@ -41,7 +41,7 @@ public sealed record ShotLook(Color Core, Color Edge)
         Spray(count: 4, speed: 26, size: 0.2f) with { Cone = 28, Life = (0.08f, 0.2f) });
 
     /// <param name="hits">What the tracers strike.</param>
-    public ParticleEmitter Tracers(LayerMask hits) => Emitters.Waiting("Tracers", new ParticleStyle
+    public ParticleEmitter Tracers(LayerSet hits) => Emitters.Waiting("Tracers", new ParticleStyle
     {
         Look = Tracer,
         Size = TracerWidth,

@@ -55,5 +55,5 @@ public static class SolidMeshes
         };
     }
 
-    private static BoneWeight WeightOf(Skin skin) => new((byte)skin.Bone, (byte)skin.Other, skin.OtherShare);
+    private static BoneBlend WeightOf(Skin skin) => new((byte)skin.Bone, (byte)skin.Other, skin.OtherShare);
 }

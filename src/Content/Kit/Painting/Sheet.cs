@@ -56,7 +56,7 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
             .Shifted(0, -(int)MathF.Round(drop * pixelsPerUnit))
             .Blur(blur * pixelsPerUnit).Cover;
         for (var i = 0; i < _pixels.Length; i++)
-            _pixels[i] += Weighted(color) * (Scalar.Clamp01(cover[i]) * (1 - _pixels[i].W));
+            _pixels[i] += Weighted(color) * (Scalar.Saturate(cover[i]) * (1 - _pixels[i].W));
     }
 
     public byte[] ToBytes()
@@ -69,7 +69,7 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
             var source = _pixels[i].W >= Invisible ? _pixels[i] : SumAround(i) + average * 1e-9f;
             var straight = (source / MathF.Max(source.W, float.Epsilon)) with { W = _pixels[i].W };
             for (var channel = 0; channel < 4; channel++)
-                bytes[i * 4 + channel] = (byte)(Scalar.Clamp01(straight[channel]) * byte.MaxValue + 0.5f);
+                bytes[i * 4 + channel] = (byte)(Scalar.Saturate(straight[channel]) * byte.MaxValue + 0.5f);
         }
 
         return bytes;
@@ -91,7 +91,7 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
             .Blur(blur * pixelsPerUnit).Cover;
         _clips.TryPeek(out var clip);
         for (var i = 0; i < cover.Length; i++)
-            cover[i] = Scalar.Clamp01(cover[i]) * (clip?[i] ?? 1);
+            cover[i] = Scalar.Saturate(cover[i]) * (clip?[i] ?? 1);
         return cover;
     }
 

@@ -64,7 +64,7 @@ public static class LeagueBlock
         var buttonPlace = Place.Bottom(0, 70, 320, 96);
         var claim = card.AddButton("Get", Texts.Get("lobby.get"), buttonPlace);
         var locked = card.AddButton("Locked", Texts.Get("lobby.get"), buttonPlace, Theme.Muted, Art.Lock);
-        (locked.Interactable, locked.DisabledTint) = (false, Color.White);
+        (locked.Usable, locked.DisabledTint) = (false, Color.White);
         var done = card.AddAmount(Art.Check, Texts.Get("lobby.done"), buttonPlace, TextStyle.Body, "Done").Holder;
 
         var highlight = card.AddImage("Highlight", Frames.Highlight, Place.Fill, Theme.Money).Rect.Hidden();

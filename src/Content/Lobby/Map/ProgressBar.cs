@@ -27,7 +27,7 @@ public static class ProgressBar
             var share = step / (Steps - 1f);
             var cell = cells[step] = AddStep(bar, Place.Centre((share - 0.5f) * span, 0, bead, bead), items);
             cell.LevelNumberSetted += _ =>
-                fill.FillAmount = cell.State == LevelProgressState.Empty ? fill.FillAmount : share;
+                fill.ShownShare = cell.State == LevelProgressState.Empty ? fill.ShownShare : share;
         }
 
         bar.Add(new LevelProgressBarCells { Cells = [new LevelProgressBar5Cells(cells)] });

@@ -91,7 +91,7 @@ public static class ResourcePacks
     {
         var card = AddCard(grid, $"{type}", piles[Math.Min(rank, piles.Length - 1)], 190 + 8 * rank, color);
         if (rank >= piles.Length)
-            card.AddRays(Place.Top(0, -120, 320, 320)).Node.SiblingIndex = 0;
+            card.AddRays(Place.Top(0, -120, 320, 320)).Node.ChildIndex = 0;
 
         var offer = card.AddOfferButton("Offer", type, ButtonRoom);
         return (AddAmount(card, count, offer.PriceText), offer);

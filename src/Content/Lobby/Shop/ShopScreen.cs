@@ -46,7 +46,7 @@ public sealed class ShopScreen
     public UiRect AddSection(string name, string title, float height, Color? ribbon = null)
     {
         var section = List.Content.Child(name, Place.Sized(SectionWidth, HeadingHeight + 14 + height));
-        section.SiblingIndex = 0;
+        section.ChildIndex = 0;
         section.AddRibbon(title, Place.Top(0, -HeadingHeight / 2, 760, HeadingHeight), ribbon);
         return section.Child("Room", Place.Inset(top: HeadingHeight + 14));
     }

@@ -133,7 +133,7 @@ public static class StoreCell
         var panel = card.AddImage("Locked", Frames.Rounded, Place.Inset(4), Theme.Ink.WithAlpha(0.5f)).Rect.Hidden();
         // A button of its own that does nothing, so that no press reaches the price under it.
         var plate = panel.AddImage("Plate", Frames.CardOf(Theme.Deep), Place.Bottom(0, 64, Width - 30, 104)).Rect;
-        plate.Add(new Button { Interactable = false, DisabledTint = Color.White });
+        plate.Add(new Button { Usable = false, DisabledTint = Color.White });
         var level = plate.AddText("", Place.Inset(84, 8, 14, 14), TextStyle.Small with { Size = 30 }, "Level");
         level.Rect.AddImage("Lock", Art.Lock, Place.Left(-38, 0, 66, 66));
         return (panel, level, plate.AddImage("Padlock", Art.Lock, Place.Sized(80, 80)).Node);

@@ -26,7 +26,7 @@ internal sealed class MeshSimplifier
         _vertices = [.. mesh.Indices];
 
         // A point goes by the number of the first vertex found there.
-        Dictionary<(Vector3, BoneWeight?), int> points = [];
+        Dictionary<(Vector3, BoneBlend?), int> points = [];
         _points = [.. mesh.Indices.Select(PointOf)];
         DropFlattened();
         AddPlanes();
@@ -147,9 +147,9 @@ internal sealed class MeshSimplifier
 
         var (a, b) = (weights[from], weights[to]);
         var shared = MathF.Min(1 - a.SecondShare, ShareOf(b, a.First)) + MathF.Min(a.SecondShare, ShareOf(b, a.Second));
-        return Scalar.Clamp01(1 - shared);
+        return Scalar.Saturate(1 - shared);
 
-        static float ShareOf(BoneWeight weight, byte bone) =>
+        static float ShareOf(BoneBlend weight, byte bone) =>
             (weight.First == bone ? 1 - weight.SecondShare : 0) + (weight.Second == bone ? weight.SecondShare : 0);
     }
 

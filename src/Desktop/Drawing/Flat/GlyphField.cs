@@ -116,7 +116,7 @@ internal sealed class GlyphField
             for (var x = (int)low.X; x <= high.X; x++)
             {
                 var offset = new Vector2(x, y) - from;
-                var square = (offset - along * Scalar.Clamp01(Vector2.Dot(offset, share))).LengthSquared();
+                var square = (offset - along * Scalar.Saturate(Vector2.Dot(offset, share))).LengthSquared();
                 if (square < squares[y * Width + x])
                     squares[y * Width + x] = square;
             }

@@ -25,7 +25,7 @@ internal static class LightingUniforms
 
     /// <summary>How much of something at a distance the fog leaves.</summary>
     public static float Clearness(this Lighting lighting, float distance) =>
-        1 - Scalar.Clamp01((distance - lighting.FogStart) / lighting.FogDepth);
+        1 - Scalar.Saturate((distance - lighting.FogStart) / lighting.FogDepth);
 
     // Light adds up as the square of the shown colour, which is close enough to sRGB and cheap to undo.
     private static Vector3 Energy(Color color) => (color * color).ToVector().AsVector3();

@@ -69,7 +69,7 @@ internal sealed class PhotoBooth(GpuResources resources)
         var model = photo.Model ?? portrait.Build();
         photo.Model = keepModel ? model : null;
         photo.Framing ??= new PortraitFraming(portrait, model);
-        Renderer.Contents.Add(model, LayerMask.All);
+        Renderer.Contents.Add(model, LayerSet.All);
         return photo.Framing.View(portrait, portrait.TurnSpeed * Time.RealNow);
     }
 
@@ -77,7 +77,7 @@ internal sealed class PhotoBooth(GpuResources resources)
     {
         var studio = picture.Studio;
         if (studio.IsRunning)
-            Renderer.Contents.Add(studio.Node, LayerMask.All);
+            Renderer.Contents.Add(studio.Node, LayerSet.All);
 
         var rotation = studio.Node.Rotation * Quaternion.FromAngles(studio.Pitch, 0, 0);
         var span = MathF.Max(1e-4f, studio.Span * MathF.Abs(studio.Node.WorldScale.Y));

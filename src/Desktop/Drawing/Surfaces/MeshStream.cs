@@ -65,7 +65,7 @@ internal sealed class MeshStream
         }
     }
 
-    private void Pose(Span<SurfaceVertex> vertices, SkinnedView figure, BoneWeight[] weights)
+    private void Pose(Span<SurfaceVertex> vertices, SkinnedView figure, BoneBlend[] weights)
     {
         for (var bone = 0; bone < figure.Bones.Length; bone++)
             _bones[bone] = figure.BoneMatrix(bone);

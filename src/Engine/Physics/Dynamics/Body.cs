@@ -23,18 +23,18 @@ public sealed class Body : Component
         }
     }
 
-    public bool UseGravity { get; set; } = true;
+    public bool Falls { get; set; } = true;
     public float Mass { get; init; } = 1;
 
     /// <summary>The share of its speed that the body loses in a second.</summary>
     public float Drag { get; set; }
 
-    public float AngularDrag { get; set; } = 0.05f;
+    public float SpinDrag { get; set; } = 0.05f;
     public float Friction { get; init; } = 0.6f;
     public float Bounce { get; init; }
 
     /// <summary>Contacts do not turn the body; its node can still be turned.</summary>
-    public bool FreezeRotation { get; init; }
+    public bool StaysUpright { get; init; }
 
     /// <summary>For a small, fast body that must not pass through a thin wall between two steps.</summary>
     public bool IsFast { get; init; }
@@ -68,7 +68,7 @@ public sealed class Body : Component
 
     /// <summary>An impulse away from a centre that fades to nothing at the radius.</summary>
     /// <param name="upwards">How far below the centre the push seems to come from, which lifts the body.</param>
-    public void AddExplosionImpulse(float force, Vector3 centre, float radius, float upwards = 0)
+    public void AddBlastImpulse(float force, Vector3 centre, float radius, float upwards = 0)
     {
         var bounds = Node.GetBelow<Collider>()?.Bounds ?? new Bounds(Node.Position, Node.Position);
         var distance = Vector3.Distance(centre, Vector3.Clamp(centre, bounds.Min, bounds.Max));
@@ -81,9 +81,9 @@ public sealed class Body : Component
         AddTorqueImpulse(Vector3.Cross(Vector3.Clamp(source, bounds.Min, bounds.Max) - bounds.Centre, impulse));
     }
 
-    /// <summary>As <see cref="AddExplosionImpulse"/>, pushing for the length of one step.</summary>
-    public void AddExplosionForce(float force, Vector3 centre, float radius, float upwards = 0) =>
-        AddExplosionImpulse(force * Time.Step, centre, radius, upwards);
+    /// <summary>As <see cref="AddBlastImpulse"/>, pushing for the length of one step.</summary>
+    public void AddBlastForce(float force, Vector3 centre, float radius, float upwards = 0) =>
+        AddBlastImpulse(force * Time.Step, centre, radius, upwards);
 
     internal void Observe(Vector3 velocity, Vector3 spin) => (_velocity, _spin) = (velocity, spin);
 

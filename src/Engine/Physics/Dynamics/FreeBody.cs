@@ -61,10 +61,10 @@ internal sealed class FreeBody(Body body)
         if (IsDriven)
             TakeVelocities(rigid);
 
-        rigid.AffectedByGravity = body.UseGravity;
+        rigid.AffectedByGravity = body.Falls;
 
         // The solver damps by the step, and slow motion shortens the step.
-        rigid.Damping = (Scalar.Clamp01(body.Drag * seconds), Scalar.Clamp01(body.AngularDrag * seconds));
+        rigid.Damping = (Scalar.Saturate(body.Drag * seconds), Scalar.Saturate(body.SpinDrag * seconds));
     }
 
     public void AfterStep()
@@ -111,7 +111,7 @@ internal sealed class FreeBody(Body body)
             rigid.AddShape(part, MassInertiaUpdateMode.Preserve);
 
         rigid.SetMassInertia(new JSymmetricMatrix { M11 = _inertia.X, M22 = _inertia.Y, M33 = _inertia.Z }, body.Mass);
-        rigid.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
+        rigid.AllowedMotion = body.StaysUpright ? MotionAxes.Linear : MotionAxes.All;
         (rigid.Friction, rigid.Restitution, rigid.EnableCcd) = (body.Friction, body.Bounce, body.IsFast);
         (rigid.DeactivationThreshold, rigid.DeactivationTime) = ((RestingSpin, RestingSpeed), RestingTime);
         (_partsChanged, _isShownAsleep, IsDriven) = (false, false, true);

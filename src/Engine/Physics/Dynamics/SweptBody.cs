@@ -6,7 +6,7 @@ namespace LastLift.Engine;
 /// </summary>
 public sealed class SweptBody : Behaviour
 {
-    public required LayerMask Hits { get; init; }
+    public required LayerSet Hits { get; init; }
     public float Radius { get; init; } = 0.3f;
     public Vector3 Velocity { get; set; }
 
@@ -17,7 +17,7 @@ public sealed class SweptBody : Behaviour
             return;
 
         var path = new Ray(Node.Position, Velocity);
-        if (!Physics.SphereCast(path, Radius, reach, Hits, out var hit))
+        if (!Physics.SweepBall(path, Radius, reach, Hits, out var hit))
         {
             Node.Position = path.At(reach);
             return;

@@ -4,7 +4,7 @@ namespace LastLift.Engine;
 /// Makes its rectangle clickable. It swells under the mouse and presses in, for the eye only: the node's own scale
 /// stays free for animations.
 /// </summary>
-public sealed class Button : UiComponent, IPressHandler, IClickHandler
+public sealed class Button : UiComponent, IPressListener, IClickListener
 {
     private const float PressedScale = 0.92f;
     private const float HoveredScale = 1.03f;
@@ -16,15 +16,15 @@ public sealed class Button : UiComponent, IPressHandler, IClickHandler
     public event Action? Clicked;
 
     /// <summary>When false it still takes the press, but does nothing with it.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Usable { get; set; } = true;
 
-    /// <summary>Multiplies everything on the button while it is not interactable.</summary>
+    /// <summary>Multiplies everything on the button while it is not usable.</summary>
     public Color DisabledTint { get; set; } = new(0.62f, 0.62f, 0.68f);
 
     /// <summary>False for a large or invisible surface that should not move.</summary>
     public bool PressesIn { get; set; } = true;
 
-    internal Color Tint => Interactable ? Color.White : DisabledTint;
+    internal Color Tint => Usable ? Color.White : DisabledTint;
 
     internal Matrix3x2 Squeeze =>
         _scale == 1 ? Matrix3x2.Identity : Matrix3x2.CreateScale(_scale, Rect.OnCanvas.Centre);
@@ -36,13 +36,13 @@ public sealed class Button : UiComponent, IPressHandler, IClickHandler
         return this;
     }
 
-    void IPressHandler.OnPress(PointerEvent pointer) => _held = true;
+    void IPressListener.OnPress(PointerEvent pointer) => _held = true;
 
-    void IPressHandler.OnRelease(PointerEvent pointer) => _held = false;
+    void IPressListener.OnRelease(PointerEvent pointer) => _held = false;
 
-    void IClickHandler.OnClick(PointerEvent pointer)
+    void IClickListener.OnClick(PointerEvent pointer)
     {
-        if (!Interactable)
+        if (!Usable)
             return;
 
         World.Current.Pointer.Announce(this);
@@ -54,7 +54,7 @@ public sealed class Button : UiComponent, IPressHandler, IClickHandler
     protected override void OnFrame()
     {
         var target = 1f;
-        if (Interactable && PressesIn)
+        if (Usable && PressesIn)
             target = _held ? PressedScale : World.Current.Pointer.Hovered == Node ? HoveredScale : 1;
         _scale = Scalar.Approach(_scale, target, ScaleSpeed * Time.RealDelta);
     }

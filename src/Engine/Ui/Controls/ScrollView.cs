@@ -3,7 +3,7 @@ namespace LastLift.Engine;
 /// <summary>
 /// Moves a child behind its rectangle along one axis: by drag, by wheel, with inertia and springy ends.
 /// </summary>
-public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
+public sealed class ScrollView : UiComponent, IDragListener, IWheelListener
 {
     private const float SpeedKeptPerSecond = 0.06f;
     private const float StoppingSpeed = 8;
@@ -68,21 +68,21 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
         }
     }
 
-    void IDragHandler.OnDragBegan(PointerEvent pointer)
+    void IDragListener.OnDragBegan(PointerEvent pointer)
     {
         Halt();
         (_dragging, _grabbedAt, _offsetWhenGrabbed) = (true, InView(pointer), Content.Offset);
     }
 
-    void IDragHandler.OnDrag(PointerEvent pointer)
+    void IDragListener.OnDrag(PointerEvent pointer)
     {
         Content.Offset = _offsetWhenGrabbed + (InView(pointer) - _grabbedAt) * Axis;
         Content.Offset += WayBack * (1 - OverscrollGive);
     }
 
-    void IDragHandler.OnDragEnded(PointerEvent pointer) => _dragging = false;
+    void IDragListener.OnDragEnded(PointerEvent pointer) => _dragging = false;
 
-    void IWheelHandler.OnWheel(float notches) => _wheelLeft += (Horizontal ? notches : -notches) * WheelStep;
+    void IWheelListener.OnWheel(float notches) => _wheelLeft += (Horizontal ? notches : -notches) * WheelStep;
 
     protected override void OnEnabled() => _lastOffset = Content.Offset;
 
@@ -99,7 +99,7 @@ public sealed class ScrollView : UiComponent, IDragHandler, IWheelHandler
             Coast(seconds);
         else if (seconds > 0)
             Velocity = Vector2.Lerp(
-                Velocity, (Content.Offset - _lastOffset) / seconds, Scalar.Clamp01(SpeedSmoothing * seconds));
+                Velocity, (Content.Offset - _lastOffset) / seconds, Scalar.Saturate(SpeedSmoothing * seconds));
 
         if (Content.Offset == _lastOffset)
             return;

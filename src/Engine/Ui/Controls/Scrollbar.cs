@@ -18,6 +18,6 @@ public sealed class Scrollbar : UiComponent
         var seen = Scalar.ShareOf(0, View.Content.Size.Y, View.Rect.Size.Y);
         Handle.Active = seen < 1;
         Handle.Size = Rect.Size * new Vector2(1, seen);
-        Handle.Offset = new Vector2(0, (Scalar.Clamp01(Value) - 0.5f) * (Rect.Size.Y - Handle.Size.Y));
+        Handle.Offset = new Vector2(0, (Scalar.Saturate(Value) - 0.5f) * (Rect.Size.Y - Handle.Size.Y));
     }
 }

@@ -17,7 +17,7 @@ public sealed class Slider : UiComponent
 
     public float Share => Scalar.ShareOf(Min, Max, Value);
 
-    protected override void OnEnabled() => Fill.FillAmount = Share;
+    protected override void OnEnabled() => Fill.ShownShare = Share;
 
-    protected override void OnAfterFrame() => Fill.FillAmount = Share;
+    protected override void OnAfterFrame() => Fill.ShownShare = Share;
 }

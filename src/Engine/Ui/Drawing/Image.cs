@@ -13,29 +13,29 @@ public sealed class Image : Graphic
     public FillMode Fill { get; set; }
 
     /// <summary>The share that is shown. A frame shrinks and keeps its ends; any other picture is cut.</summary>
-    public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1;
+    public float ShownShare { get; set => field = Scalar.Saturate(value); } = 1;
 
     /// <summary>The part of the picture that is shown; beyond 0 to 1 it repeats.</summary>
     public Rect Uv { get; set; } = Engine.Rect.Unit;
 
     /// <summary>Makes the rectangle as many units large as the picture has pixels.</summary>
-    public void SetNativeSize() => Rect.Size = Sprite?.Size ?? Rect.Size;
+    public void FitToPicture() => Rect.Size = Sprite?.Size ?? Rect.Size;
 
     protected internal override void Paint(in UiPen pen)
     {
-        if (FillAmount <= 0)
+        if (ShownShare <= 0)
             return;
 
         if (Sprite?.Slices is { } slices)
             PaintFrame(pen, Sprite, slices);
-        else if (Fill == FillMode.Radial && FillAmount < 1)
+        else if (Fill == FillMode.Radial && ShownShare < 1)
             PaintSector(pen, Fitted());
         else
             pen.Draw(Sprite, Filled(Fitted()), Filled(Uv));
     }
 
     private Rect Filled(Rect whole) =>
-        new(whole.Min, whole.At(Fill == FillMode.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1)));
+        new(whole.Min, whole.At(Fill == FillMode.Vertical ? new Vector2(1, ShownShare) : new Vector2(ShownShare, 1)));
 
     private Rect Fitted()
     {
@@ -69,10 +69,10 @@ public sealed class Image : Graphic
     private void PaintSector(in UiPen pen, Rect area)
     {
         var hub = pen.Corner(area.Centre, Uv.Centre);
-        for (var wedge = 0f; wedge < FillAmount * Wedges; wedge++)
+        for (var wedge = 0f; wedge < ShownShare * Wedges; wedge++)
         {
             var from = RimAt(wedge / Wedges);
-            var to = RimAt(MathF.Min((wedge + 1) / Wedges, FillAmount));
+            var to = RimAt(MathF.Min((wedge + 1) / Wedges, ShownShare));
             var end = pen.Corner(area.At(to), Uv.At(to));
             pen.Painter.Quad(Sprite, new UiQuad(hub, pen.Corner(area.At(from), Uv.At(from)), end, end));
         }

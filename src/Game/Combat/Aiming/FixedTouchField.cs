@@ -1,7 +1,7 @@
 namespace LastLift.Combat;
 
 /// <summary>The unseen surface over a level: a press on it pulls the trigger, and a drag turns the aim.</summary>
-public sealed class FixedTouchField : UiComponent, IPressHandler, IDragHandler
+public sealed class FixedTouchField : UiComponent, IPressListener, IDragListener
 {
     private Vector2 _touchDist;
     private long _measuredFrame = -1;
@@ -55,15 +55,15 @@ public sealed class FixedTouchField : UiComponent, IPressHandler, IDragHandler
         Joystick.Node.Active = false;
     }
 
-    void IPressHandler.OnPress(PointerEvent pointer) => OnPointerDown(pointer);
+    void IPressListener.OnPress(PointerEvent pointer) => OnPointerDown(pointer);
 
-    void IPressHandler.OnRelease(PointerEvent pointer) => OnPointerUp(pointer);
+    void IPressListener.OnRelease(PointerEvent pointer) => OnPointerUp(pointer);
 
-    void IDragHandler.OnDragBegan(PointerEvent pointer) { }
+    void IDragListener.OnDragBegan(PointerEvent pointer) { }
 
-    void IDragHandler.OnDrag(PointerEvent pointer) => Joystick.Drag(pointer);
+    void IDragListener.OnDrag(PointerEvent pointer) => Joystick.Drag(pointer);
 
-    void IDragHandler.OnDragEnded(PointerEvent pointer) { }
+    void IDragListener.OnDragEnded(PointerEvent pointer) { }
 
     protected override void OnCreated() => Instance = this;
 

@@ -1,7 +1,7 @@
 namespace Veravi;
 
 /// <summary>Reads drags on its rectangle as swipes, and as a stick that is pushed from where the drag began.</summary>
-public sealed class PlayerMovment : Singleton<PlayerMovment>, IDragHandler
+public sealed class PlayerMovment : Singleton<PlayerMovment>, IDragListener
 {
     private bool _awaitsFirstMove;
 

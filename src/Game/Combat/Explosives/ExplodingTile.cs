@@ -43,7 +43,7 @@ public sealed class ExplodingTile : Behaviour
 
         var centre = Node.Position - Node.Up * ExplosionDeep;
         foreach (var tile in _tiles.Where(tile => Vector3.Distance(tile.Node.Position, centre) <= ExplosionRadius))
-            tile.AddExplosionForce(ExplosionForce, centre, ExplosionRadius);
+            tile.AddBlastForce(ExplosionForce, centre, ExplosionRadius);
 
         yield return Wait.Seconds(Seconds);
         foreach (var tile in _tiles)

@@ -17,7 +17,7 @@ public abstract class ExplogenObject : Behaviour
     public float Radius { get; set; } = 13;
     public float BlastDamage { get; set; } = 10;
     public EnumDamageType DamageType { get; init; } = EnumDamageType.Explogen;
-    public LayerMask ExplosionLayer { get; init; } = Layers.Blastable;
+    public LayerSet ExplosionLayer { get; init; } = Layers.Blastable;
     public bool WithoutSlomotion { get; init; }
 
     /// <summary>Runs as the blast begins.</summary>
@@ -52,7 +52,7 @@ public abstract class ExplogenObject : Behaviour
         Ignite();
         var centre = Node.Position;
         var zombies = 0;
-        foreach (var collider in Physics.OverlapSphere(centre, Radius, ExplosionLayer))
+        foreach (var collider in Physics.FindWithin(centre, Radius, ExplosionLayer))
         {
             if (!collider.IsAlive)
                 continue;

@@ -8,7 +8,7 @@ internal static class OlderZombieBlast
     public static void KillWithin(Vector3 centre, float radius)
     {
         SoundHapticController.Instance?.Vibration(SoundHapticController.VibroType.Medium);
-        foreach (var collider in Physics.OverlapSphere(centre, radius, LayerMask.All))
+        foreach (var collider in Physics.FindWithin(centre, radius, LayerSet.All))
             collider.Get<ZombieBase>()?.Die(true);
     }
 }

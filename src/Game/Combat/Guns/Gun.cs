@@ -25,7 +25,7 @@ public abstract class Gun : Behaviour, IShooter
     /// <summary>The gun fires by itself while the aim rests on something of <see cref="AimLayerMask"/>.</summary>
     public bool ShootToFocus { get; set; }
 
-    public LayerMask AimLayerMask { get; init; } = Layers.Targets;
+    public LayerSet AimLayerMask { get; init; } = Layers.Targets;
     public Action? onDown { get; set; }
     public Action? onUp { get; set; }
 

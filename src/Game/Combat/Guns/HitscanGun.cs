@@ -13,7 +13,7 @@ public abstract class HitscanGun : Gun
     private float _lastShootTime;
 
     /// <summary>The layers that a shot strikes and hurts.</summary>
-    public LayerMask ShootingMask { get; init; } = Layers.Shootable;
+    public LayerSet ShootingMask { get; init; } = Layers.Shootable;
 
     protected bool isSlowMo { get; private set; }
     protected float _firerateDelay { get; private set; }
@@ -111,7 +111,7 @@ public abstract class HitscanGun : Gun
 
     private void Splash(Vector3 point)
     {
-        Physics.OverlapSphere(point, _usingSplash, ShootingMask, _splashed);
+        Physics.FindWithin(point, _usingSplash, ShootingMask, _splashed);
         foreach (var collider in _splashed)
             collider.Get<IDamagable>()?.Damage(
                 _usingDamage, DamageType, _usingCriticalHitChance, collider.Node.Position);

@@ -7,7 +7,7 @@ public sealed class Projection : Component
     private bool _active;
 
     public required Func<Node> Marker { get; init; }
-    public LayerMask LayerMask { get; init; } = Layers.Shootable;
+    public LayerSet LayerMask { get; init; } = Layers.Shootable;
 
     /// <summary>Its forward axis aims.</summary>
     public Node? ShotPoint { get; set; }

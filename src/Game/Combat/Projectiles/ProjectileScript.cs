@@ -32,10 +32,10 @@ public sealed class ProjectileScript : Behaviour
     /// <summary>Looks one step ahead, and bursts on what it finds there.</summary>
     public void FixedTick()
     {
-        var heading = Rb.Velocity + (Rb.UseGravity ? Physics.Gravity * Time.Delta : Vector3.Zero);
+        var heading = Rb.Velocity + (Rb.Falls ? Physics.Gravity * Time.Delta : Vector3.Zero);
         var radius = Get<SphereCollider>()?.Radius ?? ColliderRadius;
         var reach = Rb.Velocity.Length() * Time.Delta;
-        if (Physics.SphereCast(new Ray(Node.Position, heading), radius, reach, LayerMask.All, out var hit))
+        if (Physics.SweepBall(new Ray(Node.Position, heading), radius, reach, LayerSet.All, out var hit))
             Burst(hit);
     }
 

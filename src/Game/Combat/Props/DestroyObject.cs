@@ -36,7 +36,7 @@ public sealed class DestroyObject : Behaviour, IRagdollExploding
 
         Node.Require<Collider>().Enabled = !DeleteRbOnStart;
         Body.LetGo();
-        Body.AddExplosionImpulse(ExplodeForce, explodePosition, ExplodeRadius, upwards: 1);
+        Body.AddBlastImpulse(ExplodeForce, explodePosition, ExplodeRadius, upwards: 1);
         if (startDamageble)
             return;
 

@@ -23,7 +23,7 @@ public sealed class PhysicsHandlerObject : Component
             physicsEnabled = true;
         }
 
-        rb.AddExplosionImpulse(ExplodeForce, explodePosition, ExplodeRadius, upwards: 1);
+        rb.AddBlastImpulse(ExplodeForce, explodePosition, ExplodeRadius, upwards: 1);
     }
 
     protected override void OnCreated()

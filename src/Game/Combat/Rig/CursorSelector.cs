@@ -18,10 +18,10 @@ public sealed class CursorSelector : Behaviour
             ?? crosshairs.Last(cell => cell.IsDefault);
 
         WhiteCursor.Sprite = chosen.Sprite;
-        WhiteCursor.SetNativeSize();
+        WhiteCursor.FitToPicture();
         WhiteCursor.Node.LocalScale = new Vector3(CursorScale, CursorScale, 1);
         GreenCursor.Sprite = chosen.AdditionalSprite;
-        GreenCursor.SetNativeSize();
+        GreenCursor.FitToPicture();
         ZombieDieMissionProgressAdder.Instance?.SetCrosshair(chosen.ShopContent);
     }
 }

@@ -23,7 +23,7 @@ public sealed class GunSway : Behaviour
         _trailing = aim.Approach(_trailing.Mix(aim, 1 - MathF.Exp(-CatchUpRate * Time.RealDelta)), MostLagDegrees);
         var lag = (Quaternion.Conjugate(aim) * _trailing * Vector3.Forward).XY * Scalar.ToDegrees;
 
-        _raised = Scalar.Clamp01(_raised + Time.RealDelta / RaiseSeconds);
+        _raised = Scalar.Saturate(_raised + Time.RealDelta / RaiseSeconds);
         var lowered = 1 - Ease.OutBack.At(_raised);
         var breath = new Vector3(MathF.Sin(Time.Now * 0.9f), MathF.Sin(Time.Now * 1.8f), 0) * BreathDepth;
 

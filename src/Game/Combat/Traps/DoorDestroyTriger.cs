@@ -25,7 +25,7 @@ public sealed class DoorDestroyTriger : Breakable, IStartTriger
 
     protected override void GiveWay()
     {
-        Node.Require<Animator>().SetTrigger(OpenOut);
+        Node.Require<Animator>().Fire(OpenOut);
         Node.Require<Collider>().Enabled = false;
         Door1?.Enabled = false;
         Door2?.Enabled = false;

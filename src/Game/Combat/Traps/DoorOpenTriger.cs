@@ -12,7 +12,7 @@ public sealed class DoorOpenTriger : Component, IStartTriger
 
     public void OpenDoor()
     {
-        Door.SetTrigger(Open);
+        Door.Fire(Open);
         StartTriger?.Invoke(true);
         DestroyAction?.Invoke();
     }

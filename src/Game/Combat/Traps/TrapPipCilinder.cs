@@ -21,7 +21,7 @@ public sealed class TrapPipCilinder : Behaviour
     public async Job AddMovment()
     {
         var anim = Node.Require<Animator>();
-        anim.SetTrigger("stop");
+        anim.Fire("stop");
         await Delay(PushDelay);
         anim.Enabled = false;
         Rb.AddTorqueImpulse(-Node.Up * ForceToTorque);

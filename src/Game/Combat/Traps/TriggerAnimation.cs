@@ -7,7 +7,7 @@ public sealed class TriggerAnimation : Behaviour
 
     protected override void OnEntered(Collider other)
     {
-        other.Get<VictimCopy>()?.CachedAnimator.SetTrigger(AnimationTriger);
-        other.Get<HelperZombiTarget>()?.getZombie().Anim.SetTrigger(AnimationTriger);
+        other.Get<VictimCopy>()?.CachedAnimator.Fire(AnimationTriger);
+        other.Get<HelperZombiTarget>()?.getZombie().Anim.Fire(AnimationTriger);
     }
 }

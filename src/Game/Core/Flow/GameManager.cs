@@ -49,7 +49,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         foreach (var victim in Peoples.Where(victim => !victim.isDead))
         {
             victim.moveNewtarget(Path.GetCurentPoint());
-            victim.CachedAnimator.SetTrigger("Run");
+            victim.CachedAnimator.Fire("Run");
         }
     }
 

@@ -98,7 +98,7 @@ public sealed partial class LevelSystem : Behaviour
 
     protected override void OnStarted()
     {
-        Time.TargetFrameRate = Screen.RefreshRate;
+        Time.WantedFrameRate = Screen.RefreshRate;
         GameAnalTool.OnEventGameStarted();
         _instance = this;
         Stage.MakePersistent(Node);

@@ -1,13 +1,13 @@
 namespace LastLift.Core;
 
 /// <summary>Raises an event at the first press on its rectangle.</summary>
-public sealed class OnPointerDownSceneEvent : Component, IPressHandler
+public sealed class OnPointerDownSceneEvent : Component, IPressListener
 {
     private bool _isTriggered;
 
     public Action? OnPointerDown { get; set; }
 
-    void IPressHandler.OnPress(PointerEvent pointer)
+    void IPressListener.OnPress(PointerEvent pointer)
     {
         if (_isTriggered)
             return;
@@ -17,5 +17,5 @@ public sealed class OnPointerDownSceneEvent : Component, IPressHandler
         Enabled = false;
     }
 
-    void IPressHandler.OnRelease(PointerEvent pointer) { }
+    void IPressListener.OnRelease(PointerEvent pointer) { }
 }

@@ -21,6 +21,6 @@ public sealed class SetIntegetToAnimation : Behaviour
 
         if (NeedToEnableAnimator)
             animator.Enabled = true;
-        animator.SetTrigger("play");
+        animator.Fire("play");
     }
 }

@@ -6,7 +6,7 @@ public sealed class ExplodingZombie : Behaviour, IExploding
     private bool _isExplode;
 
     public required Zombie Zombie { get; init; }
-    public required LayerMask ZombieLayer { get; init; }
+    public required LayerSet ZombieLayer { get; init; }
     public float Damage { get; init; } = 100;
     public float Radius { get; init; } = 4;
 
@@ -22,7 +22,7 @@ public sealed class ExplodingZombie : Behaviour, IExploding
         _isExplode = true;
         Zombie.OnDieGeneric -= ExplodingDelegate;
         GameManager.Instance?.ZombieKillsSounds?.PlayKillSound(EnumAchievementsKill.Fatty, MonsterKillType.None);
-        foreach (var collider in Physics.OverlapSphere(Node.Position, Radius, ZombieLayer).Take(NeedToKill))
+        foreach (var collider in Physics.FindWithin(Node.Position, Radius, ZombieLayer).Take(NeedToKill))
             collider.Get<IDamagable>()?.Damage(Damage, EnumDamageType.Press, 0, Zombie.Node.Position);
     }
 

@@ -35,5 +35,5 @@ public sealed class ZombieHealthBar : Component
     private void Hide() => Rotater.Active = false;
 
     private void Resize(float hp) =>
-        HealthBar.Size = HealthBar.Size with { X = _startHealthBarWidth * Scalar.Clamp01(hp / _startHp) };
+        HealthBar.Size = HealthBar.Size with { X = _startHealthBarWidth * Scalar.Saturate(hp / _startHp) };
 }

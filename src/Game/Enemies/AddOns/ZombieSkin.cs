@@ -21,7 +21,7 @@ public sealed record ZombieSkin
         foreach (var node in (ReadOnlySpan<Node>)[Skin.Node, Hips])
         {
             node.Active = active;
-            node.SiblingIndex = place;
+            node.ChildIndex = place;
         }
     }
 }

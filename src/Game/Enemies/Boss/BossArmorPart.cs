@@ -22,7 +22,7 @@ public sealed class BossArmorPart : Behaviour
         var loose = new Node("Armor") { Active = false, Layer = Layers.Debris };
         loose.Add(new MeshView { Mesh = mesh.Mesh, Material = mesh.Material });
         loose.Add(new HullCollider { Points = mesh.Mesh.Positions });
-        rb = Stage.Spawn(loose.Add(new Body { IsKinematic = true, Mass = 10, Drag = 0.01f, AngularDrag = 0.1f }));
+        rb = Stage.Spawn(loose.Add(new Body { IsKinematic = true, Mass = 10, Drag = 0.01f, SpinDrag = 0.1f }));
     }
 
     /// <summary>Wraps the collider round the plate as the animation holds it now.</summary>

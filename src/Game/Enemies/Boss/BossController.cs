@@ -32,7 +32,7 @@ public sealed class BossController : Behaviour
         foreach (var body in rbs)
             body.IsKinematic = false;
         GameManager.Instance?.End(true);
-        Node.Require<Animator>().SetTrigger("End");
+        Node.Require<Animator>().Fire("End");
         Remove();
     }
 

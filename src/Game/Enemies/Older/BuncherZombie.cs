@@ -11,14 +11,14 @@ public sealed class BuncherZombie : ZombieBase
     private const float ClimbShare = 1 / 3f;
 
     /// <summary>What it climbs; the zones that lie about a level must not count.</summary>
-    public LayerMask Obstacles { get; init; } = LayerMask.All;
+    public LayerSet Obstacles { get; init; } = LayerSet.All;
 
     private Body _rb => field ??= Node.Require<Body>();
 
     public override void Init(int hp, float speed)
     {
         base.Init(hp, speed + Rng.Range(-1f, 1f));
-        _anim.SetBool("Climbed", _climbed);
+        _anim.SetFlag("Climbed", _climbed);
     }
 
     protected override void TickUpdate()
@@ -27,7 +27,7 @@ public sealed class BuncherZombie : ZombieBase
         var probe = new Ray(Node.Position + Vector3.Up * ProbeHeight, Node.Forward - Node.Up);
         var length = (WaveController.Instance?.ZombieScale ?? 0) * ProbeLengthPerPercent + ProbeLength;
         _climbed = !Physics.Raycast(probe, length, Obstacles, out var hit);
-        _anim.SetBool("WallClumb", !_climbed);
+        _anim.SetFlag("WallClumb", !_climbed);
         if (_climbed)
             Drive(_rb);
         else if (hit.Collider.Node != Node)

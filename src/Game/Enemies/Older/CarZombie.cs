@@ -39,7 +39,7 @@ public sealed class CarZombie : PathZombie
         {
             var target = _pathToZombie.GetPathPosition(Node, ref _point, out var dis);
             _agent.Speed = _speed + dis * CatchUpPerUnit;
-            _agent.SetDestination(target);
+            _agent.HeadFor(target);
             yield return Wait.Seconds(1);
         }
     }

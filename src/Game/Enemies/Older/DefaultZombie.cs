@@ -17,7 +17,7 @@ public sealed class DefaultZombie : ZombieBase
         if (_climbed)
             return;
 
-        _anim.SetBool("Climbed", true);
+        _anim.SetFlag("Climbed", true);
         _anim.Speed = 2;
         Node.Rotation = Quaternion.Identity;
         _climbed = true;

@@ -12,7 +12,7 @@ public abstract class PathZombie : ZombieBase
         _pathToZombie = Node.Parent?.Get<PathToZombie>()
             ?? throw new InvalidOperationException("Can't find the PathToZombie component on parent object");
         _anim.Play("Base Layer.Run Train");
-        _anim.SetBool("Climbed", true);
+        _anim.SetFlag("Climbed", true);
         _collider.Enabled = false;
     }
 
@@ -22,6 +22,6 @@ public abstract class PathZombie : ZombieBase
     {
         _collider.Enabled = true;
         agent.Enabled = true;
-        agent.Warp(Node.Position);
+        agent.PutAt(Node.Position);
     }
 }

@@ -24,7 +24,7 @@ public sealed class RoofZombie : PathZombie
             yield break;
 
         SetOff(_agent);
-        _agent.SetDestination(Target);
+        _agent.HeadFor(Target);
     }
 
     public void Dead() => _agent.Enabled = false;

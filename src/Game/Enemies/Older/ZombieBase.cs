@@ -36,7 +36,7 @@ public abstract class ZombieBase : Behaviour, ITick, IExploding, IDamagable
         Node.Active = true;
         UpdateManager.AddTo(this);
         _anim.Speed = 1;
-        _anim.SetFloat("Offset", Rng.Range(0, 0.9f));
+        _anim.SetNumber("Offset", Rng.Range(0, 0.9f));
         (_speed, _hp, _isDie) = (speed, hp, false);
         _born?.Invoke();
         AinmationHideMaterial();
@@ -47,7 +47,7 @@ public abstract class ZombieBase : Behaviour, ITick, IExploding, IDamagable
         if (!_isDie)
             TickUpdate();
         else
-            _mat?.Dissolve = Scalar.Clamp01(_mat.Dissolve + Time.Delta / DissolveSeconds);
+            _mat?.Dissolve = Scalar.Saturate(_mat.Dissolve + Time.Delta / DissolveSeconds);
     }
 
     public void Damage(float damage, EnumDamageType damageType, float chanceToCriticalHit, Vector3 pos)
@@ -71,8 +71,8 @@ public abstract class ZombieBase : Behaviour, ITick, IExploding, IDamagable
 
         _isDie = true;
         _die?.Invoke();
-        _anim.SetFloat("DieOffset", Rng.Range(0, 0.15f));
-        _anim.SetTrigger(_climbed ? "DeadRun" : "DeadClimb");
+        _anim.SetNumber("DieOffset", Rng.Range(0, 0.15f));
+        _anim.Fire(_climbed ? "DeadRun" : "DeadClimb");
         WaveController.Instance?.RemoveFromWave();
         CallLater(HideAfterDie, HideSeconds);
         if (kill)

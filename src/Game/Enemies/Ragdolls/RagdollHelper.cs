@@ -27,7 +27,7 @@ public sealed class RagdollHelper : Behaviour
     }
 
     public required Zombie Zombie { get; init; }
-    public LayerMask GroundLayerMask { get; init; }
+    public LayerSet GroundLayerMask { get; init; }
 
     /// <summary>The seconds that a zombie may stay down.</summary>
     public float TimeToDie { get; init; } = 10;
@@ -84,7 +84,7 @@ public sealed class RagdollHelper : Behaviour
 
         Node.Position = onMesh;
         Zombie.Agent.Enabled = true;
-        Zombie.Agent.SetDestination(_destination);
+        Zombie.Agent.HeadFor(_destination);
     }
 
     protected override void OnAfterFrame()
@@ -102,8 +102,8 @@ public sealed class RagdollHelper : Behaviour
         if (state != RagdollState.blendToAnim)
             return;
 
-        anim.SetBool("GetUpFromBelly", false);
-        anim.SetBool("GetUpFromBack", false);
+        anim.SetFlag("GetUpFromBelly", false);
+        anim.SetFlag("GetUpFromBack", false);
         BlendToAnimation();
     }
 
@@ -137,7 +137,7 @@ public sealed class RagdollHelper : Behaviour
         ragdolledFeetPosition = Feet;
         ragdolledHeadPosition = Bone(HumanoidBones.Head).Position;
         ragdolledHipPosition = Bone(HumanoidBones.Hips).Position;
-        anim.SetBool("GetUpFromBelly", true);
+        anim.SetFlag("GetUpFromBelly", true);
     }
 
     private void RunDieTimer()
@@ -155,7 +155,7 @@ public sealed class RagdollHelper : Behaviour
         if (blending <= 0)
             PlaceRootUnderBody();
 
-        var blend = Scalar.Clamp01(1 - blending / ragdollToAnimatorBlendTime);
+        var blend = Scalar.Saturate(1 - blending / ragdollToAnimatorBlendTime);
         var hips = bodyParts[0];
         hips.transform.Position = hips.transform.Position.Mix(hips.storedPosition, blend - 0.5f);
         foreach (var part in bodyParts)

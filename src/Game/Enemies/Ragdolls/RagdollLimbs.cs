@@ -6,7 +6,7 @@ internal static class RagdollLimbs
     public static void SetLimp(this Body limb, bool limp)
     {
         limb.IsKinematic = !limp;
-        limb.UseGravity = limp;
+        limb.Falls = limp;
         limb.Get<Collider>()?.Enabled = limp;
     }
 }

@@ -96,7 +96,7 @@ public sealed class ZombieRagdoll : Component
     }
 
     private void Blast(float force, Vector3 centre, float upward) =>
-        BodyParts[0].AddExplosionImpulse(force, centre, ExplodeRadius, upward);
+        BodyParts[0].AddBlastImpulse(force, centre, ExplodeRadius, upward);
 
     private void Shove(Vector3 impulse)
     {

@@ -13,7 +13,7 @@ public sealed class SetAnimationVictim : Behaviour
             return;
 
         victim.StopMoving();
-        victim.CachedAnimator.SetTrigger("Waving");
+        victim.CachedAnimator.Fire("Waving");
         // Level with the survivor, who would otherwise lean back to face a camera in the air.
         if (cam is { Node.ActiveInScene: true })
             victim.Node.LookAt(cam.Node.Position with { Y = victim.Node.Position.Y });

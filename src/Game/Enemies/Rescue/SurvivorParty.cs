@@ -12,7 +12,7 @@ public sealed class SurvivorParty : Behaviour
 
     /// <summary>Those on their feet and under way: not dead, aboard, or made to stand.</summary>
     private IEnumerable<VictimCopy> Runners =>
-        Members.Where(member => member.Agent is { Enabled: true, IsStopped: false, Speed: > 0 });
+        Members.Where(member => member.Agent is { Enabled: true, IsHalted: false, Speed: > 0 });
 
     public void SetPace(float speed)
     {
@@ -26,7 +26,7 @@ public sealed class SurvivorParty : Behaviour
     /// <summary>Sends on those who were told to stop.</summary>
     public void Continue()
     {
-        foreach (var member in Members.Where(member => member.Agent is { Enabled: true, IsStopped: true }))
+        foreach (var member in Members.Where(member => member.Agent is { Enabled: true, IsHalted: true }))
             member.ContinueMoving();
     }
 

@@ -93,8 +93,8 @@ public sealed class ZombieDanger : Behaviour
         if (!NeedToFlickRed)
             return;
 
-        CurrentSkinnedMeshAnimator?.ResetTrigger(insteadOf);
-        CurrentSkinnedMeshAnimator?.SetTrigger(trigger);
+        CurrentSkinnedMeshAnimator?.Withdraw(insteadOf);
+        CurrentSkinnedMeshAnimator?.Fire(trigger);
     }
 
     private void OnDied()
@@ -102,8 +102,8 @@ public sealed class ZombieDanger : Behaviour
         Died?.Invoke(this);
         _showCount = 1;
         Hide();
-        CurrentSkinnedMeshAnimator?.ResetTrigger(HideDanger);
-        CurrentSkinnedMeshAnimator?.SetTrigger(DieKey);
+        CurrentSkinnedMeshAnimator?.Withdraw(HideDanger);
+        CurrentSkinnedMeshAnimator?.Fire(DieKey);
         _isDead = true;
     }
 }

@@ -4,5 +4,5 @@ namespace LastLift.Enemies;
 public sealed class Girl : Behaviour
 {
     protected override void OnStarted() =>
-        Get<NavAgent>()?.SetDestination(PathControlller.Required.GetLastPoint().Position);
+        Get<NavAgent>()?.HeadFor(PathControlller.Required.GetLastPoint().Position);
 }

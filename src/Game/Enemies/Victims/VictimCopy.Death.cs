@@ -64,7 +64,7 @@ public sealed partial class VictimCopy : IDamagable
     public void Explode(Vector3 position)
     {
         foreach (var limb in _ragdoll)
-            limb.AddExplosionImpulse(ExplosionForce * Time.Step, position, ExplosionRadius, ExplosionUpward);
+            limb.AddBlastImpulse(ExplosionForce * Time.Step, position, ExplosionRadius, ExplosionUpward);
     }
 
     protected override void OnEntered(Collider other)
@@ -82,7 +82,7 @@ public sealed partial class VictimCopy : IDamagable
     private void KillWithAnimation()
     {
         Kill(needDisableAnimator: false);
-        _animator.SetTrigger(Die);
+        _animator.Fire(Die);
     }
 
     private void Kill(bool needDisableAnimator)

@@ -94,44 +94,44 @@ public sealed partial class VictimCopy : Behaviour
         if (isDead)
             return;
 
-        _animator.SetTrigger(RunKey);
+        _animator.Fire(RunKey);
         TurnOffRagdoll();
         // One that is in the air or aboard keeps its agent off.
         if (!Agent.HasPath && !_hasJumped)
         {
             Agent.Enabled = false;
             Agent.Enabled = true;
-            Agent.Warp(Node.Position);
+            Agent.PutAt(Node.Position);
         }
 
-        if (Agent.IsOnMesh)
-            Agent.SetDestination(position.Position);
+        if (Agent.IsOnFloor)
+            Agent.HeadFor(position.Position);
     }
 
     public void StopMoving()
     {
-        Agent.IsStopped = true;
-        _animator.SetTrigger(IdleKey);
+        Agent.IsHalted = true;
+        _animator.Fire(IdleKey);
     }
 
     public void ContinueMoving()
     {
-        Agent.IsStopped = false;
-        _animator.SetTrigger(RunKey);
+        Agent.IsHalted = false;
+        _animator.Fire(RunKey);
     }
 
     public void SetSpeed(float speed)
     {
         Agent.Speed = speed;
         if (speed >= 0)
-            _animator.SetTrigger(speed == 0 ? "Waving" : RunKey);
+            _animator.Fire(speed == 0 ? "Waving" : RunKey);
     }
 
     public void JumpTrigeret(Vector3 target)
     {
         _hasJumped = true;
         Agent.Enabled = false;
-        _animator.SetTrigger("Jump");
+        _animator.Fire("Jump");
         Node.MoveTo(target + Vector3.Right * Rng.Range(-Scatter, Scatter), JumpSeconds);
     }
 
@@ -161,8 +161,8 @@ public sealed partial class VictimCopy : Behaviour
     protected override void OnStarted()
     {
         if (IdleFear && FearTrigger is { } trigger)
-            _animator.SetTrigger(trigger);
-        _animator.SetFloat("JumpVariant", 0);
+            _animator.Fire(trigger);
+        _animator.SetNumber("JumpVariant", 0);
         _gameManager = GameManager.Instance;
         _gameManager?.GameEnded += StopScream;
     }
@@ -175,15 +175,15 @@ public sealed partial class VictimCopy : Behaviour
     private void RunOnNavMesh()
     {
         StartRunningOutOfStep();
-        Agent.Warp(Node.Position);
+        Agent.PutAt(Node.Position);
         var aside = new Vector3(Rng.Range(-Scatter, Scatter), 0, Rng.Range(-Scatter, Scatter));
-        Agent.SetDestination(PathControlller.Required.GetCurentPoint().Position + aside);
+        Agent.HeadFor(PathControlller.Required.GetCurentPoint().Position + aside);
     }
 
     private void StartRunningOutOfStep()
     {
-        _animator.SetFloat("Offset", Rng.Range(0, MostRunOffset));
-        _animator.SetTrigger(RunKey);
+        _animator.SetNumber("Offset", Rng.Range(0, MostRunOffset));
+        _animator.Fire(RunKey);
     }
 
     private void StopAnim() => _animator.Enabled = false;

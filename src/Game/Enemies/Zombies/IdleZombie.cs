@@ -41,17 +41,17 @@ public sealed class IdleZombie : Zombie
             return;
 
         _isMoving = true;
-        Anim.SetFloat("Speed", SpeedBand(Speed));
+        Anim.SetNumber("Speed", SpeedBand(Speed));
         SetRunAnimation();
         Agent.Enabled = true;
-        Agent.Warp(Node.Position);
-        Agent.SetDestination(PathControlller.Required.getPoint(Target).Position);
+        Agent.PutAt(Node.Position);
+        Agent.HeadFor(PathControlller.Required.getPoint(Target).Position);
     }
 
     public override void MoveTo(Vector3 position)
     {
         if (_isMoving && TakesOrders)
-            Agent.SetDestination(position);
+            Agent.HeadFor(position);
     }
 
     public override void BossBoom() { }
@@ -68,7 +68,7 @@ public sealed class IdleZombie : Zombie
     {
         gameDefeat = true;
         Agent.Enabled = false;
-        Anim.SetTrigger("GameOver");
+        Anim.Fire("GameOver");
     }
 
     protected override void OnStarted()
@@ -93,9 +93,9 @@ public sealed class IdleZombie : Zombie
 
         Node.Active = true;
         Anim.SetInt("IdleInt", Style == IdleStyle.Default ? Rng.Range(1, (int)IdleStyle.Idle5 + 1) : (int)Style);
-        Anim.SetTrigger("Idle");
-        Anim.SetFloat("JumpVariant", 0);
-        Anim.SetFloat("StyleRun", 0);
+        Anim.Fire("Idle");
+        Anim.SetNumber("JumpVariant", 0);
+        Anim.SetNumber("StyleRun", 0);
     }
 
     private static void Act() { }

@@ -25,7 +25,7 @@ public sealed partial class NewRoofZombie
 
         _isJumping = true;
         Agent.Enabled = false;
-        Anim.SetTrigger(JumpOnVictimKey);
+        Anim.Fire(JumpOnVictimKey);
         _jumpTarget = target;
     }
 
@@ -80,7 +80,7 @@ public sealed partial class NewRoofZombie
     private void StartBitingTarget()
     {
         if (_isJumping)
-            Anim.SetTrigger(JumpEnd);
+            Anim.Fire(JumpEnd);
     }
 
     private void StopJumpRoutine()

@@ -64,8 +64,8 @@ public sealed partial class NewRoofZombie : Zombie
         var destination = PathControlller.Required.getPoint(Target).Position;
         Agent.Enabled = false;
         Agent.Enabled = true;
-        Agent.Warp(Node.Position);
-        Agent.SetDestination(destination);
+        Agent.PutAt(Node.Position);
+        Agent.HeadFor(destination);
     }
 
     /// <summary>Stops to roar.</summary>
@@ -88,7 +88,7 @@ public sealed partial class NewRoofZombie : Zombie
     {
         Agent.Enabled = false;
         gameDefeat = true;
-        Anim.SetTrigger("GameOver");
+        Anim.Fire("GameOver");
     }
 
     protected override void InitZombie(float speed, float climbSpeed, int startTarget)
@@ -107,9 +107,9 @@ public sealed partial class NewRoofZombie : Zombie
         Node.Active = true;
         changeSpeedStyle();
         Anim.Speed = 1;
-        Anim.SetBool("Clumb", Clumb);
-        Anim.SetFloat("StyleRun", (int)style);
-        Anim.SetFloat("JumpVariant", 0);
+        Anim.SetFlag("Clumb", Clumb);
+        Anim.SetNumber("StyleRun", (int)style);
+        Anim.SetNumber("JumpVariant", 0);
         StartMove(startTarget);
     }
 
@@ -140,7 +140,7 @@ public sealed partial class NewRoofZombie : Zombie
     {
         if (style is not (RunStyle.Big or RunStyle.Boss))
             animSpeed = SpeedBand(speed);
-        Anim.SetFloat("Speed", animSpeed);
+        Anim.SetNumber("Speed", animSpeed);
     }
 
     private async Job MoveOff(int startTarget)
@@ -148,7 +148,7 @@ public sealed partial class NewRoofZombie : Zombie
         if (Clumb)
         {
             Agent.Enabled = false;
-            Anim.SetBool("Clumb", true);
+            Anim.SetFlag("Clumb", true);
             while (Clumb && !IsDown)
             {
                 Node.Position += Node.Up * (climbSpeed * Time.Step);
@@ -158,7 +158,7 @@ public sealed partial class NewRoofZombie : Zombie
             if (IsDown)
                 return;
 
-            Anim.SetBool("Clumb", false);
+            Anim.SetFlag("Clumb", false);
             for (var vaulted = 0f; vaulted < VaultSeconds; vaulted += Time.Step)
             {
                 Node.Position += Node.Forward * (VaultCreepSpeed * Time.Step);
@@ -188,7 +188,7 @@ public sealed partial class NewRoofZombie : Zombie
             return;
 
         _liveShotShow = true;
-        Anim.SetTrigger("LiveShot");
+        Anim.Fire("LiveShot");
         await Delay(LiveShotSeconds);
         _liveShotShow = false;
         Agent.Speed = speed;
@@ -196,11 +196,11 @@ public sealed partial class NewRoofZombie : Zombie
 
     private async Job Roar(float seconds)
     {
-        Anim.SetFloat("Speed", 0);
+        Anim.SetNumber("Speed", 0);
         Agent.Speed = 0;
-        Anim.SetTrigger("Krick");
+        Anim.Fire("Krick");
         await Delay(seconds);
-        Anim.SetFloat("Speed", animSpeed);
+        Anim.SetNumber("Speed", animSpeed);
         Agent.Speed = speed;
         SetRunAnimation();
     }

@@ -118,7 +118,7 @@ public abstract partial class Zombie : IDamagable, IExploding, IRagdollExploding
         if (!Clumb && !_isKickChangedSpeed)
             _ = HoldStill();
         Anim.SetInt("HitInt", Rng.Range(0, HitClips));
-        Anim.SetTrigger("Hit");
+        Anim.Fire("Hit");
     }
 
     private async Job HoldStill()
@@ -151,7 +151,7 @@ public abstract partial class Zombie : IDamagable, IExploding, IRagdollExploding
         if (!SetRagdollOnDie)
         {
             Anim.SetInt("DeadInt", IsBoss ? BossDeathClip : clip);
-            Anim.SetTrigger(Dead);
+            Anim.Fire(Dead);
             return;
         }
 

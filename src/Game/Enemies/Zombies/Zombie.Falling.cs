@@ -24,7 +24,7 @@ public abstract partial class Zombie
     {
         IsFallingAway = true;
         Agent.Enabled = false;
-        Anim.SetTrigger(trigger);
+        Anim.Fire(trigger);
         return Vector3.Right * Rng.Range(-MostDrift, MostDrift);
     }
 

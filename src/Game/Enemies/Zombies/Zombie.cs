@@ -100,7 +100,7 @@ public abstract partial class Zombie : Behaviour, ITick
             return;
 
         Agent.Enabled = true;
-        Agent.SetDestination(position);
+        Agent.HeadFor(position);
     }
 
     public void SetClimb(bool climb)
@@ -116,9 +116,9 @@ public abstract partial class Zombie : Behaviour, ITick
 
     public void EndJumpEvent() => OnEndJump?.Invoke();
 
-    public void SetJumpAnimation() => Anim.SetTrigger("Jump");
+    public void SetJumpAnimation() => Anim.Fire("Jump");
 
-    public void SetRunAnimation() => Anim.SetTrigger("Move");
+    public void SetRunAnimation() => Anim.Fire("Move");
 
     /// <summary>Takes the zombie out of play without a kill.</summary>
     public void DieOnFoul()

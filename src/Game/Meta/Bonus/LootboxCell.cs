@@ -28,11 +28,11 @@ public sealed class LootboxCell : Behaviour
 
     public void Init(float boxAppearanceDelayInSeconds) => CallLater(BoxAppear, boxAppearanceDelayInSeconds);
 
-    public void BoxAppear() => BoxAnimator.SetTrigger("Appear");
+    public void BoxAppear() => BoxAnimator.Fire("Appear");
 
     public void OnGet()
     {
-        GetButton.Interactable = false;
+        GetButton.Usable = false;
         OpenBox();
         foreach (var node in HideWhenGetClick)
             node.Active = false;
@@ -47,7 +47,7 @@ public sealed class LootboxCell : Behaviour
             return;
 
         ClickGetForAds = true;
-        AdsButton.Interactable = false;
+        AdsButton.Usable = false;
         AdsInitializer.Required.WatchRewardAdAndGetReward(OnGetRewarded);
     }
 
@@ -60,7 +60,7 @@ public sealed class LootboxCell : Behaviour
     public void OpenBox()
     {
         _opening = true;
-        BoxAnimator.SetTrigger("Open");
+        BoxAnimator.Fire("Open");
     }
 
     /// <summary>Asks to be paid, once, for a box that has been picked.</summary>

@@ -11,6 +11,6 @@ public sealed class AddPercentagesButtonsAnimator : Component
     private void Show(float value)
     {
         BoxFiller.EndCount -= Show;
-        Animator.SetTrigger("Show");
+        Animator.Fire("Show");
     }
 }

@@ -85,7 +85,7 @@ public sealed class BoxFiller : Behaviour
             return;
 
         StartValue = GetStartValue(Level);
-        EndValue = Scalar.Clamp01(end);
+        EndValue = Scalar.Saturate(end);
         Show(StartValue);
         StartCountEvent?.Invoke(EndValue);
         _slowlyAnimate?.Stop();
@@ -117,7 +117,7 @@ public sealed class BoxFiller : Behaviour
 
     private void Show(float value)
     {
-        FilledImage.FillAmount = value;
+        FilledImage.ShownShare = value;
         Text.Text = string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(value * 100)}%");
     }
 

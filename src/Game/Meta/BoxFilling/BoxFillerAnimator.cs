@@ -18,7 +18,7 @@ public sealed class BoxFillerAnimator : Component
         if (value < 1)
             return;
 
-        Animator.SetTrigger("OpenItem");
+        Animator.Fire("OpenItem");
         FullOpenSound.Play();
     }
 }

@@ -29,7 +29,7 @@ public sealed class TryHelicopterPopup : Component, IActionOnComplete
             return;
 
         _tryButtonClicked = true;
-        TryButton?.Interactable = false;
+        TryButton?.Usable = false;
         AdsInitializer.Required.WatchRewardAdAndGetReward(GetHelicopter);
     }
 

@@ -21,7 +21,7 @@ public sealed class LobbyZombie : Behaviour
     {
         yield return Wait.Seconds(Rng.Range(StartAnimationDelay.X, StartAnimationDelay.Y));
         var animator = Node.Require<Animator>();
-        animator.SetTrigger(Idle);
+        animator.Fire(Idle);
         if (IdleVariant == 0)
             IdleVariant = Rng.Range(FirstVariant, LastVariant + 1);
         animator.SetInt(IdleInt, IdleVariant);

@@ -26,7 +26,7 @@ public sealed class UIBottomMenuItem : Component
     {
         var open = LevelSystem.Instance.CurentLvl + 1 >= UnLockLevel;
         var showsLevel = !open && UnLockLevel != NeverUnlocks;
-        ItemButton.Interactable = open;
+        ItemButton.Usable = open;
         IconImage.Sprite = open ? IconSprite : lockSprite;
         ItemName.Node.Active = !showsLevel;
         ItemName.Text = open ? Name : LocalizationHelper.Pick("LOCK", "ЗАКРЫТО");

@@ -17,7 +17,7 @@ public sealed class UIMenu : Singleton<UIMenu>
     public void SwitchShowSettings()
     {
         _showSettings = !_showSettings;
-        PauseAnimator.SetTrigger(_showSettings ? "Show" : "Hide");
+        PauseAnimator.Fire(_showSettings ? "Show" : "Hide");
     }
 
     public void EnabledInteractableUI() => Es.Enabled = true;

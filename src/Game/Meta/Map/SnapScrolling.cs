@@ -1,7 +1,7 @@
 namespace LastLift.Meta;
 
 /// <summary>Makes a horizontal scroll view a carousel: it settles on the nearest card and shrinks the others.</summary>
-public sealed class SnapScrolling : Behaviour, IDragHandler, IWheelHandler
+public sealed class SnapScrolling : Behaviour, IDragListener, IWheelListener
 {
     private const float CoastingSpeed = 400;
 
@@ -51,13 +51,13 @@ public sealed class SnapScrolling : Behaviour, IDragHandler, IWheelHandler
         _wanted = null;
     }
 
-    void IDragHandler.OnDragBegan(PointerEvent pointer) => Scrolling(true);
+    void IDragListener.OnDragBegan(PointerEvent pointer) => Scrolling(true);
 
-    void IDragHandler.OnDrag(PointerEvent pointer) { }
+    void IDragListener.OnDrag(PointerEvent pointer) { }
 
-    void IDragHandler.OnDragEnded(PointerEvent pointer) => Scrolling(false);
+    void IDragListener.OnDragEnded(PointerEvent pointer) => Scrolling(false);
 
-    void IWheelHandler.OnWheel(float notches) => Turn(-MathF.Sign(notches));
+    void IWheelListener.OnWheel(float notches) => Turn(-MathF.Sign(notches));
 
     protected override void OnStep()
     {

@@ -22,6 +22,6 @@ public sealed class ShopSpriteSpawner : Component
     private static void Show(Image image, Picture? sprite)
     {
         (image.Sprite, image.Enabled) = (sprite, sprite is not null);
-        image.SetNativeSize();
+        image.FitToPicture();
     }
 }

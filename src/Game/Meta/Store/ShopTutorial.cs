@@ -44,7 +44,7 @@ public sealed class ShopTutorial : Behaviour
         foreach (var node in ShowWhenTutorial)
             node.Active = show;
         foreach (var button in DisableWhenTutorial)
-            button.Interactable = !show;
+            button.Usable = !show;
     }
 
     private void OnSwipe(Vector2 position)

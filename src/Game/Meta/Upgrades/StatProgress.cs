@@ -28,7 +28,7 @@ public readonly struct StatProgress(GunsStatsScriptable stats, ShopContentTypeIn
         if (steps < _stat.StartLevel)
             steps = upgrades - 1 + _stat.StartLevel;
 
-        return Scalar.Clamp01(
+        return Scalar.Saturate(
             _stat.ValueMultiplier * _stat.ValueAt(Math.Min(steps, stats.LevelCounts) + 1) / FullValue);
     }
 }

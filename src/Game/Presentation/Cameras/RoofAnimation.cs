@@ -10,11 +10,11 @@ public sealed class RoofAnimation : Component
 
     private Animator Animator => Node.Require<Animator>();
 
-    public void StartLevel() => Animator.SetTrigger("Start");
+    public void StartLevel() => Animator.Fire("Start");
 
     public void UpdateModeUnscaledTime() => Animator.Unscaled = true;
 
     public void UpdateModeNormal() => Animator.Unscaled = false;
 
-    protected override void OnCreated() => Animator.SetFloat(Num, NumAnimation);
+    protected override void OnCreated() => Animator.SetNumber(Num, NumAnimation);
 }

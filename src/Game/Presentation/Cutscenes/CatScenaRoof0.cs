@@ -56,7 +56,7 @@ public sealed class CatScenaRoof0 : Cutscene, ICutsceneStarter
     private void FlyOff()
     {
         Helicopter.Enabled = true;
-        Helicopter.SetTrigger("playAltFlying");
+        Helicopter.Fire("playAltFlying");
         AfterDurationAction?.Invoke();
     }
 }

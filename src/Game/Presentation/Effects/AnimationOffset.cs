@@ -6,5 +6,5 @@ public static class AnimationOffset
     public const string Parameter = "Offset";
 
     /// <summary>For <see cref="AnimatorState.Entered"/>.</summary>
-    public static void OnStateEnter(Animator animator) => animator.SetFloat(Parameter, Rng.Range(0f, 1f));
+    public static void OnStateEnter(Animator animator) => animator.SetNumber(Parameter, Rng.Range(0f, 1f));
 }

@@ -11,14 +11,14 @@ public sealed class BossHpPanel : Component
     {
         _startHealth = boss.Hp;
         boss.OnDamaged += ChangeHealth;
-        HpBar.FillAmount = 1;
+        HpBar.ShownShare = 1;
         Node.Active = true;
     }
 
     public void ChangeHealth(float value)
     {
         if (value > 0)
-            HpBar.FillAmount = value / _startHealth;
+            HpBar.ShownShare = value / _startHealth;
         else
             OnDied();
     }

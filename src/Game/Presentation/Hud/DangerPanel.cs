@@ -47,9 +47,9 @@ public sealed class DangerPanel : Component
     {
         _isOpened = key != HideKey;
         var animator = Node.Require<Animator>();
-        animator.ResetTrigger(ShowKey);
-        animator.ResetTrigger(HideKey);
-        animator.ResetTrigger(FlickKey);
-        animator.SetTrigger(key);
+        animator.Withdraw(ShowKey);
+        animator.Withdraw(HideKey);
+        animator.Withdraw(FlickKey);
+        animator.Fire(key);
     }
 }

@@ -34,7 +34,7 @@ public sealed class StartCounter : Behaviour
         }
 
         Text.Text = $"{_currentValue + 1}";
-        Animator.SetTrigger("Count");
+        Animator.Fire("Count");
     }
 
     private async Job Finish()

@@ -52,7 +52,7 @@ public sealed partial class UIGame
     public void GetX3Reward()
     {
         SoundHapticController.Instance?.PlayUISound();
-        X3Button?.Interactable = false;
+        X3Button?.Usable = false;
         GameManager.Required.X3Reward();
         Run(EndCounter(countZombie: false));
         GameAnalTool.OnEventClickButtonNextPlayPlusApp();

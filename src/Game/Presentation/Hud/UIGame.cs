@@ -27,11 +27,11 @@ public sealed partial class UIGame : Singleton<UIGame>
     public void ShowStage(int stage)
     {
         StageAlert.Text = $"{LocalizationHelper.Pick("STAGE ", "ЭТАП ")}{stage}";
-        StageAlertAnim.SetTrigger("NextStage");
+        StageAlertAnim.Fire("NextStage");
         Run(CountDown());
     }
 
-    public void OnZombieHit() => CrosshairAnimator.SetTrigger("Hit");
+    public void OnZombieHit() => CrosshairAnimator.Fire("Hit");
 
     public void SpawnFloatingText(Vector3 position, EnumAchievementsKill killType) =>
         FloatingTextSpawner.Spawn(position, killType);
@@ -92,6 +92,6 @@ public sealed partial class UIGame : Singleton<UIGame>
     private void ShowCount(string text)
     {
         CountDownText.Text = text;
-        CountDownAnim.SetTrigger("StartCountDown");
+        CountDownAnim.Fire("StartCountDown");
     }
 }

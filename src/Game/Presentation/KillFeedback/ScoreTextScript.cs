@@ -13,7 +13,7 @@ public sealed class ScoreTextScript : Behaviour
     {
         var alpha = 1 - (Time.Now - startTime) / FadeTime;
         Node.Position += Node.Up * Time.Delta;
-        Node.Require<FlatView>().Color = Color.White.WithAlpha(Scalar.Clamp01(alpha));
+        Node.Require<FlatView>().Color = Color.White.WithAlpha(Scalar.Saturate(alpha));
         if (alpha <= 0)
             Node.Destroy();
     }

@@ -61,12 +61,12 @@ public sealed class PopupShower : Behaviour
     {
         _showState = true;
         OpenPopupRealEvent?.Invoke();
-        Animator.SetTrigger(OpenKey);
+        Animator.Fire(OpenKey);
     }
 
     public void ClosePopupReal()
     {
-        Animator.SetTrigger(CloseKey);
+        Animator.Fire(CloseKey);
         ClosePopupRealEvent?.Invoke();
     }
 

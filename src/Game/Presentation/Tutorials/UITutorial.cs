@@ -33,7 +33,7 @@ public class UITutorial : Behaviour
 
         foreach (var button in DisableButtonsOnTutorial)
         {
-            button.Interactable = !show;
+            button.Usable = !show;
             if (DisableButton)
                 button.Enabled = !show;
         }

@@ -24,7 +24,7 @@ public sealed class AnimationReactionOnMoneyButtonEvent : Component
 
     private void OnFailure()
     {
-        FailureAnimator.SetTrigger(React);
+        FailureAnimator.Fire(React);
         FailureSource?.Play();
     }
 

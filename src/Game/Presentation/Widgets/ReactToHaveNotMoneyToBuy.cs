@@ -18,7 +18,7 @@ public sealed class ReactToHaveNotMoneyToBuy : Component
         if (haveMoney)
             return;
 
-        Animator.SetTrigger(ReactKey);
+        Animator.Fire(ReactKey);
         Source.Play();
     }
 }

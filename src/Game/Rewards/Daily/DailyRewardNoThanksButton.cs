@@ -15,7 +15,7 @@ public sealed class DailyRewardNoThanksButton : Behaviour
         _getReward = Run(LockForAWhile());
     }
 
-    public void SetActive(bool active) => Button.Interactable = active;
+    public void SetActive(bool active) => Button.Usable = active;
 
     protected override void OnCreated() => Array.ForEach(Spawners, spawner => spawner.GetReward += OnGetReward);
 

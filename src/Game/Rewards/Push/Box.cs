@@ -28,11 +28,11 @@ public sealed class Box : Behaviour
     {
         ArrowImage.Active = GlowLight.Active = true;
         Button.Active = false;
-        Anim.SetTrigger("Open");
+        Anim.Fire("Open");
         CallLater(ShowReward, OpeningSeconds);
     }
 
-    public void ShowReward() => RewardAnim.SetTrigger("Show");
+    public void ShowReward() => RewardAnim.Fire("Show");
 
     public void Ads() => AdImage.Active = true;
 

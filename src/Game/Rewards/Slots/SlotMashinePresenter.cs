@@ -1,7 +1,7 @@
 namespace LastLift.Rewards;
 
 /// <summary>The slot machine's screen: the spin button's look, the x10 mode, and the showing of prizes.</summary>
-public sealed class SlotMashinePresenter : Singleton<SlotMashinePresenter>, IPressHandler
+public sealed class SlotMashinePresenter : Singleton<SlotMashinePresenter>, IPressListener
 {
     private const float PressSeconds = 0.1f;
     private const float TextDelaySeconds = 0.5f;
@@ -65,7 +65,7 @@ public sealed class SlotMashinePresenter : Singleton<SlotMashinePresenter>, IPre
     public void ShowMoney(int count)
     {
         MoneyText.Text = $" {count}";
-        Anim.SetTrigger("Money");
+        Anim.Fire("Money");
         ResourceSpawner.OnGetReward(count);
     }
 
@@ -83,9 +83,9 @@ public sealed class SlotMashinePresenter : Singleton<SlotMashinePresenter>, IPre
 
     public void ButtomClickUp() => SpinButton.Rect.SlideTo(_rectOriginPos, PressSeconds);
 
-    void IPressHandler.OnPress(PointerEvent pointer) => ButtomClickDown();
+    void IPressListener.OnPress(PointerEvent pointer) => ButtomClickDown();
 
-    void IPressHandler.OnRelease(PointerEvent pointer) => ButtomClickUp();
+    void IPressListener.OnRelease(PointerEvent pointer) => ButtomClickUp();
 
     protected override void OnCreated() => _rectOriginPos = SpinButton.Rect.Offset;
 
@@ -115,7 +115,7 @@ public sealed class SlotMashinePresenter : Singleton<SlotMashinePresenter>, IPre
 
         await Delay(PrizeTidySeconds);
         look.Show(false);
-        Anim.SetTrigger("Popup");
+        Anim.Fire("Popup");
     }
 
     private void ChangeTitlePP(RewardSlotsType reward, string name, int count)

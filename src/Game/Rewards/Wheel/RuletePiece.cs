@@ -79,8 +79,8 @@ public sealed class RuletePiece : Component
 
     private void SetWinning(bool winning)
     {
-        ScaleAnimator.SetTrigger(winning ? WinTrigger : RestTrigger);
-        ScaleAnimator.ResetTrigger(winning ? RestTrigger : WinTrigger);
+        ScaleAnimator.Fire(winning ? WinTrigger : RestTrigger);
+        ScaleAnimator.Withdraw(winning ? RestTrigger : WinTrigger);
         Background.Active = winning;
     }
 

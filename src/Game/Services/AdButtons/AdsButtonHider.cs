@@ -38,7 +38,7 @@ public sealed class AdsButtonHider : Behaviour
     {
         foreach (var graphic in NeedToSetCapacity)
             graphic.Color = Color.White.WithAlpha(alpha);
-        Node.Require<Button>().Interactable = interactable;
+        Node.Require<Button>().Usable = interactable;
     }
 
     protected override void OnStarted()

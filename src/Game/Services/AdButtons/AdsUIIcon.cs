@@ -21,13 +21,13 @@ public sealed class AdsUIIcon : Behaviour
     public void DefaultIcon()
     {
         _state = State.icon;
-        Animator.SetTrigger("Default");
+        Animator.Fire("Default");
     }
 
     public void ChangeRewardStay(bool ready)
     {
         if (_state == State.ads)
-            Animator.SetTrigger(ready ? "Ready" : "Load");
+            Animator.Fire(ready ? "Ready" : "Load");
         else
             DefaultIcon();
     }

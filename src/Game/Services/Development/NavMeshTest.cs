@@ -6,5 +6,5 @@ public sealed class NavMeshTest : Behaviour
     public required NavAgent NavAgent { get; init; }
     public required Node Target { get; init; }
 
-    protected override void OnStarted() => NavAgent.SetDestination(Target.Position);
+    protected override void OnStarted() => NavAgent.HeadFor(Target.Position);
 }

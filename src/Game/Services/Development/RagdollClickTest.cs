@@ -29,7 +29,7 @@ public sealed class RagdollClickTest : Behaviour
 
     private void Shove(Ray ray)
     {
-        if (!Physics.Raycast(ray, Camera.Shown!.Far, LayerMask.All, out var hit) || hit.Collider.Body is not { } body)
+        if (!Physics.Raycast(ray, Camera.Shown!.Far, LayerSet.All, out var hit) || hit.Collider.Body is not { } body)
             return;
 
         Node.Require<RagdollHelper>().ragdolled = true;

@@ -36,6 +36,6 @@ public sealed class TestVerticalNavMesh : Behaviour
         }
 
         Agent.Enabled = true;
-        Agent.SetDestination(Target.Position);
+        Agent.HeadFor(Target.Position);
     }
 }

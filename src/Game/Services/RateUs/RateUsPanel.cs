@@ -15,8 +15,8 @@ public sealed class RateUsPanel : Component
     {
         foreach (var button in CloseButtons)
             button.Clicked += ClosePanel;
-        Node.Require<Animator>().SetTrigger(Open);
+        Node.Require<Animator>().Fire(Open);
     }
 
-    private void ClosePanel() => Node.Require<Animator>().SetTrigger(Close);
+    private void ClosePanel() => Node.Require<Animator>().Fire(Close);
 }

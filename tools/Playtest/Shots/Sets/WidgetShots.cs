@@ -42,14 +42,14 @@ internal sealed class WidgetShots : IShotSet
         var counters = column.AddRow("Counters", Place.Sized(860, 80), spacing: 40);
         counters.AddCounter("Money", Art.Coin, Place.Sized(300, 76), "12500");
         counters.AddTag("-50%", Place.Sized(150, 56), Theme.Danger);
-        counters.AddBar("Bar", Place.Sized(300, 52), Theme.Go).FillAmount = 0.6f;
+        counters.AddBar("Bar", Place.Sized(300, 52), Theme.Go).ShownShare = 0.6f;
         var buttons = column.AddRow("Buttons", Place.Sized(860, Theme.ButtonHeight));
         buttons.AddButton("Claim", "CLAIM", Place.Sized(400, Theme.ButtonHeight)).Rect.AddHand(80, -20);
         buttons.AddAdButton("Triple", "x3", Place.Sized(400, Theme.ButtonHeight));
         var small = column.AddRow("Small", Place.Sized(860, 110));
         small.AddPriceButton("Buy", Art.Coin, 1500, Place.Sized(280, 90));
         small.AddIconButton("Settings", Icons.Settings, Place.Sized(110, 110));
-        small.AddButton("Locked", "GET", Place.Sized(200, 90), Theme.Special).Interactable = false;
+        small.AddButton("Locked", "GET", Place.Sized(200, 90), Theme.Special).Usable = false;
         column.AddTextButton("No", "No thanks", Place.Sized(400, 70));
         return ui;
     }

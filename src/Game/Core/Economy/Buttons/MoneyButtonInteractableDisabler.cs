@@ -27,7 +27,7 @@ public sealed class MoneyButtonInteractableDisabler : Behaviour
         var affordable = currentMoney >= _price;
         Image.Sprite = affordable ? NormalSprite : DisabledSprite;
         if (affordable)
-            Node.Require<Button>().Interactable = true;
+            Node.Require<Button>().Usable = true;
     }
 
     protected override void OnStarted() => _ = ReadPriceNextFrame();

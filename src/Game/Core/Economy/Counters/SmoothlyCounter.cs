@@ -151,7 +151,7 @@ public abstract class SmoothlyCounter : Behaviour
 
     private void AnnounceStep()
     {
-        Animator?.SetTrigger("Scale");
+        Animator?.Fire("Scale");
         Calculating?.Invoke(CurrentValue);
         Source?.PlayOnce();
         Source?.Pitch += PitchAdder;

@@ -48,7 +48,7 @@ public sealed class MoneyPanel : Component
 
     private void React()
     {
-        Animator?.SetTrigger("Scale");
+        Animator?.Fire("Scale");
         AudioSource?.PlayOnce();
     }
 }

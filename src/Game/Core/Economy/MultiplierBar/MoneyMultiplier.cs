@@ -7,7 +7,7 @@ public sealed class MoneyMultiplier : Component
     public required UiRect LeftPoint { get; init; }
     public required UiRect RightPoint { get; init; }
 
-    public void Enter() => Node.Require<Animator>().SetTrigger("Scale");
+    public void Enter() => Node.Require<Animator>().Fire("Scale");
 
-    public void Exit() => Node.Require<Animator>().SetTrigger("Unscale");
+    public void Exit() => Node.Require<Animator>().Fire("Unscale");
 }

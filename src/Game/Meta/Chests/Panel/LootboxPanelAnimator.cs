@@ -17,7 +17,7 @@ public sealed class LootboxPanelAnimator : Component
 
     public void OnOpenButtonClick()
     {
-        Animator.SetTrigger("OpenChest");
+        Animator.Fire("OpenChest");
         StartOpening?.Invoke();
     }
 
@@ -29,9 +29,9 @@ public sealed class LootboxPanelAnimator : Component
             OnOpenButtonClick();
     }
 
-    public void Idle() => Animator.SetTrigger("Idle");
+    public void Idle() => Animator.Fire("Idle");
 
-    public void ShowItem() => Animator.SetTrigger("ShowItem");
+    public void ShowItem() => Animator.Fire("ShowItem");
 
     public void ShowLootboxItem()
     {

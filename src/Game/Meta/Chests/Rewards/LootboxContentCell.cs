@@ -31,7 +31,7 @@ public sealed class LootboxContentCell : Component
 
     private static void Halve(Image image)
     {
-        image.SetNativeSize();
+        image.FitToPicture();
         image.Node.LocalScale = new Vector3(CrosshairScale);
     }
 }

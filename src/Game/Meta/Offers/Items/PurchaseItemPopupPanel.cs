@@ -43,7 +43,7 @@ public class PurchaseItemPopupPanel : Component
     public void OnCellPurchased(ShopContentTypeInformation item, bool needToOpen)
     {
         if (needToOpen)
-            Animator.SetTrigger("Open");
+            Animator.Fire("Open");
         OnPurchasedEvent?.Invoke();
 
         var entry = ShopInformation.Required.GetCell(item);
@@ -81,7 +81,7 @@ public class PurchaseItemPopupPanel : Component
         ContentImage.Image.Sprite = entry.Sprite;
         if (entry.NeedSetNativeSize)
         {
-            ContentImage.Image.SetNativeSize();
+            ContentImage.Image.FitToPicture();
             ContentImage.SetCrosshairsValues();
         }
         else
@@ -95,7 +95,7 @@ public class PurchaseItemPopupPanel : Component
 
         SecondContentImage.Sprite = entry.AdditionalSprite;
         SecondContentImage.Enabled = entry.AdditionalSprite is not null;
-        SecondContentImage.SetNativeSize();
+        SecondContentImage.FitToPicture();
     }
 
     private void ShowPrices(ShopContentCellData entry)

@@ -28,7 +28,7 @@ public sealed class WeaponTryierButton : Behaviour, IActionOnComplete
             return;
 
         _clickTryWeapon = true;
-        GetForAdsButton.Interactable = false;
+        GetForAdsButton.Usable = false;
         AdsInitializer.Required.WatchRewardAdAndGetReward(earned =>
         {
             if (!earned || Offered is not { } item)

@@ -27,7 +27,7 @@ public sealed class VeiderPanel : Behaviour
         var opened = SaveLoadSystem.LoadVeiderOpened();
         VeiderContent.Active = opened;
         LootboxContent.Active = !opened;
-        BuyButton.Interactable = opened;
+        BuyButton.Usable = opened;
         BuyButtonCanvasGroup.Alpha = opened ? 1 : 0;
     }
 }

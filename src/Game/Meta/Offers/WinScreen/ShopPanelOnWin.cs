@@ -10,9 +10,9 @@ public sealed class ShopPanelOnWin : Behaviour
 
     public int LevelToShow { get; init; } = 3;
 
-    public void Show() => Animator.SetTrigger("Show");
+    public void Show() => Animator.Fire("Show");
 
-    public void Hide() => Animator.SetTrigger("Close");
+    public void Hide() => Animator.Fire("Close");
 
     protected override void OnStarted()
     {

@@ -74,7 +74,7 @@ public sealed partial class StoreContentCell
             return;
 
         var scale = ShopInformation.Required.CrosshairImageScale;
-        image.SetNativeSize();
+        image.FitToPicture();
         image.Node.LocalScale = new Vector3(scale, scale, 1);
     }
 

@@ -25,5 +25,5 @@ public sealed class WeaponImageFillAmountInitializingItem : WeaponStatItem
     /// <summary>1 shows the value after the next upgrade.</summary>
     public int AddingValue { get; init; }
 
-    protected override void Show(StatProgress stat) => Image.FillAmount = stat.FillAfter(AddingValue);
+    protected override void Show(StatProgress stat) => Image.ShownShare = stat.FillAfter(AddingValue);
 }

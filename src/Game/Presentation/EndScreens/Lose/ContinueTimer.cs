@@ -20,7 +20,7 @@ public sealed class ContinueTimer : Behaviour
             // Never below zero, which would be printed as "-0".
             remaining = MathF.Max(0, end - Time.Now);
             Text.Text = $"{remaining:f0}";
-            Image.FillAmount = remaining / StartValue;
+            Image.ShownShare = remaining / StartValue;
             yield return Wait.Frame;
         }
 

@@ -7,5 +7,5 @@ public sealed class LoseX3Button : Behaviour
 
     public required Animator Animator { get; init; }
 
-    protected override void OnStarted() => Animator.SetTrigger(Appear);
+    protected override void OnStarted() => Animator.Fire(Appear);
 }

@@ -6,5 +6,5 @@ public sealed class AnimatorReactionOnComplete : ReactionOnComplete
     public required Animator Animator { get; init; }
     public string Key { get; init; } = "OnComplete";
 
-    protected override void ReactToComplete() => Animator.SetTrigger(Key);
+    protected override void ReactToComplete() => Animator.Fire(Key);
 }

@@ -8,7 +8,7 @@ public sealed class PointsPanel : Behaviour
     public void CheckExpand()
     {
         if (GameManager.Required.BossKill > 0)
-            Node.Require<Animator>().SetTrigger("Expand");
+            Node.Require<Animator>().Fire("Expand");
     }
 
     protected override void OnCreated() => CallLater(CheckExpand, StartDelay);

@@ -15,7 +15,7 @@ public sealed class ResultCellAnimator : Behaviour
             return;
 
         _showed = true;
-        Animator.SetTrigger("Show");
+        Animator.Fire("Show");
     }
 
     protected override void OnCreated() => ShowCellAfterThisCellCounted?.EndCalculate += ShowCell;

@@ -29,12 +29,12 @@ public sealed class WinPanelShowHideContent : Behaviour
     public void ShowContent()
     {
         if (IsBoxFilled())
-            BoxFillingAnimator?.SetTrigger(Show);
+            BoxFillingAnimator?.Fire(Show);
         else
             ShowScorePanel();
     }
 
-    public void ShowScorePanel() => ScorePanelAnimator.SetTrigger(Show);
+    public void ShowScorePanel() => ScorePanelAnimator.Fire(Show);
 
     public void BoxFillerCounted(float value, float delayBeforeHide)
     {
@@ -86,7 +86,7 @@ public sealed class WinPanelShowHideContent : Behaviour
     }
 
     private void OpenScorePanel() =>
-        ScorePanelAnimator.SetTrigger(ScorePanelAnimator.Graph.Knows(ShowHash) ? Show : Open);
+        ScorePanelAnimator.Fire(ScorePanelAnimator.Graph.Knows(ShowHash) ? Show : Open);
 
     private async Job CloseShowPanel(
         Animator? toClose, Action open, float delay, float delayBeforeClose = 0, string closeKey = Close)
@@ -94,7 +94,7 @@ public sealed class WinPanelShowHideContent : Behaviour
         if (delayBeforeClose > 0)
             await Delay(delayBeforeClose);
 
-        toClose?.SetTrigger(closeKey);
+        toClose?.Fire(closeKey);
         await Delay(delay);
         open();
     }

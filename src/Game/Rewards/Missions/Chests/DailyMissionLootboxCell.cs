@@ -41,7 +41,7 @@ public sealed class DailyMissionLootboxCell : Component, ICanGetReward
 
         _shown = (canGet, claimed);
         CanGetRewardEvent?.Invoke(canGet);
-        ShowWhenCanGet.Active = GetRewardButton.Interactable = CanGetAnimation.Enabled = canGet;
+        ShowWhenCanGet.Active = GetRewardButton.Usable = CanGetAnimation.Enabled = canGet;
         CanGetAnimation.Node.LocalRotation = Quaternion.Identity;
         GrayScaleImage.Color = claimed ? GettedColor : Color.White;
         Node.LocalScale = claimed ? GettedScale : Vector3.One;

@@ -11,7 +11,7 @@ public sealed class DailyMissionSliderProgress : Behaviour
 
     public void ChangeProgress(int skullCount)
     {
-        Image.FillAmount = Scalar.ShareOf(0, Reward.ResourceCountToGetLastLootbox, skullCount);
+        Image.ShownShare = Scalar.ShareOf(0, Reward.ResourceCountToGetLastLootbox, skullCount);
         Count?.Text = $"{skullCount}";
     }
 

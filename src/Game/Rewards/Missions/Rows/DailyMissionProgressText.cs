@@ -18,6 +18,6 @@ public sealed class DailyMissionProgressText : Component
         var shown = Math.Clamp(currentValue, 0, needValue);
         TmpText.Color = shown == needValue ? CompleteColor : Color.White;
         TmpText.Text = string.Format(CultureInfo.InvariantCulture, TextTemplate, shown, needValue);
-        Bar?.FillAmount = Scalar.ShareOf(0, needValue, shown);
+        Bar?.ShownShare = Scalar.ShareOf(0, needValue, shown);
     }
 }

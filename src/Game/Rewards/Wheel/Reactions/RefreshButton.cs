@@ -27,12 +27,12 @@ public sealed class RefreshButton : Component
     {
         Wheel.SetRandomRewards();
         Source.Play();
-        Animator.SetTrigger(SuccessTrigger);
+        Animator.Fire(SuccessTrigger);
     }
 
     private void OnFailure()
     {
-        Animator.SetTrigger(FailureTrigger);
+        Animator.Fire(FailureTrigger);
         HaveNotMoney.Play();
     }
 }

@@ -32,13 +32,13 @@ public sealed class SpinButton : Component
 
     private void OnFailure()
     {
-        Animator.SetTrigger(FailureTriggerName);
+        Animator.Fire(FailureTriggerName);
         HaveNotMoneySource.Play();
     }
 
     private void SetPressed(bool pressed)
     {
-        Payment.Button.Interactable = Animator.Enabled = !pressed;
+        Payment.Button.Usable = Animator.Enabled = !pressed;
         Node.Require<Image>().Sprite = pressed ? PressedSprite : UnpressedSprite;
     }
 }

@@ -22,6 +22,6 @@ public sealed class AdsWheelButtonsHider : Component
     {
         foreach (var graphic in GraphicNeedToHide)
             graphic.Color = Color.White.WithAlpha(usable ? 1 : NonInteractableAlpha);
-        Node.Require<Button>().Interactable = usable;
+        Node.Require<Button>().Usable = usable;
     }
 }

@@ -30,7 +30,7 @@ public sealed class UpgradeAnimation : Component
         if (!watched)
             return;
 
-        Animator.SetTrigger("Upgrade");
+        Animator.Fire("Upgrade");
         AnimationStarted?.Invoke();
     }
 }

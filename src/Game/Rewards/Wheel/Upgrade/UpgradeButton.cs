@@ -34,7 +34,7 @@ public sealed class UpgradeButton : UiComponent
     }
 
     // Already while the animation plays, or a second advertisement would multiply twice.
-    private void Lock() => Node.Require<Button>().Interactable = false;
+    private void Lock() => Node.Require<Button>().Usable = false;
 
     private void Multiply()
     {
@@ -52,10 +52,10 @@ public sealed class UpgradeButton : UiComponent
 
         Wheel.SetMultipliyer(1f / UpgradeMultipliyer);
         Wheel.Upgraded = _upgraded = false;
-        Node.Require<Button>().Interactable = true;
+        Node.Require<Button>().Usable = true;
         Look.Alpha = 1;
         Rect.Offset = _startPosition;
-        UpgradeAnimator.SetTrigger("Idle");
+        UpgradeAnimator.Fire("Idle");
         Downgrade?.Invoke();
     }
 }

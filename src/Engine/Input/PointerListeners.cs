@@ -1,7 +1,7 @@
 namespace LastLift.Engine;
 
 /// <summary>Hears a press on its rectangle, or on one under it that does not handle presses itself.</summary>
-public interface IPressHandler
+public interface IPressListener
 {
     void OnPress(PointerEvent pointer);
 
@@ -9,14 +9,14 @@ public interface IPressHandler
     void OnRelease(PointerEvent pointer);
 }
 
-/// <summary>Beside an <see cref="IPressHandler"/>, hears a press that is let go on the same rectangle.</summary>
-public interface IClickHandler
+/// <summary>Beside an <see cref="IPressListener"/>, hears a press that is let go on the same rectangle.</summary>
+public interface IClickListener
 {
     void OnClick(PointerEvent pointer);
 }
 
 /// <summary>Hears a drag that starts on its rectangle or on one under it.</summary>
-public interface IDragHandler
+public interface IDragListener
 {
     void OnDragBegan(PointerEvent pointer);
 
@@ -26,7 +26,7 @@ public interface IDragHandler
 }
 
 /// <summary>Hears the mouse wheel over its rectangle; a notch away from the player is positive.</summary>
-public interface IWheelHandler
+public interface IWheelListener
 {
     void OnWheel(float notches);
 }
