@@ -37,7 +37,11 @@ internal static class Launcher
 
     private static void Play(DiskFolder folder, LogFile log, GameLanguage language)
     {
+        // The session reads the content again, but by then all that reading takes has been compiled.
+        var rehearsal = Task.Run(() => ContentLibrary.Load(ContentLibrary.DefaultRoot));
         using var window = Window.Open();
+        rehearsal.GetAwaiter().GetResult();
+
         using var session = new GameSession(new GameSetup
         {
             Folder = folder,

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LastLift.Content;
 
 /// <summary>The pixels that a <see cref="Painter"/>'s steps are played onto.</summary>
@@ -22,11 +24,8 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
         var low = points.Aggregate(Vector2.Min);
         var size = Vector2.Max(points.Aggregate(Vector2.Max) - low, new Vector2(1e-3f));
         var cover = Cover(figure, blur);
-        for (var i = 0; i < cover.Length; i++)
+        for (var i = NextCovered(cover, 0); i < cover.Length; i = NextCovered(cover, i + 1))
         {
-            if (cover[i] <= 0)
-                continue;
-
             var point = new Vector2(i % width + 0.5f, i / width + 0.5f) / pixelsPerUnit;
             Blend(i, Weighted(brush.At(point, (point - low) / size)) * cover[i]);
         }
@@ -90,10 +89,16 @@ internal sealed class Sheet(int width, int height, float pixelsPerUnit)
             .Fill(figure.Select(outline => outline.Scaled(pixelsPerUnit)))
             .Blur(blur * pixelsPerUnit).Cover;
         _clips.TryPeek(out var clip);
-        for (var i = 0; i < cover.Length; i++)
+        for (var i = NextCovered(cover, 0); i < cover.Length; i = NextCovered(cover, i + 1))
             cover[i] = Scalar.Saturate(cover[i]) * (clip?[i] ?? 1);
         return cover;
     }
+
+    /// <summary>Most figures are small on their sheet, and the search skips the emptiness many pixels at a time.</summary>
+    private static int NextCovered(float[] cover, int from) =>
+        from < cover.Length && cover[from] != 0 ? from
+        : MemoryMarshal.Cast<float, int>(cover.AsSpan(from)).IndexOfAnyExcept(0) is >= 0 and var gap ? from + gap
+        : cover.Length;
 
     private static Vector4 Weighted(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
 }
