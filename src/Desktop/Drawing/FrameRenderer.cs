@@ -61,8 +61,8 @@ public sealed class FrameRenderer
         if (camera is null)
             return;
 
-        _scene.Contents.Add(Stage.Scene, camera.Sees);
-        _scene.Contents.Add(Stage.Persistent, camera.Sees);
+        _scene.Contents.Add(Stage.Scene);
+        _scene.Contents.Add(Stage.Persistent);
         _scene.Gather(Viewpoint.Of(camera, Frame.Size), Lighting.Current);
     }
 

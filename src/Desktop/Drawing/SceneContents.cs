@@ -25,18 +25,15 @@ internal sealed class SceneContents
     }
 
     /// <summary>Adds a node's tree, on the stage or off it, but for the UI and what studios in it film.</summary>
-    public void Add(Node node, LayerSet seen)
+    public void Add(Node node)
     {
-        if (seen.Contains(node.Layer))
-        {
-            foreach (var component in node.Components)
-                Add(component);
-        }
+        foreach (var component in node.Components)
+            Add(component);
 
         foreach (var child in node.Children)
         {
             if (child.Active && child is not UiRect && !child.Has<Studio>())
-                Add(child, seen);
+                Add(child);
         }
     }
 

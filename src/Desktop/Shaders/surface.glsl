@@ -18,7 +18,6 @@ centroid PASSED vec3 worldNormal;
 #endif
 
 uniform vec4 finish; // x: gloss, y: glow, z: light on the outline, w: how much the fog takes it
-uniform vec4 mapping; // xy: offset of the picture, z: 0 to add as light and 1 to cover, w: 1 if two-sided
 uniform vec4 shadowScale; // x: a texel in the map, y: a texel in the world, z: 1 / the distance at which shadows end
 
 #ifdef VERTEX
@@ -74,7 +73,6 @@ void main()
     vec3 toEye = normalize(eye.xyz - placed);
     vec3 normal = mat3(normalToWorld) * normalAndGlow.xyz;
     normal *= inversesqrt(dot(normal, normal) + 1e-30);
-    normal *= dot(normal, toEye) * mapping.w < 0.0 ? -1.0 : 1.0;
 
     vec4 paint = color * tint;
     vec3 ambient = ambientOn(normal, toEye);
@@ -88,7 +86,7 @@ void main()
     shadowPoint = (worldToShadow * vec4(placed + normal * shadowScale.y * 0.9, 1.0)).xyz;
 #endif
 #ifdef TEXTURED
-    uv = vertexUv + mapping.xy;
+    uv = vertexUv;
 #endif
 #if defined(GLOSSY) || defined(DISSOLVING)
     world = placed;
@@ -102,6 +100,7 @@ void main()
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowDepths;
+uniform vec4 covering; // x: 0 to add as light, 1 to cover
 uniform vec4 burn; // a: how much has dissolved
 
 float sunReaching(float depth)
@@ -161,7 +160,7 @@ void main()
     float fog = unit((depth - fogRange.x) * fogRange.y * inShade.a);
 #ifdef BLENDED
     // Covering things turn into the fog; light that is added just fades in it.
-    pixel = vec4(mix(shown.rgb, skyBehind() * mapping.z, fog), mapping.z) * unit(shown.a);
+    pixel = vec4(mix(shown.rgb, skyBehind() * covering.x, fog), covering.x) * unit(shown.a);
 #else
     pixel = vec4(mix(shown.rgb, skyBehind(), fog), 1.0);
 #endif

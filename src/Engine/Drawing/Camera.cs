@@ -29,7 +29,6 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.3f;
     public float Far { get; set; } = 1200;
     public int Priority { get; set; }
-    public LayerSet Sees { get; set; } = LayerSet.All;
 
     // The canvas units that one unit spans at a distance of one.
     private float FocalLength => Screen.Height / 2 / MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);

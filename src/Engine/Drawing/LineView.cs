@@ -9,9 +9,4 @@ public sealed class LineView : Component
 
     /// <summary>The width at the last point, where it differs from the first.</summary>
     public float? EndWidth { get; set; }
-
-    /// <summary>Its x runs along the line. Without one, the ribbon has a solid core and soft edges.</summary>
-    public Picture? Picture { get; set; }
-
-    public bool Additive { get; set; }
 }

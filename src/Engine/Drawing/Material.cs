@@ -17,10 +17,8 @@ public sealed class Material
     public Color Flash { get; set; } = Color.Clear;
 
     public Picture? Picture { get; set; }
-    public Vector2 PictureOffset { get; set; }
     public Blending Blending { get; set; }
     public bool Unlit { get; set; }
-    public bool TwoSided { get; set; }
 
     /// <summary>The strength of the sun's highlight and the sky's reflection, from 0 to 1.</summary>
     public float Gloss { get; set; }

@@ -15,8 +15,5 @@ public sealed class Portrait(int width, int height, Func<Node> build) : Picture(
     /// <summary>Degrees by which its right end is lifted in the picture.</summary>
     public float Tilt { get; init; }
 
-    /// <summary>Degrees a second. A portrait that turns is drawn anew in each frame that shows it.</summary>
-    public float TurnSpeed { get; init; }
-
     public Node Build() => build();
 }

@@ -11,6 +11,4 @@ public sealed class SpriteView : FlatView
 
     /// <summary>The point of the sprite that lies on the node, as shares of its size from the bottom left.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
-
-    public bool Additive { get; set; }
 }

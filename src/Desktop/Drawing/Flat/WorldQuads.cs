@@ -77,7 +77,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         across *= sprite.Size.X;
         up *= sprite.Size.Y;
         var corner = sprite.Node.Position - across * sprite.Pivot.X - up * sprite.Pivot.Y;
-        var color = Rgba.Premultiplied(sprite.Color.WithAlpha(sprite.Color.A * clearness), sprite.Additive);
+        var color = Rgba.Premultiplied(sprite.Color.WithAlpha(sprite.Color.A * clearness));
         _flats.AddPicture(resources.Pictures[sprite.Sprite ?? PlainPictures.White], corner, across, up, color);
     }
 
@@ -104,7 +104,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
 
     private void AddLine(LineView line)
     {
-        var texture = resources.Pictures[line.Picture ?? PlainPictures.SoftBand];
+        var texture = resources.Pictures[PlainPictures.SoftBand];
         for (var i = 1; i < line.Points.Count; i++)
         {
             var quad = _flats.Add(texture);
@@ -121,7 +121,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         var along = points[Math.Min(index + 1, points.Count - 1)] - points[Math.Max(index - 1, 0)];
         var width = Scalar.Mix(line.Width, line.EndWidth ?? line.Width, share);
         var aside = Vector3.Cross(points[index] - _view.Position, along).Normalized * (width / 2);
-        var color = Rgba.Premultiplied(line.Color, line.Additive);
+        var color = Rgba.Premultiplied(line.Color);
         return (
             new QuadVertex(points[index] - aside, new Vector2(share, 0), color),
             new QuadVertex(points[index] + aside, new Vector2(share, 1), color));

@@ -1,6 +1,6 @@
 namespace LastLift.Desktop;
 
-/// <summary>Renders portraits and studios into textures: a still one once, a moving one once in each frame.</summary>
+/// <summary>Renders portraits and studios into textures: a portrait once, a studio once in each frame.</summary>
 internal sealed class PhotoBooth(GpuResources resources)
 {
     /// <summary>From the upper left, behind the viewer, wherever the viewer stands.</summary>
@@ -52,10 +52,10 @@ internal sealed class PhotoBooth(GpuResources resources)
     public Texture? Take(Picture picture)
     {
         var photo = _photos[picture];
-        var moves = picture is not Portrait { TurnSpeed: 0 };
+        var moves = picture is StudioPicture;
         if (!_busy && (photo.Target is null || (moves && photo.Frame != _frame)))
         {
-            var view = picture is Portrait portrait ? Pose(portrait, photo, moves) : Pose((StudioPicture)picture);
+            var view = picture is Portrait portrait ? Pose(portrait) : Pose((StudioPicture)picture);
             Expose(photo, view, moves ? picture.Size * _pixelsPerUnit : picture.Size);
             if (!moves)
                 photo.Target!.Texture.BuildMipmaps();
@@ -64,20 +64,18 @@ internal sealed class PhotoBooth(GpuResources resources)
         return photo.Target?.Texture;
     }
 
-    private Viewpoint Pose(Portrait portrait, Photo photo, bool keepModel)
+    private Viewpoint Pose(Portrait portrait)
     {
-        var model = photo.Model ?? portrait.Build();
-        photo.Model = keepModel ? model : null;
-        photo.Framing ??= new PortraitFraming(portrait, model);
-        Renderer.Contents.Add(model, LayerSet.All);
-        return photo.Framing.View(portrait, portrait.TurnSpeed * Time.RealNow);
+        var model = portrait.Build();
+        Renderer.Contents.Add(model);
+        return PortraitFraming.Fit(portrait, model);
     }
 
     private Viewpoint Pose(StudioPicture picture)
     {
         var studio = picture.Studio;
         if (studio.IsRunning)
-            Renderer.Contents.Add(studio.Node, LayerSet.All);
+            Renderer.Contents.Add(studio.Node);
 
         var rotation = studio.Node.Rotation * Quaternion.FromAngles(studio.Pitch, 0, 0);
         var span = MathF.Max(1e-4f, studio.Span * MathF.Abs(studio.Node.WorldScale.Y));
@@ -121,8 +119,6 @@ internal sealed class PhotoBooth(GpuResources resources)
     {
         public TextureTarget? Target { get; set; }
         public long Frame { get; set; }
-        public Node? Model { get; set; }
-        public PortraitFraming? Framing { get; set; }
 
         public void Dispose() => Target?.Dispose();
     }

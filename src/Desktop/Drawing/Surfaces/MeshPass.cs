@@ -66,7 +66,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
 
     public void Submit(in MeshDraw draw)
     {
-        GpuState.Switch(Gl.Culling, !draw.Surface.TwoSided);
+        Gl.Enable(Gl.Culling);
         Gl.FrontFace(draw.ToWorld.Mirrors ? Gl.Anticlockwise : Gl.Clockwise);
         draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
     }
@@ -100,7 +100,7 @@ internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
     {
         var first = stream.IndexCount;
         foreach (var piece in pieces)
-            stream.AddTriangles(piece, surface.TwoSided ? Vector4.Zero : _viewer);
+            stream.AddTriangles(piece, _viewer);
 
         _ranges.Add(new IndexRange(first, stream.IndexCount - first));
         var last = (_ranges.Count - 1).._ranges.Count;

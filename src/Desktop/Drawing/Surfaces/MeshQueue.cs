@@ -95,10 +95,7 @@ internal sealed class MeshQueue
         }
 
         if (castsShadow && solid && material.Dissolve < 0.5f && _shadows is not null && _casters.Frustum.Meets(bounds))
-        {
-            var silhouette = new Surface { TwoSided = material.TwoSided };
-            _casters.Add(Thinned(item, _shadows.Texel * ShadowError), silhouette, bounds);
-        }
+            _casters.Add(Thinned(item, _shadows.Texel * ShadowError), surface: default, bounds);
     }
 
     private MeshItem Thinned(in MeshItem item, float worldError)

@@ -31,9 +31,7 @@ internal sealed class MeshStream
         return _vertices.Count - vertices.Length;
     }
 
-    /// <summary>
-    /// Adds the triangles that face a viewer, which spares the driver half of them. All face a zero one.
-    /// </summary>
+    /// <summary>Adds the triangles that face a viewer, which spares the driver half of them.</summary>
     public void AddTriangles(in StreamedPiece piece, Vector4 viewer)
     {
         var vertices = _vertices.Span;

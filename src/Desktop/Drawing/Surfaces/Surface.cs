@@ -2,8 +2,7 @@ namespace LastLift.Desktop;
 
 /// <summary>A material's values but for its tint. Meshes with equal surfaces can be drawn in one call.</summary>
 internal readonly record struct Surface(
-    SurfaceFeatures Features, Blending Blending, bool TwoSided, Texture? Texture, Vector2 PictureOffset,
-    Vector4 Finish, Color Flash, Vector4 Burn)
+    SurfaceFeatures Features, Blending Blending, Texture? Texture, Vector4 Finish, Color Flash, Vector4 Burn)
 {
     private const float FigureRim = 1;
 
@@ -17,9 +16,7 @@ internal readonly record struct Surface(
         return new Surface(
             features,
             material.Blending,
-            material.TwoSided,
             material.Picture is null ? null : pictures.Tiled(material.Picture),
-            material.PictureOffset,
             new Vector4(material.Gloss, material.Glow, isFigure ? FigureRim : 0, material.IgnoresFog ? 0 : 1),
             material.Flash.A > 0 ? material.Flash : Color.Clear,
             material.BurnColor.WithAlpha(material.Dissolve).ToVector());

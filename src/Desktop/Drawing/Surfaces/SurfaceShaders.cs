@@ -36,8 +36,7 @@ internal sealed class SurfaceShaders
         shader.Set("finish", surface.Finish);
         shader.Set("flash", surface.Flash.ToVector());
         shader.Set("burn", surface.Burn);
-        var covers = surface.Blending == Blending.Additive ? 0 : 1;
-        shader.Set("mapping", new Vector4(surface.PictureOffset, covers, surface.TwoSided ? 1 : 0));
+        shader.Set("covering", new Vector4(surface.Blending == Blending.Additive ? 0 : 1));
         if (surface.Texture is not null)
             shader.Set("picture", surface.Texture);
     }
