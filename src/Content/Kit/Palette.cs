@@ -26,7 +26,6 @@ public static class Palette
     public static readonly Color Concrete = Color.Hex(0xC6C5C2);
     public static readonly Color Steel = Color.Hex(0xA4B1C2);
     public static readonly Color Slate = Color.Hex(0x66738C);
-    public static readonly Color Asphalt = Color.Hex(0x4E5468);
     public static readonly Color Gunmetal = Color.Hex(0x3A4152);
     public static readonly Color Ink = Color.Hex(0x1E2232);
 

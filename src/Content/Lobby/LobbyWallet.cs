@@ -34,7 +34,6 @@ public sealed class LobbyWallet
         GemsFlight = RewardFlight.Gems(root, (UiRect)GemsCounter.Find("Icon")!, gemsPanel.AddGems);
         MoneySpawner = MoneyFlight.AddSpawner();
         MoneyRefusal = money.Rect.AddRefusal();
-        GemsRefusal = gems.Rect.AddRefusal();
         Denied = root.AddSpeaker(Sounds.Denied);
 
         Buttons = root.Add(new ResourceButtonsHider
@@ -63,9 +62,6 @@ public sealed class LobbyWallet
 
     /// <summary>Its trigger "React" shakes the number and flashes it red.</summary>
     public Animator MoneyRefusal { get; }
-
-    /// <inheritdoc cref="MoneyRefusal"/>
-    public Animator GemsRefusal { get; }
 
     /// <summary>The sound of a refusal.</summary>
     public Speaker Denied { get; }

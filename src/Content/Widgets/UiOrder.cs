@@ -20,7 +20,6 @@ public static class UiOrder
 
     public const int FlyingRewards = 60;
     public const int Banner = 900;
-    public const int Tutorial = 1000;
     public const int Loading = 2000;
     public const int Advertisement = 3000;
     public const int Notice = 4000;

@@ -23,9 +23,6 @@ public sealed class Speaker : Component
     /// </summary>
     public float Reach { get; init; }
 
-    /// <summary>Loops other than music hold still while game time does, unless this is set.</summary>
-    public bool LoopsThroughPause { get; init; }
-
     /// <summary>True while its own clip or a one-off sounds.</summary>
     public bool IsPlaying => VoiceCount > 0;
 

@@ -6,6 +6,7 @@ public readonly record struct Voice(long Id, Speaker Speaker, SoundClip Clip, fl
 {
     public bool Loops => Speaker.Loop && !IsOneOff;
 
+    /// <summary>Loops other than music hold still while game time does.</summary>
     public bool IsHeld =>
-        Mixer.Paused || (Loops && Time.StandsStill && Speaker.Bus != Mixer.MusicBus && !Speaker.LoopsThroughPause);
+        Mixer.Paused || (Loops && Time.StandsStill && Speaker.Bus != Mixer.MusicBus);
 }

@@ -9,7 +9,6 @@ public static class Rng
     public static float Value => Dice.Value;
 
     public static Vector3 InsideSphere => Dice.InsideSphere;
-    public static Vector3 OnSphere => Dice.OnSphere;
 
     /// <inheritdoc cref="Dice.Range(float, float)"/>
     public static float Range(float min, float max) => Dice.Range(min, max);

@@ -7,7 +7,7 @@ public sealed class ParticleEmitter : Component
 {
     private Particle[] _particles = [];
     private int _count;
-    private float _secondsLeft;
+    private bool _isStreaming;
     private float _owed;
     private Vector3 _lastPlace;
 
@@ -30,7 +30,7 @@ public sealed class ParticleEmitter : Component
 
     public ParticleLook Look => Style.Look;
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
-    public bool IsPlaying => _secondsLeft > 0 || _count > 0;
+    public bool IsPlaying => _isStreaming || _count > 0;
 
     internal bool IsListed { get; set; }
 
@@ -40,7 +40,7 @@ public sealed class ParticleEmitter : Component
     public void Play() => ForAll(Node, static emitter => emitter.Begin());
 
     /// <summary>Ends the emission of this emitter and of every one on or under its node.</summary>
-    public void Stop() => ForAll(Node, static emitter => emitter._secondsLeft = 0);
+    public void Stop() => ForAll(Node, static emitter => emitter._isStreaming = false);
 
     public void Emit(int count)
     {
@@ -66,7 +66,7 @@ public sealed class ParticleEmitter : Component
                 _particles[i] = _particles[--_count];
         }
 
-        if (_secondsLeft > 0)
+        if (_isStreaming)
             Stream(seconds);
     }
 
@@ -76,7 +76,7 @@ public sealed class ParticleEmitter : Component
             Begin();
     }
 
-    protected override void OnDisabled() => (_count, _secondsLeft) = (0, 0);
+    protected override void OnDisabled() => (_count, _isStreaming) = (0, false);
 
     private static void ForAll(Node node, Action<ParticleEmitter> act)
     {
@@ -92,7 +92,7 @@ public sealed class ParticleEmitter : Component
 
     private void Begin()
     {
-        _secondsLeft = Style.Rate > 0 ? Style.Seconds : 0;
+        _isStreaming = Style.Rate > 0;
         _lastPlace = Node.Position;
         World.Current.Particles.List(this);
         Emit(Style.Burst);
@@ -101,8 +101,7 @@ public sealed class ParticleEmitter : Component
     // Births are spread along the way the node has come, so that a fast emitter leaves an even trail.
     private void Stream(float seconds)
     {
-        _owed += Style.Rate * MathF.Min(seconds, _secondsLeft);
-        _secondsLeft -= seconds;
+        _owed += Style.Rate * seconds;
         var births = (int)_owed;
         _owed -= births;
         for (var i = 0; i < births; i++)

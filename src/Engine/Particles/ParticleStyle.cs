@@ -13,9 +13,6 @@ public sealed record ParticleStyle
     /// <summary>How many are born each second while it plays.</summary>
     public float Rate { get; init; }
 
-    /// <summary>How long it goes on at that rate.</summary>
-    public float Seconds { get; init; } = float.PositiveInfinity;
-
     /// <summary>No more than this many live at a time.</summary>
     public int Most { get; init; } = 256;
 

@@ -10,19 +10,7 @@ public static class Physics
 
     /// <summary>The nearest hit. A ray ignores the colliders that it starts in.</summary>
     public static bool Raycast(Ray ray, float length, LayerSet layers, out RayHit hit) =>
-        Cast(ray, radius: 0, length, layers, out hit, all: null);
-
-    /// <summary>Fills a list with every hit, the nearest first.</summary>
-    public static void RaycastAll(Ray ray, float length, LayerSet layers, List<RayHit> hits)
-    {
-        hits.Clear();
-        Cast(ray, radius: 0, length, layers, out _, hits);
-        hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-    }
-
-    /// <summary>A thick ray. The hit's distance is how far the sphere's centre went.</summary>
-    public static bool SweepBall(Ray ray, float radius, float length, LayerSet layers, out RayHit hit) =>
-        Cast(ray, radius, length, layers, out hit, all: null);
+        SweepBall(ray, radius: 0, length, layers, out hit);
 
     /// <summary>Fills a list with the colliders that reach into a sphere.</summary>
     public static void FindWithin(Vector3 centre, float radius, LayerSet layers, List<Collider> found)
@@ -51,7 +39,8 @@ public static class Physics
         return found;
     }
 
-    private static bool Cast(Ray ray, float radius, float length, LayerSet layers, out RayHit hit, List<RayHit>? all)
+    /// <summary>A thick ray. The hit's distance is how far the ball's centre went.</summary>
+    public static bool SweepBall(Ray ray, float radius, float length, LayerSet layers, out RayHit hit)
     {
         hit = default;
         var inverse = BoundsTests.Inverse(ray.Direction);
@@ -69,10 +58,7 @@ public static class Physics
                     continue;
 
                 hit = new RayHit(bucket[i], ray.At(distance) - normal * radius, normal, distance);
-                if (all is null)
-                    length = distance;
-                else
-                    all.Add(hit);
+                length = distance;
             }
         }
 

@@ -16,7 +16,5 @@ public readonly record struct LayerSet(uint Bits)
 
     public bool Contains(int layer) => (Bits & (1u << layer)) != 0;
 
-    public LayerSet Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
-
     public static LayerSet operator |(LayerSet a, LayerSet b) => new(a.Bits | b.Bits);
 }

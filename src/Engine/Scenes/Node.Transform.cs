@@ -8,7 +8,6 @@ public partial class Node
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
-    private int _poseVersion;
     private bool _moved = true;
 
     public Vector3 LocalPosition
@@ -79,18 +78,6 @@ public partial class Node
         }
     }
 
-    /// <summary>
-    /// Changes whenever the world pose may have, so that physics and drawing can skip what stands still.
-    /// </summary>
-    public int PoseVersion
-    {
-        get
-        {
-            Settle();
-            return _poseVersion;
-        }
-    }
-
     public Vector3 Forward => Rotation * Vector3.Forward;
     public Vector3 Up => Rotation * Vector3.Up;
     public Vector3 Right => Rotation * Vector3.Right;
@@ -156,7 +143,6 @@ public partial class Node
             _rotation = Parent._rotation * _localRotation;
         }
 
-        _poseVersion++;
         _moved = false;
     }
 }

@@ -35,8 +35,6 @@ public sealed class SettingsStore
             ReportDamage(restored: previous is not null);
     }
 
-    public bool Has(string key) => _values.ContainsKey(key);
-
     public int GetInt(string key, int defaultValue) => _values.GetValueOrDefault(key) as int? ?? defaultValue;
 
     public string GetString(string key, string defaultValue) =>
@@ -45,8 +43,6 @@ public sealed class SettingsStore
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
-
-    public void Delete(string key) => _changed |= _values.Remove(key);
 
     /// <summary>
     /// Deals with a stored text that its owner cannot read: keeps it in a file of its own, and puts the previous
@@ -96,6 +92,8 @@ public sealed class SettingsStore
             ReportFailedWrite(error);
         }
     }
+
+    private void Delete(string key) => _changed |= _values.Remove(key);
 
     private void Set(string key, object value)
     {

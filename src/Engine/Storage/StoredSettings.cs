@@ -6,8 +6,6 @@ public static class StoredSettings
     public static SettingsStore Store => World.Current.Settings;
     public static IDataFolder Folder => World.Current.Setup.Folder;
 
-    public static bool Has(string key) => Store.Has(key);
-
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
 
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
@@ -15,6 +13,4 @@ public static class StoredSettings
     public static string GetString(string key, string defaultValue = "") => Store.GetString(key, defaultValue);
 
     public static void SetString(string key, string value) => Store.SetString(key, value);
-
-    public static void Delete(string key) => Store.Delete(key);
 }

@@ -33,8 +33,4 @@ public readonly struct Wait
 
     /// <summary>Asks once a frame.</summary>
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
-    public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
 }

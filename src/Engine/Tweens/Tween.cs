@@ -10,7 +10,6 @@ public class Tween
 
     private readonly Func<Action<float>>? _begin;
     private Action<float>? _apply;
-    private Func<float, float>? _shape;
     private Action? _onFrame;
     private Action? _onDone;
     private Ease _ease = Ease.OutQuad;
@@ -58,8 +57,6 @@ public class Tween
         });
 
     public Tween Eased(Ease ease) => With(() => _ease = ease);
-
-    public Tween Eased(Curve curve) => With(() => _shape = curve.At);
 
     public Tween After(float seconds) => With(() => _delay = seconds);
 
@@ -117,7 +114,7 @@ public class Tween
     private protected virtual void Show(int lap, float share)
     {
         _apply ??= _begin?.Invoke();
-        _apply?.Invoke(_shape?.Invoke(share) ?? _ease.At(share));
+        _apply?.Invoke(_ease.At(share));
     }
 
     private Tween With(Action change)

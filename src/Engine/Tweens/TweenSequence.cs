@@ -1,23 +1,17 @@
 namespace LastLift.Engine;
 
 /// <summary>
-/// Tweens, pauses and calls in a row. Its own clock drives them all; it can repeat, but not play backwards.
+/// Tweens and pauses in a row. Its own clock drives them all; it can repeat, but not play backwards.
 /// </summary>
 public sealed class TweenSequence(Node target) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> _steps = [];
-    private float _lastStart;
     private int _lap;
 
     /// <summary>Plays after everything so far.</summary>
-    public TweenSequence Then(Tween tween) => At(_lastStart = Seconds, tween);
-
-    /// <summary>Plays together with the last step.</summary>
-    public TweenSequence Also(Tween tween) => At(_lastStart, tween);
+    public TweenSequence Then(Tween tween) => At(Seconds, tween);
 
     public TweenSequence Pause(float seconds) => Then(new Tween(Target, seconds, null));
-
-    public TweenSequence Call(Action callback) => Then(new Tween(Target, 0, null).WhenDone(callback));
 
     public TweenSequence At(float start, Tween tween)
     {

@@ -37,13 +37,14 @@ public class QueryTests
         var trigger = Things.Spawn(new BoxCollider { IsTrigger = true }, Vector3.Forward * 20);
         Things.Spawn(new BoxCollider(), Vector3.Forward * 10).Enabled = false;
         Things.Spawn(new BoxCollider(), Vector3.Forward * 5).Node.Layer = 3;
-        List<RayHit> hits = [];
 
         Physics.Raycast(Ahead, 100, LayerSet.Of(0), out var nearest);
-        Physics.RaycastAll(Ahead, 100, LayerSet.Of(0), hits);
+        trigger.Enabled = false;
+        Physics.Raycast(Ahead, 100, LayerSet.Of(0), out var behindIt);
+        trigger.Enabled = true;
 
         Assert.Same(trigger, nearest.Collider);
-        Assert.Equal([trigger, far], hits.Select(hit => hit.Collider));
+        Assert.Same(far, behindIt.Collider);
         Assert.False(Physics.Raycast(Ahead, 19, LayerSet.Of(0), out _));
     }
 

@@ -27,8 +27,7 @@ public sealed class TweenTests : IDisposable
     {
         Time.Scale = 0;
         var sequence = _node.Sequence()
-            .Then(_node.ScaleTo(2, 0.5f))
-            .Call(() => _calls += (int)_node.LocalScale.X)
+            .Then(_node.ScaleTo(2, 0.5f).WhenDone(() => _calls += (int)_node.LocalScale.X))
             .Pause(0.25f)
             .Then(_node.ScaleTo(1, 0.25f))
             .Looped(3)

@@ -20,6 +20,9 @@ internal sealed class Marksman
     /// <summary>How much clearance a dodge may give up; the line passes a survivor's points one by one.</summary>
     private const float Slack = 0.1f;
 
+    /// <summary>After this long of stepping aside for one target, the only way to it is over their heads.</summary>
+    private const float MostSidestepSeconds = 2;
+
     private const float SurvivorHeight = 4;
 
     private static readonly Vector2 Grip = new(Screen.Width / 2, Screen.Height * 0.4f);
@@ -33,6 +36,7 @@ internal sealed class Marksman
     private Quarry? _target;
     private Vector3 _aimPoint;
     private float _nextLook;
+    private float _sidestepSeconds;
 
     public Marksman(IMouse mouse, int seed)
     {
@@ -45,11 +49,6 @@ internal sealed class Marksman
 
     private static PointerInput Pointer => World.Current.Pointer;
 
-    /// <summary>
-    /// How far aside the aim may lie with nothing to shoot at. Before the start, what opens the way must be in sight.
-    /// </summary>
-    private static float AimAtRest => Pointer.IsDown || GameManager.Required.Survivors.Count == 0 ? 1 : StrayDegrees;
-
     private Vector2 Turned => new(_look.rotationX, _look.rotationY);
 
     /// <summary>Call before each frame.</summary>
@@ -57,7 +56,7 @@ internal sealed class Marksman
     {
         ChooseTarget();
         var wanted = _target is null ? -Turned : TurnTowards(_aimPoint) + Waver();
-        if (!_camera.IsRunning || (_target is null && wanted.Length() < AimAtRest))
+        if (!_camera.IsRunning || (_target is null && wanted.Length() < (Pointer.IsDown ? 1 : StrayDegrees)))
             LetGo();
         else if (Pointer.IsDown)
             Drag(Pointer.Position, SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
@@ -90,7 +89,9 @@ internal sealed class Marksman
             return;
 
         _nextLook = Time.RealNow + LookInterval;
-        _target = _lookout.Pick(_target);
+        var picked = _lookout.Pick(_target);
+        if (picked != _target)
+            (_target, _sidestepSeconds) = (picked, 0);
         _aimPoint = _target?.Point ?? _aimPoint;
     }
 
@@ -120,9 +121,11 @@ internal sealed class Marksman
     {
         var step = MostDegreesPerSecond * Time.RealDelta;
         var (up, side) = (new Vector2(0, step), new Vector2(step, 0));
-        return Clearance(up) >= Math.Min(Berth, Clearance(Vector2.Zero) - Slack) ? up
-            : Clearance(side) > Clearance(-side) ? side
-            : -side;
+        if (_sidestepSeconds > MostSidestepSeconds || Clearance(up) >= Math.Min(Berth, Clearance(Vector2.Zero) - Slack))
+            return up;
+
+        _sidestepSeconds += Time.RealDelta;
+        return Clearance(side) > Clearance(-side) ? side : -side;
     }
 
     /// <summary>How far from the nearest survivor the line of fire would pass after a turn.</summary>

@@ -72,9 +72,6 @@ internal static class Hairdos
         Shape.Lathe(Outline.Of((0.52f, 0), (0.52f, 0.35f), (0.72f, 0.55f), (0.6f, 0.82f), (0, 0.9f)), sides: 8)
             .Painted(color.Darker(0.15f), color).At(0, 0.4f, 0).Turned(pitch: -16, roll: -10);
 
-    public static Solid Hood(Color color) => Scalp(color, tilt: 62).Scaled(1.12f)
-        .With(Shape.Cone(0.42f, 0.6f, sides: 6).Painted(color).At(0, 0.55f, 0).Turned(pitch: -72));
-
     public static Solid Bandage(Color color) =>
         Shape.Dome(Fit - 0.06f, sides: 10)
             .Scaled(1, 0.75f, 1).Patched(middle => middle.Y < 0.3f ? color : color.Darker(0.15f))

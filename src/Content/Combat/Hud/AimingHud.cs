@@ -5,7 +5,6 @@ public sealed record AimingHud(UiRect Root, UiRect Crosshair, Animator Crosshair
 {
     public const string Name = "Aiming";
 
-    private const int Order = -10;
     private const string Flash = "Flash";
 
     private static readonly Picture RingPicture =
@@ -21,7 +20,7 @@ public sealed record AimingHud(UiRect Root, UiRect Crosshair, Animator Crosshair
 
     public static AimingHud Build()
     {
-        var root = UiLayer.Create(Name, Order);
+        var root = UiLayer.Create(Name, UiOrder.TouchField);
         root.Add(new MultiTouchDisabler());
         var field = root.Child("TouchField", Place.Fill);
         var joystick = AddJoystick(root);

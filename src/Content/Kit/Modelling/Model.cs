@@ -9,8 +9,6 @@ public sealed class Model(IReadOnlyList<(Mesh Mesh, Finish Finish)> parts)
 
     public Bounds Bounds => parts.Select(part => part.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
 
-    public int TriangleCount => parts.Sum(part => part.Mesh.Indices.Length / 3);
-
     /// <summary>A detached node that shows the model.</summary>
     public Node ToNode(string name, bool castsShadow = true) => ShowOn(new Node(name), castsShadow);
 

@@ -14,12 +14,13 @@ public static class Sculpting
     public static Solid Tapered(this Solid solid, float top) => solid.Tapered(top, top);
 
     /// <inheritdoc cref="Tapered(Solid, float)"/>
-    public static Solid Tapered(this Solid solid, float topWidth, float topDepth) =>
-        solid.Narrowed(Vector3.UnitY, new Vector3(topWidth, 1, topDepth));
-
-    /// <summary>Narrows it towards the front, where it is left these shares of its width and height.</summary>
-    public static Solid Pointed(this Solid solid, float frontWidth, float frontHeight) =>
-        solid.Narrowed(Vector3.UnitZ, new Vector3(frontWidth, frontHeight, 1));
+    public static Solid Tapered(this Solid solid, float topWidth, float topDepth)
+    {
+        var (min, max) = solid.Extent();
+        var height = MathF.Max(max.Y - min.Y, Probe);
+        var topScale = new Vector3(topWidth, 1, topDepth);
+        return solid.Warped(point => point * Vector3.Lerp(Vector3.One, topScale, (point.Y - min.Y) / height));
+    }
 
     /// <summary>Slides each point sideways and forward by so much for each unit of its height.</summary>
     public static Solid Leaning(this Solid solid, float x = 0, float z = 0) =>
@@ -78,14 +79,6 @@ public static class Sculpting
         var surface = solid.Reworked(corner => corner with { Normal = -corner.Normal }).Flatten();
         surface.Indices.Reverse();
         return new Solid(surface);
-    }
-
-    private static Solid Narrowed(this Solid solid, Vector3 axis, Vector3 farScale)
-    {
-        var (min, max) = solid.Extent();
-        var length = MathF.Max(Vector3.Dot(max - min, axis), Probe);
-        return solid.Warped(point =>
-            point * Vector3.Lerp(Vector3.One, farScale, Vector3.Dot(point - min, axis) / length));
     }
 
     private static Solid Reworked(this Solid solid, Func<Corner, Corner> change)

@@ -25,7 +25,6 @@ public static partial class Art
         Painter.Icon(Pixels).Line(Outline.Of((19, 52), (40, 29), (81, 76)), 20, Sheen(Theme.Go)).Sticker(rim: 5);
 
     public static readonly Picture Star = PaintStar(Theme.Money);
-    public static readonly Picture EmptyStar = PaintStar(Theme.Deep);
 
     public static readonly Picture Crown = Painter.Icon(Pixels)
         .Pictogram('\uf521', 50, 53, 86, Sheen(Theme.Money))

@@ -31,7 +31,6 @@ public sealed class Body : Component
 
     public float SpinDrag { get; set; } = 0.05f;
     public float Friction { get; init; } = 0.6f;
-    public float Bounce { get; init; }
 
     /// <summary>Contacts do not turn the body; its node can still be turned.</summary>
     public bool StaysUpright { get; init; }

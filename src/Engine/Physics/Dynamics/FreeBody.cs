@@ -112,7 +112,7 @@ internal sealed class FreeBody(Body body)
 
         rigid.SetMassInertia(new JSymmetricMatrix { M11 = _inertia.X, M22 = _inertia.Y, M33 = _inertia.Z }, body.Mass);
         rigid.AllowedMotion = body.StaysUpright ? MotionAxes.Linear : MotionAxes.All;
-        (rigid.Friction, rigid.Restitution, rigid.EnableCcd) = (body.Friction, body.Bounce, body.IsFast);
+        (rigid.Friction, rigid.EnableCcd) = (body.Friction, body.IsFast);
         (rigid.DeactivationThreshold, rigid.DeactivationTime) = ((RestingSpin, RestingSpeed), RestingTime);
         (_partsChanged, _isShownAsleep, IsDriven) = (false, false, true);
     }

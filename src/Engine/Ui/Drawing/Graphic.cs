@@ -11,9 +11,5 @@ public abstract class Graphic : UiComponent
     public Tween TintTo(Color color, float seconds) =>
         Tween.Between(Node, () => Color, color, seconds, tint => Color = tint);
 
-    public Tween FadeTo(float alpha, float seconds) =>
-        Tween.Of(
-            Node, seconds, () => Color.A, (from, share) => Color = Color.WithAlpha(float.Lerp(from, alpha, share)));
-
     protected internal abstract void Paint(in UiPen pen);
 }
