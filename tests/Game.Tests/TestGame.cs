@@ -2,7 +2,8 @@ namespace LastLift.Game.Tests;
 
 /// <summary>
 /// The real game for a test. It waits in its first scene, so that the test can prepare the save and then open a level,
-/// the lobby or a scene of its own. Advertisements are earned at once, and an error that the test does not take fails it.
+/// the lobby or a scene of its own. Advertisements are earned at once, and an error that the test does not take
+/// fails it.
 /// </summary>
 public sealed class TestGame : HeadlessGame
 {
@@ -28,7 +29,9 @@ public sealed class TestGame : HeadlessGame
             StayInFirstScene();
     }
 
-    /// <summary>Spares the next lobby what it would greet the player with: consent, gifts and their tutorials.</summary>
+    /// <summary>
+    /// Spares the next lobby what it would greet the player with: consent, gifts and their tutorials.
+    /// </summary>
     public void SkipGreetings()
     {
         SaveLoadSystem.SaveGDRPWindowWasShowed();

@@ -3,7 +3,8 @@ namespace LastLift.Content;
 /// <summary>The order of the levels, and the maps and leagues that they belong to.</summary>
 public static class Campaign
 {
-    public static readonly ContentFile<MapsDataScriptable> Maps = new("maps.json", CheckMaps) { Prepare = MapArt.Dress };
+    public static readonly ContentFile<MapsDataScriptable> Maps =
+        new("maps.json", CheckMaps) { Prepare = MapArt.Dress };
 
     public static readonly ContentFile<LevelLists> Lists = new("campaign.json", CheckLists) { Prepare = Dress };
 

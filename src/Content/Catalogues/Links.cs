@@ -17,6 +17,7 @@ public sealed record Links(string StorePage, string RateUs, string Homepage)
         CheckAddress(links.Homepage, "homepage");
 
         void CheckAddress(string address, string member) =>
-            check.That(address == "" || WebLinks.Parse(address) is not null, member, "must be an http or https address");
+            check.That(
+                address == "" || WebLinks.Parse(address) is not null, member, "must be an http or https address");
     }
 }

@@ -22,7 +22,8 @@ public sealed partial record Translation(string En, string Ru)
         check.That(PlacesIn(En).SetEquals(PlacesIn(Ru)), "ru", "has other places to fill than the English text");
     }
 
-    private static HashSet<string> PlacesIn(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
+    private static HashSet<string> PlacesIn(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();

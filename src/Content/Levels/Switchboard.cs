@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Carries a level's named signals to whatever waits for them. Each signal, and each cue, comes once.</summary>
+/// <summary>
+/// Carries a level's named signals to whatever waits for them. Each signal, and each cue, comes once.
+/// </summary>
 public sealed class Switchboard : Behaviour
 {
     private readonly Dictionary<string, Action?> _listeners = [];

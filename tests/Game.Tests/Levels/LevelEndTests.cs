@@ -138,7 +138,9 @@ public class LevelEndTests
     [InlineData(EndingKind.Boss)]
     public void Some_endings_wait_for_the_last_zombie(EndingKind kind)
     {
-        var plain = kind == EndingKind.Boss ? TestLevel.HoldingAt(TestLevel.Plain, 2, Signals.Cutscene) : TestLevel.Plain;
+        var plain = kind == EndingKind.Boss
+            ? TestLevel.HoldingAt(TestLevel.Plain, 2, Signals.Cutscene)
+            : TestLevel.Plain;
         using var level = new TestLevel(_ => plain with
         {
             Ending = new EndingPlan { Kind = kind, Boss = "far" },
@@ -176,7 +178,8 @@ public class LevelEndTests
     [InlineData(EndingKind.Shelter, "p3", 0)]
     public void Other_endings_win_without_the_helicopter(EndingKind kind, string signal, float realSeconds)
     {
-        using var level = new TestLevel(file => file with { Ending = new EndingPlan { Kind = kind, On = new Cue("mid") } });
+        using var level = new TestLevel(
+            file => file with { Ending = new EndingPlan { Kind = kind, On = new Cue("mid") } });
         level.RunUntil(signal);
 
         Assert.Equal(realSeconds, level.RunUntil(Signals.End), 0.1f);

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Wires the ending that a level file asks for: its cutscene, its camera and the helicopter's departure.</summary>
+/// <summary>
+/// Wires the ending that a level file asks for: its cutscene, its camera and the helicopter's departure.
+/// </summary>
 internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorParty party, RescueHelicopter helicopter)
 {
     // The last survivor counts as aboard in mid-jump, and must land before the helicopter moves.
@@ -87,7 +89,8 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
         OnLeaving(_stage.Add(new CatScenaRoof4
         {
             MainCamera = PlayerCamera,
-            CatScenaCamera = ClosingCamera(BehindThePursuers, level.Root.Child("Strike", StrikeTarget + Vector3.Up * 7)),
+            CatScenaCamera =
+                ClosingCamera(BehindThePursuers, level.Root.Child("Strike", StrikeTarget + Vector3.Up * 7)),
             Rocket = Rocket(),
         }).runCatScena);
         LeaveWhenAboard();
@@ -143,7 +146,8 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
         var starter = _stage.Add(new CutsceneStarter
         {
             Helper = stand.Add(new VictimsOnWinTrigger { WinTrigger = stand.Add(new WinTrigger()) }),
-            StartCutsceneAfterZombieKill = _stage.Add(new StartCutsceneAfterKillZombies { LastWavesCountToKill = waves }),
+            StartCutsceneAfterZombieKill =
+                _stage.Add(new StartCutsceneAfterKillZombies { LastWavesCountToKill = waves }),
         });
         stand.Add(new VictimsStopper { Starter = starter });
 
@@ -159,7 +163,9 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     private Node Rocket() =>
         level.Root.Adopt(StrikeRocket.Build(StrikeTarget, file.LastHeading, level.Signal(Signals.Strike)));
 
-    /// <summary>Watches something from a place along the last stretch, and the helicopter once all are aboard.</summary>
+    /// <summary>
+    /// Watches something from a place along the last stretch, and the helicopter once all are aboard.
+    /// </summary>
     private Node ClosingCamera(Vector3 place, Node watched)
     {
         var usual = file.Route[^1].At + Quaternion.Facing(file.LastHeading) * place;

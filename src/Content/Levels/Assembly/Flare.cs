@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>A smoke flare that is lit as the run begins, and shows from afar where the survivors are making for.</summary>
+/// <summary>
+/// A smoke flare that is lit as the run begins, and shows from afar where the survivors are making for.
+/// </summary>
 internal static class Flare
 {
     private static readonly Model Stick =

@@ -17,7 +17,8 @@ internal static class Intro
         // It stands where the survivors do, facing their way, so that the first shot is the same in every level.
         var stage = level.Root.Child("Intro");
         stage.SetLocalPose(file.Route[0].At, Quaternion.Facing(file.HeadingInto(1)));
-        var intro = stage.Add(file.Start.Intro ? Shots(level, file, stage, hud.AimCross) : new() { UseCinimatick = false });
+        var intro = stage.Add(
+            file.Start.Intro ? Shots(level, file, stage, hud.AimCross) : new() { UseCinimatick = false });
         stage.Add(new CinematickControllerReference { CinimatickController = intro });
         intro.EventToEndAnimation = level.Signal(Signals.Ready);
         if (!file.Start.Intro)

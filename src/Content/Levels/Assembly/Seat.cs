@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The player's place in the air: it rides along with the survivors, sways, and carries camera and gun.</summary>
+/// <summary>
+/// The player's place in the air: it rides along with the survivors, sways, and carries camera and gun.
+/// </summary>
 internal static class Seat
 {
     private const float TurnRate = 3;

@@ -51,7 +51,8 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
     private static float ScatterOf(SpawnPlan plan)
     {
         var most = plan.Waves.Max(wave => wave.Every > 0 ? 1 : wave.Kinds().Count());
-        return Math.Max(Math.Min(LeastClimbScatter, plan.Depth / 2), most * WallPerClimber / (2 * (plan.Width + Spacing)));
+        return Math.Max(
+            Math.Min(LeastClimbScatter, plan.Depth / 2), most * WallPerClimber / (2 * (plan.Width + Spacing)));
     }
 
     private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave)

@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>The rocket of an ending: it waits unseen in the sky, and dives on its target when it is switched on.</summary>
+/// <summary>
+/// The rocket of an ending: it waits unseen in the sky, and dives on its target when it is switched on.
+/// </summary>
 internal static class StrikeRocket
 {
     private const float Radius = 16;

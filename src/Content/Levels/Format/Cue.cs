@@ -35,7 +35,8 @@ public sealed partial class Cue
             throw new FormatException($"\"{text.Trim()}\" is neither a signal nor a signal + seconds.");
 
         var delay = match.Groups[2];
-        return new Term(match.Groups[1].Value, delay.Success ? float.Parse(delay.Value, CultureInfo.InvariantCulture) : 0);
+        var seconds = delay.Success ? float.Parse(delay.Value, CultureInfo.InvariantCulture) : 0;
+        return new Term(match.Groups[1].Value, seconds);
     }
 
     [GeneratedRegex(@"^\s*([\w.-]+)\s*(?:\+\s*(\d+(?:\.\d+)?)\s*)?$")]

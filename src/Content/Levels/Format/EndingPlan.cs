@@ -22,6 +22,8 @@ public sealed record EndingPlan
     /// <summary>Where the helicopter's skids are; by default, just beyond the route's last point.</summary>
     public Vector3? Helicopter { get; init; }
 
-    /// <summary>Which way the helicopter leaves: 0 nose first, 1 banking away, 2 straight up. Each has its own shot.</summary>
+    /// <summary>
+    /// Which way the helicopter leaves: 0 nose first, 1 banking away, 2 straight up. Each has its own shot.
+    /// </summary>
     public int Departure { get; init; }
 }

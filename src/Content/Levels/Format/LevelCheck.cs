@@ -55,7 +55,8 @@ public sealed class LevelCheck
 
     private void CheckPlans(ContentCheck check)
     {
-        check.That(Setting.Names.Contains(_file.Setting), "setting", $"must be one of {string.Join(", ", Setting.Names)}");
+        check.That(
+            Setting.Names.Contains(_file.Setting), "setting", $"must be one of {string.Join(", ", Setting.Names)}");
         check.Positive(_file.Toughness, "toughness");
         check.Positive(_file.Survivors.Speed, "survivors.speed");
         check.NotNegative(_file.Survivors.FirstLook, "survivors.firstLook");
@@ -103,7 +104,8 @@ public sealed class LevelCheck
 
     private void CheckCues(object entry, ContentCheck check)
     {
-        foreach (var property in entry.GetType().GetProperties().Where(property => property.PropertyType == typeof(Cue)))
+        var cues = entry.GetType().GetProperties().Where(property => property.PropertyType == typeof(Cue));
+        foreach (var property in cues)
         {
             foreach (var signal in (property.GetValue(entry) as Cue)?.Signals.Except(_signals) ?? [])
                 check.Fault(JsonNamingPolicy.CamelCase.ConvertName(property.Name), $"nothing raises \"{signal}\"");

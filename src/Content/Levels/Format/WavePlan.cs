@@ -17,7 +17,9 @@ public sealed record WavePlan
     /// <summary>Hit points for each zombie, in place of its kind's and the level's toughness.</summary>
     public float? Hp { get; init; }
 
-    /// <summary>A kind for each zombie. A group whose number cannot be read comes back whole, as an unknown kind.</summary>
+    /// <summary>
+    /// A kind for each zombie. A group whose number cannot be read comes back whole, as an unknown kind.
+    /// </summary>
     public IEnumerable<string> Kinds() => Zombies.Split(',', StringSplitOptions.TrimEntries).SelectMany(group =>
         group.Split('*', StringSplitOptions.TrimEntries) is [var kind, var number]
         && int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count > 0

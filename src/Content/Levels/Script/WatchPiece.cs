@@ -1,6 +1,8 @@
 namespace LastLift.Content;
 
-/// <summary>Turns the seat from the survivors to the piece's own place, or locks it on a zombie until that dies.</summary>
+/// <summary>
+/// Turns the seat from the survivors to the piece's own place, or locks it on a zombie until that dies.
+/// </summary>
 [PieceKind("watch")]
 public sealed record WatchPiece : ScriptPiece
 {

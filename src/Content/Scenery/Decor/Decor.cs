@@ -39,7 +39,6 @@ internal sealed record Decor(Func<Dice, Solid> Build, Bulk Bulk = Bulk.Solid)
         ["planter"] = new(Plants.Planter),
         ["tree"] = new(Plants.Tree, Bulk.Open),
         ["palm"] = new(_ => Plants.Palm, Bulk.None),
-        ["cactus"] = new(_ => Plants.Cactus, Bulk.Open),
 
         ["bricks"] = new(_ => SiteMaterials.Bricks),
         ["sacks"] = new(_ => SiteMaterials.Sacks),
@@ -56,7 +55,6 @@ internal sealed record Decor(Func<Dice, Solid> Build, Bulk Bulk = Bulk.Solid)
         ["bus"] = new(dice => Vehicles.Bus(dice.Pick([Palette.Yellow, Palette.Teal, Palette.Blue]))),
         ["lorry"] = new(dice => Vehicles.Lorry(dice.Pick(Docks.ContainerPaints))),
         ["tanker"] = new(dice => Vehicles.Tanker(dice.Pick(Docks.ContainerPaints))),
-        ["lamp"] = new(_ => StreetFurniture.Lamp, Bulk.None),
         ["cones"] = new(_ => StreetFurniture.Cones, Bulk.Open),
         ["barrier"] = new(_ => StreetFurniture.Barrier, Bulk.Open),
         ["road-block"] = new(_ => StreetFurniture.RoadBlock),
@@ -67,11 +65,9 @@ internal sealed record Decor(Func<Dice, Solid> Build, Bulk Bulk = Bulk.Solid)
         ["containers"] = new(dice => Docks.Stack(abreast: 2, highest: 2, dice)),
         ["drums"] = new(_ => Docks.Drums),
         ["dock-crane"] = new(_ => Docks.Crane(Palette.Blue), Bulk.None),
-        ["lighthouse"] = new(_ => Docks.Lighthouse, Bulk.Open),
         ["freighter"] = new(Boats.Freighter, Bulk.None),
         ["tug"] = new(_ => Boats.Tug(Palette.Orange), Bulk.None),
 
-        ["rock"] = new(Desert.Rock),
         ["mesa"] = new(dice => Desert.Mesa(radius: 30, height: 45, dice), Bulk.None),
         ["filling-station"] = new(_ => Desert.FillingStation, Bulk.None),
     };

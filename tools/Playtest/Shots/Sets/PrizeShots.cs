@@ -5,7 +5,8 @@ internal sealed class PrizeShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
+        using var game = new HeadlessGame(
+            new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
         MyPlayerSettings.Money = 3000;
         game.WinAs(level: 4);
         Snap("bonus", 2.4f);

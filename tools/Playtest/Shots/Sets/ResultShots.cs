@@ -5,7 +5,8 @@ internal sealed class ResultShots : IShotSet
 {
     public void Take(Photographer photographer)
     {
-        using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
+        using var game = new HeadlessGame(
+            new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
         TakeWin(game, photographer);
         TakeLoss(game, photographer);
     }
