@@ -23,7 +23,7 @@ public static class LevelScenery
     internal static void Dress(LevelSite level, LevelFile file)
     {
         var busy = file.Props.SelectMany(prop => prop.AlsoAt.Append(prop.At))
-            .Concat(file.Spawns.Select(spawn => spawn.At))
+            .Concat(file.Spawns.SelectMany(spawn => spawn.Front()))
             .Append(RescueHelicopter.PoseIn(file).Position);
         Setting.Named(file.Setting).Dress(level.Root, level.Route, busy);
     }

@@ -11,7 +11,7 @@ uniform mat4 worldToClip;
 uniform vec4 eye;
 uniform vec4 toSun;
 uniform vec4 sunlight;
-uniform vec4 ambientSky;
+uniform vec4 ambientSky; // w: more light from the viewer, for figures
 uniform vec4 ambientEquator;
 uniform vec4 ambientGround;
 uniform vec4 zenith; // w: how strongly glossy things mirror the sky

@@ -42,7 +42,8 @@ vec3 ambientOn(vec3 normal, vec3 toEye)
     // Figures get a little light from the viewer and more along their outline, to stand out at night and in shade.
     float facing = unit(dot(normal, toEye));
     float glancing = (1.0 - facing) * (1.0 - facing);
-    return ambient + ((ambientSky.rgb + 0.3) * glancing * (1.0 - facing) + 0.14 * facing) * finish.z;
+    vec3 outline = (ambientSky.rgb + 0.3) * glancing * (1.0 - facing);
+    return ambient + (outline + (0.14 + ambientSky.w) * facing) * finish.z;
 }
 
 vec3 sunOn(vec3 normal)

@@ -21,6 +21,9 @@ public sealed record Lighting
     public Color AmbientEquator { get; set; } = Color.Hex(0x9AA5B8);
     public Color AmbientGround { get; set; } = Color.Hex(0x7A6E66);
 
+    /// <summary>Light from the viewer that falls on figures alone, to pick them out of a dark scene.</summary>
+    public float FigureLight { get; set; }
+
     /// <summary>The sky overhead; towards the horizon it turns into the fog's colour.</summary>
     public Color Zenith { get; set; } = Color.Hex(0x3F8FE8);
 

@@ -26,12 +26,12 @@ public class AimTests
     }
 
     [Theory]
-    [InlineData(55, 1)]
-    [InlineData(27.5f, 0.5f)]
-    public void A_drag_beyond_the_window_stops_at_limits_that_narrow_with_the_zoom(float fieldOfView, float share)
+    [InlineData(1)]
+    [InlineData(0.5f)]
+    public void A_drag_beyond_the_window_stops_at_limits_that_narrow_with_the_zoom(float share)
     {
         using var game = new TestGame().At(new FiringRange());
-        Camera.Shown!.FieldOfView = fieldOfView;
+        Camera.Shown!.FieldOfView *= share;
 
         game.Finger.Drag(RangeGame.Trigger, new Vector2(-3000, 6000));
 
@@ -48,7 +48,7 @@ public class AimTests
         game.Finger.Drag(RangeGame.Trigger, RangeGame.Trigger + new Vector2(400, 0));
 
         Assert.Equal(view, Camera.Shown.Node.Rotation);
-        Assert.InRange(AimingCross.Required.Node.Position.X, 680, 740);
+        Assert.InRange(AimingCross.Required.Node.Position.X, 735, 805);
     }
 
     [Theory]

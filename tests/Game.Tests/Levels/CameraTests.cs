@@ -69,7 +69,7 @@ public sealed class CameraTests : IDisposable
         _level.Game.Run(2);
         zoom.OnZoomEffect();
         _level.Game.Run(1);
-        Assert.Equal(55, Camera.FieldOfView, 0.01f);
+        Assert.Equal(PlayerRig.FieldOfView, Camera.FieldOfView, 0.01f);
     }
 
     private void AssertWatches(Node target)

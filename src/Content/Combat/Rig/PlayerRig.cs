@@ -8,21 +8,24 @@ public static class PlayerRig
     /// <summary>The size of a held gun against its model.</summary>
     public const float GunScale = 0.19f;
 
+    /// <summary>A long lens, so that the back of a crowd is not much smaller than its front.</summary>
+    public const float FieldOfView = 43;
+
     /// <summary>Degrees for a drag across the whole screen.</summary>
-    private const float Sensitivity = 52;
+    private const float Sensitivity = 42;
 
     /// <summary>Low and to the right, clear of the fight round the crosshair.</summary>
-    private static readonly Vector3 GunPlace = new(0.41f, -0.89f, 2.45f);
+    private static readonly Vector3 GunPlace = new(0.41f, -0.89f, 3.2f);
 
     /// <summary>Toed in, so that the barrel points at the crosshair and the gun's side is seen.</summary>
-    private static readonly Vector3 GunAngles = new(-7, -12, 0);
+    private static readonly Vector3 GunAngles = new(-3, -10, 0);
 
     /// <summary>The camera's node, to be put under whatever carries it through the level.</summary>
     /// <param name="issuedGun">Held in place of the store's selection.</param>
     public static Camera Build(Func<Gun>? issuedGun = null)
     {
         var node = new Node("Camera");
-        var camera = node.Add(new Camera { FieldOfView = 55 });
+        var camera = node.Add(new Camera { FieldOfView = FieldOfView });
         node.Add(new MainCameraReference());
         node.Add(new MouseLook
         {
@@ -74,9 +77,9 @@ public static class PlayerRig
     private static void AddSpecialWeapon(Node camera)
     {
         // Both start to the lower left, and are turned to cross the line of sight about where fights are.
-        var launchPoint = camera.Child("LaunchPoint", new Vector3(-0.9f, -1.2f, 3));
+        var launchPoint = camera.Child("LaunchPoint", new Vector3(-0.9f, -1.2f, 4));
         launchPoint.LocalAngles = new Vector3(-1.5f, 1.1f, 0);
-        var throwPoint = camera.Child("ThrowPoint", new Vector3(-0.9f, -1.2f, 3));
+        var throwPoint = camera.Child("ThrowPoint", new Vector3(-0.9f, -1.2f, 4));
         throwPoint.LocalAngles = new Vector3(-6, 1.1f, 0);
         camera.Add(new DropLauncher
         {

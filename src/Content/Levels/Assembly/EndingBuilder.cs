@@ -11,9 +11,15 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     // Long enough to see the helicopter pull away before the win screen covers it.
     private const float FarewellSeconds = 2.6f;
 
+    // How much of the world a closing shot holds from top to bottom, at the helicopter, as it leaves.
+    private const float FarewellSpan = 54;
+
     // From the route's last point, with z towards the helicopter; one for each departure, so that endings differ.
-    private static readonly Vector3[] BoardingShots = [new(-7, 14, -46), new(13, 22, -38), new(4, 10, -36)];
-    private static readonly Vector3 BehindThePursuers = new(-9, 23, -66);
+    private static readonly Vector3[] BoardingShots = [new(-7, 14, -46), new(13, 22, -38), new(5, 14, -42)];
+    private static readonly Vector3 BehindThePursuers = new(-6, 24, -68);
+
+    // From the seat, far enough out and up for the blast, the survivors and the whole helicopter to share the view.
+    private static readonly CameraView StandingOff = new() { Distance = 74, Height = 31 };
 
     private readonly Node _stage = helicopter.Berth.Child("Ending");
 
@@ -99,9 +105,13 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     private void Demolition()
     {
         var rotater = level.Find<CameraRotater>(LevelSite.SeatId);
+        var ride = level.Find<CameraRide>(LevelSite.SeatId);
+        var standingOff = StandingOff with { Bearing = Quaternion.Facing(file.LastHeading).Angles.Y };
         var hands = Hands;
         OnLeaving(_stage.Add(new CatScenaBridge { Rocket = Rocket(), DurationRocket = 0.5f }).runCatScena);
         level.When(Signals.Cutscene, () => hands.Active = false);
+        level.When(Signals.Cutscene, TakeOverAim);
+        level.When(Signals.Cutscene, () => ride.GlideTo(standingOff, seconds: 2));
         level.When(Signals.Aboard, () => rotater.SetFinishTarget(helicopter.Cabin));
         LeaveWhenAboard();
     }
@@ -125,12 +135,38 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
 
     private void Finisher()
     {
-        // The seat stops dead, so that the view stays on what the player has just brought down.
-        var ride = level.Find<CameraRide>(LevelSite.SeatId);
-        level.When(Plan.On, () => ride.Enabled = ride.Rotater.Enabled = false);
+        level.When(Plan.On, Plan.Boss is { } id ? TurnToFallen(level.Find<Zombie>(id)) : FreezeSeat());
         level.When(Plan.On, party.MakeSafe);
         level.When(Plan.On, _stage.Add(new finishSlowMoTriger()).StartTrigerAction);
         level.When(Plan.On, () => GameManager.Required.EndAndSlowMo(win: true));
+    }
+
+    private Action FreezeSeat()
+    {
+        var ride = level.Find<CameraRide>(LevelSite.SeatId);
+        return () => ride.Enabled = ride.Rotater.Enabled = false;
+    }
+
+    private Action TurnToFallen(Zombie boss)
+    {
+        // Quick, because time is about to crawl.
+        const float TurnRate = 12;
+        var ride = level.Find<CameraRide>(LevelSite.SeatId);
+        var belt = boss.Node.Child("Belt", Vector3.Up * 6);
+        return () =>
+        {
+            ride.Enabled = false;
+            ride.Rotater.SetRotationSpeed(TurnRate);
+            ride.Rotater.SetFinishTarget(belt);
+            TakeOverAim();
+        };
+    }
+
+    // Wherever the player last aimed, the view comes back to what the seat is turned to.
+    private void TakeOverAim()
+    {
+        PlayerCamera.Require<MouseLook>().Enabled = false;
+        PlayerCamera.TurnLocallyTo(Vector3.Zero, seconds: 0.5f).Eased(Ease.InOutSine).Unscaled();
     }
 
     private void Shelter() => level.When(
@@ -171,13 +207,22 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
         var usual = file.Route[^1].At + Quaternion.Facing(file.LastHeading) * place;
         var camera = level.Root.Child("ClosingCamera", Plan.Camera ?? usual);
         camera.Active = false;
-        camera.Add(new Camera());
+        var lens = camera.Add(new Camera());
         camera.LookAt(watched.Position);
 
         var starter = level.Root.Require<StartRoofScene>();
         var rotater = camera.Add(new CameraRotater { StartRoofScene = starter, RotationSpeed = 3 });
         rotater.GetNewTarget(watched);
         level.When(Signals.Aboard, () => rotater.SetFinishTarget(helicopter.Cabin));
+        level.When(Signals.Aboard, () => CloseInOnHelicopter(lens));
         return camera;
+    }
+
+    private void CloseInOnHelicopter(Camera lens)
+    {
+        var distance = Vector3.Distance(lens.Node.Position, helicopter.Cabin.Position);
+        var wanted = Math.Min(lens.FieldOfView, 2 * MathF.Atan2(FarewellSpan / 2, distance) * Scalar.ToDegrees);
+        Tween.Between(lens.Node, lens.FieldOfView, wanted, seconds: 2, degrees => lens.FieldOfView = degrees)
+            .Eased(Ease.InOutSine);
     }
 }

@@ -7,6 +7,7 @@ public sealed class RescueHelicopter
     private const float Gap = 8;
 
     private const float CabinAboveRoof = 1;
+    private const float NightGlow = 0.55f;
 
     // Deep enough to catch whoever the crowd has pushed aside, and no deeper, so that the jump begins at the edge.
     private static readonly Vector3 EdgeSize = new(9, 5, 2);
@@ -36,6 +37,8 @@ public sealed class RescueHelicopter
             Value = file.Ending.Departure,
         });
         level.Name(LevelSite.HelicopterId, Craft.Node);
+        if (Setting.Named(file.Setting).IsNight)
+            level.When(Signals.Ready, LightUp);
 
         Cabin = Craft.Node.Adopt(Zones.Box("Cabin", new Vector3(5, 5, 8)));
         Cabin.LocalPosition = Vector3.Up * HelicopterTemplate.FloorHeight;
@@ -67,6 +70,16 @@ public sealed class RescueHelicopter
         var lift = Vector3.Up * (CabinAboveRoof - HelicopterTemplate.FloorHeight);
         var nose = Vector3.Cross(Vector3.Up, file.LastHeading);
         return (file.Ending.Helicopter ?? file.Route[^1].At + file.LastHeading * Gap + lift, Quaternion.Facing(nose));
+    }
+
+    // A dark hull would be lost against the night.
+    private void LightUp()
+    {
+        foreach (var view in Craft.Node.AllBelow<MeshView>())
+        {
+            view.Material = view.Material.Copy();
+            view.Material.Glow += NightGlow;
+        }
     }
 
     private void AddEdge(Node lastPoint, Vector3 heading)

@@ -46,7 +46,13 @@ internal static class Seat
         camera.Node.Add(new KVBannerHider());
         camera.Node.Add(new KVInterStarter { MouseLook = camera.Node.Require<MouseLook>() });
         camera.Node.Add(new CameraShake());
-        seat.Add(new CameraZoomEffect { MainCamera = camera, TimeOfZoom = ZoomTime, TimeUnZoom = ZoomTime });
+        seat.Add(new CameraZoomEffect
+        {
+            MainCamera = camera,
+            DefaultFieldOfView = camera.FieldOfView,
+            TimeOfZoom = ZoomTime,
+            TimeUnZoom = ZoomTime,
+        });
         level.Name(LevelSite.CameraId, camera.Node);
     }
 

@@ -20,12 +20,11 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
 
     private SpawnPoint AddPoint(SpawnPlan plan)
     {
-        var facing = Quaternion.FromAngles(0, plan.Yaw + (int)(plan.Climb ?? 0), 0);
         var scatter = ScatterOf(plan);
         var depth = plan.Depth + Math.Max(0, scatter - LeastClimbScatter);
-        var foot = plan.Climb is null ? plan.At : plan.At + facing * new Vector3(0, -depth, ClimbInset);
+        var foot = plan.Climb is null ? plan.At : plan.At + plan.Facing * new Vector3(0, -depth, ClimbInset);
         var node = _root.Adopt(new Node(plan.Id ?? "Spawn") { Layer = Layers.Zone });
-        node.SetLocalPose(foot, facing);
+        node.SetLocalPose(foot, plan.Facing);
         level.Name(plan.Id, node);
         if (plan.On is null)
             node.Add(new BoxCollider { Size = new Vector3(2 * plan.Reach), IsTrigger = true });

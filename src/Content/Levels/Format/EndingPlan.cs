@@ -6,7 +6,8 @@ public sealed record EndingPlan
     public EndingKind Kind { get; init; }
 
     /// <summary>
-    /// The id of the spawn point whose first zombie is the boss of a <see cref="EndingKind.Boss"/> ending.
+    /// The id of the spawn point whose first zombie is the boss of a <see cref="EndingKind.Boss"/> ending, or the one
+    /// that the seat turns to in a <see cref="EndingKind.Finisher"/>.
     /// </summary>
     public string? Boss { get; init; }
 

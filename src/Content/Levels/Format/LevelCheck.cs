@@ -73,7 +73,8 @@ public sealed class LevelCheck
         CheckCues(ending, check);
         CheckId(ending.Boss, "boss", check);
         CheckRange(ending.Departure, 0, HelicopterFlights.Departures.Count - 1, "departure", check);
-        check.That(ending.Boss is null != (ending.Kind == EndingKind.Boss), "boss", "goes with a Boss ending");
+        if (ending.Kind != EndingKind.Finisher)
+            check.That(ending.Boss is null != (ending.Kind == EndingKind.Boss), "boss", "goes with a Boss ending");
         check.That(ending.On is null != (ending.Kind == EndingKind.Finisher), "on", "goes with a Finisher ending");
     }
 

@@ -45,4 +45,15 @@ public sealed record SpawnPlan
     public string? Joins { get; init; }
 
     public required IReadOnlyList<WavePlan> Waves { get; init; }
+
+    /// <summary>Turns +z the way the zombies first face: for climbers, into their wall.</summary>
+    internal Quaternion Facing => Quaternion.FromAngles(0, Yaw + (int)(Climb ?? 0), 0);
+
+    /// <summary>Points across the whole width on which the zombies appear.</summary>
+    internal IEnumerable<Vector3> Front()
+    {
+        const float Step = 4;
+        var gaps = 1 + (int)(Width / Step);
+        return Enumerable.Range(0, gaps + 1).Select(i => At + Facing * Vector3.Right * Width * ((float)i / gaps - 0.5f));
+    }
 }

@@ -5,12 +5,12 @@ namespace LastLift.Content;
 public sealed record ZoomPiece : ScriptPiece
 {
     public required Cue Until { get; init; }
-    public float FieldOfView { get; init; } = 36;
+    public float FieldOfView { get; init; } = 30;
 
     public override IEnumerable<string> Faults()
     {
-        if (FieldOfView is < 15 or > 54)
-            yield return "fieldOfView: must be from 15 to 54";
+        if (FieldOfView is < 15 or >= PlayerRig.FieldOfView)
+            yield return "fieldOfView: must be at least 15, and narrower than the usual view";
     }
 
     protected override void Wire(LevelSite level, Node node)

@@ -6,12 +6,12 @@ internal static class Roadway
     private const float Lane = 8;
     private const float Shoulder = 2.2f;
 
-    private static readonly Color Tarmac = Color.Hex(0x848AA0);
+    public static readonly Color Tarmac = Color.Hex(0x848AA0);
 
     private static readonly Outline Skid =
         Outline.Arc(-12, 0, 12, -18, 18, steps: 4).Then(Outline.Arc(-12, 0, 12.5f, 18, -18, steps: 4));
 
-    public static Solid Surface(Vector2 size, Dice dice)
+    public static Solid Surface(Vector2 size, Color tarmac, Dice dice)
     {
         var (width, length) = (size.X, size.Y);
         var pairs = Math.Max(1, (int)MathF.Round((width - 2 * Shoulder) / Lane / 2));
@@ -19,7 +19,7 @@ internal static class Roadway
 
         var lanes = new Plot(0, 0, width - 2 * Shoulder, length).Divided(2 * pairs, Math.Max(1, (int)(length / 24)))
             .Select(plot =>
-                Shape.Tile(plot.Width, plot.Depth).Painted(Tarmac.Darker(dice.Range(0, 0.07f))).At(plot.Middle(0)));
+                Shape.Tile(plot.Width, plot.Depth).Painted(tarmac.Darker(dice.Range(0, 0.07f))).At(plot.Middle(0)));
         var shoulder = Shape.Tile(Shoulder, length).Painted(Palette.Concrete).At((width - Shoulder) / 2, 0, 0);
         var dashes = Shape.Tile(0.4f, 4).Row((int)(length / 10), z: 10);
         var lines = Solid.Of(

@@ -41,7 +41,7 @@ public sealed record RoadPiece : SceneryPiece
             dressing.Edges(length => GuardRail(length, setting.Steelwork), 1, 3),
             lamps,
             things,
-            Roadway.Surface(Size, dice),
+            Roadway.Surface(Size, setting.Tarmac, dice),
             Supports(At.Y - setting.GroundLevel, setting, dice));
     }
 

@@ -51,7 +51,7 @@ internal static class DesertTile
         var wrecks = new Plot(RoadX, 0, RoadWidth - 10, Length).Divided(1, 6).Select(plot =>
             Decor.Pick(["car", "car", "lorry", "bus"], dice).Turned(yaw: dice.Range(-30f, 30f))
                 .At(plot.Grown(-3).AnyPoint(0.3f, dice)));
-        var road = Roadway.Surface(new Vector2(RoadWidth, Length), dice).At(RoadX, 0.3f, 0);
+        var road = Roadway.Surface(new Vector2(RoadWidth, Length), Roadway.Tarmac, dice).At(RoadX, 0.3f, 0);
         var wires = DesertLand.PowerLine(spans: 10, span: Length / 10).At(RoadX - RoadWidth / 2 - 6, 0, 0);
         var signs = Signs.Billboard(dice).Row(2, z: Length / 2).At(RoadX - RoadWidth - 8, 0, 0);
         var plain = Shape.Tile(1800, Length + 1).Painted(DesertLand.Sand);

@@ -13,6 +13,7 @@ internal sealed class HighwaySetting : Setting
         AmbientSky = Color.Hex(0xB7A4DE),
         AmbientEquator = Color.Hex(0xCBA2B4),
         AmbientGround = Color.Hex(0x94604F),
+        FigureLight = 0.15f,
         Zenith = Color.Hex(0x5B4AA8),
         Clouds = 0.35f,
         Fog = Color.Hex(0xFFB783),

@@ -9,7 +9,9 @@ internal sealed class NightSetting : Setting
     private static readonly string[] RoofThings =
         ["neon-sign", "neon-sign", "water-tank", "air-conditioner", "aerial", "billboard", "stairhouse"];
     private static readonly Color Trim = Color.Hex(0x8F96C8);
-    private static readonly Color Floors = Color.Hex(0xA3A6CC);
+
+    // Much paler than the roofs round about, so that the way and whoever is on it stand out from the city.
+    private static readonly Color Floors = Color.Hex(0xDAD2D8);
 
     private static readonly Solid LampPost = StreetFurniture.Lamp
         .With(Shape.Disc(6, sides: 10).Glowing(Color.White, 0.55f)
@@ -19,11 +21,12 @@ internal sealed class NightSetting : Setting
     public override Lighting Light => new()
     {
         SunDirection = new Vector3(0.45f, -0.78f, -0.42f).Normalized,
-        SunColor = Color.Hex(0xC9D6FF),
+        SunColor = Color.Hex(0xE2E6FF),
         SunStrength = 0.8f,
-        AmbientSky = Color.Hex(0x6A6FB5),
-        AmbientEquator = Color.Hex(0x8478B4),
+        AmbientSky = Color.Hex(0x8287C4),
+        AmbientEquator = Color.Hex(0x948AC0),
         AmbientGround = Color.Hex(0x7A4F72),
+        FigureLight = 0.45f,
         Zenith = Color.Hex(0x070B2B),
         Clouds = 0.1f,
         Stars = 1,
@@ -38,6 +41,7 @@ internal sealed class NightSetting : Setting
 
     internal override Color SkyGlow => Color.Hex(0xB03F9E, 0.3f);
     internal override Color Steelwork => Palette.Pink;
+    internal override Color Tarmac => Color.Hex(0xB4AEC0);
     internal override IReadOnlyList<string> Clutter { get; } =
         ["air-conditioner", "air-conditioner", "vent", "duct", "skylight", "dish"];
 
@@ -77,7 +81,7 @@ internal sealed class NightSetting : Setting
             : Facade(dice);
         return new Building(lot, GroundLevel, town.RoofHeight(lot, spread: 26, skyline: 70), facade, town.DetailOf(lot))
         {
-            Roofing = Color.Hex(0x4F5385),
+            Roofing = Color.Hex(0x40446F),
             Neon = town.DetailOf(lot) != Detail.Near && dice.Chance(0.2f) ? dice.Pick(Signs.NeonColors) : null,
             RoofThing = () => Decor.Pick(RoofThings, dice),
         }.Build(town.Layout, dice);

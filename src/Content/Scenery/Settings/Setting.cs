@@ -32,6 +32,8 @@ public abstract class Setting
     /// <summary>The colour of rails and steelwork.</summary>
     internal abstract Color Steelwork { get; }
 
+    internal virtual Color Tarmac => Roadway.Tarmac;
+
     /// <summary>The names of the low <see cref="Decor"/> that is strewn over floors.</summary>
     internal abstract IReadOnlyList<string> Clutter { get; }
 

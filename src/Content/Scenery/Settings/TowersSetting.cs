@@ -21,6 +21,7 @@ internal sealed class TowersSetting : Setting
         AmbientSky = Color.Hex(0x9FB8F0),
         AmbientEquator = Color.Hex(0xA5B6DC),
         AmbientGround = Color.Hex(0xB2BCD8),
+        FigureLight = 0.25f,
         Zenith = Color.Hex(0x1757D6),
         Clouds = 0.15f,
         Fog = Color.Hex(0xC6DEFF),

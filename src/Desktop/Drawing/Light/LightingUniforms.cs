@@ -13,7 +13,7 @@ internal static class LightingUniforms
         shader.Set("eye", view.Position);
         shader.Set("toSun", -lighting.SunDirection.Normalized);
         shader.Set("sunlight", Energy(lighting.SunColor) * lighting.SunStrength * SunLevel);
-        shader.Set("ambientSky", Energy(lighting.AmbientSky) * AmbientLevel);
+        shader.Set("ambientSky", Energy(lighting.AmbientSky) * AmbientLevel, lighting.FigureLight);
         shader.Set("ambientEquator", Energy(lighting.AmbientEquator) * AmbientLevel);
         shader.Set("ambientGround", Energy(lighting.AmbientGround) * AmbientLevel);
         shader.Set("zenith", lighting.Zenith.ToVector().AsVector3(), lighting.Reflection);

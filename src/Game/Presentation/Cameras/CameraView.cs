@@ -7,10 +7,10 @@ public sealed record CameraView
     public float Bearing { get; init; }
 
     /// <summary>Over the ground.</summary>
-    public float Distance { get; init; } = 37;
+    public float Distance { get; init; } = 43;
 
-    public float Height { get; init; } = 21;
+    public float Height { get; init; } = 23;
 
     /// <summary>Where the crosshair rests, from the survivors' feet.</summary>
-    public Vector3 Aim { get; init; } = new(0, 7, 0);
+    public Vector3 Aim { get; init; } = new(0, 8, 0);
 }
