@@ -5,7 +5,7 @@ public static partial class ZombieLooks
 {
     private static readonly Color Glare = Color.Hex(0xFF5A3C);
     private static readonly Color Boil = Color.Hex(0xE4FF4A);
-    private static readonly Color Hide = Color.Hex(0x76B25C);
+    private static readonly Color Hide = Color.Hex(0x8FB596);
     private static readonly Color Stone = Color.Hex(0x469C84);
     private static readonly Color Ivory = Color.Hex(0xEDE3C4);
 
@@ -37,9 +37,9 @@ public static partial class ZombieLooks
     public static Look Big { get; } = new("Big", Physique.Hulking, cut => Solid.Of(
         cut.Head(Hide, Faces.Undead(Hide, Glare, squint: 0.1f), Faces.Tusks(), Hairdos.Crest(Soot)),
         Brawn(cut, Hide),
-        cut.Trunk(Petrol, from: 1.9f, to: 2.62f, ease: 0.06f),
+        cut.Trunk(Palette.Rust, from: 1.9f, to: 2.62f, ease: 0.06f),
         cut.OnBoth(Bone.LeftForearm, Cuff(Linen)),
-        cut.Legs(Hide, Petrol, length: 0.8f, Rags),
+        cut.Legs(Hide, Palette.Rust, length: 0.8f, Rags),
         cut.Shoes(Mud, Soot)));
 
     public static Look Giant { get; } = new("Giant", Physique.Towering, cut => Solid.Of(
@@ -59,7 +59,7 @@ public static partial class ZombieLooks
         Brawn(cut, Hide),
         cut.OnBoth(Bone.LeftArm, Sores(radius: 0.52f)),
         Girdle(cut),
-        cut.Legs(Ash, Dusk, Tailor.Long, Rags),
+        cut.Legs(Ash, Mud, Tailor.Long, Rags),
         cut.Shoes(Palette.Gunmetal, Soot)));
 
     /// <summary>The older family: pale and bandaged, so that the player can tell whom a grenade will hurt.</summary>
