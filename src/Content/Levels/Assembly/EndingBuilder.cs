@@ -19,7 +19,7 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     private static readonly Vector3 BehindThePursuers = new(-6, 24, -68);
 
     // From the seat, far enough out and up for the blast, the survivors and the whole helicopter to share the view.
-    private static readonly CameraView StandingOff = new() { Distance = 74, Height = 31 };
+    private static readonly CameraView StandingOff = new() { Bearing = 20, Distance = 74, Height = 31 };
 
     private readonly Node _stage = helicopter.Berth.Child("Ending");
 
@@ -106,7 +106,8 @@ internal sealed class EndingBuilder(LevelSite level, LevelFile file, SurvivorPar
     {
         var rotater = level.Find<CameraRotater>(LevelSite.SeatId);
         var ride = level.Find<CameraRide>(LevelSite.SeatId);
-        var standingOff = StandingOff with { Bearing = Quaternion.Facing(file.LastHeading).Angles.Y };
+        var heading = Quaternion.Facing(file.LastHeading).Angles.Y;
+        var standingOff = StandingOff with { Bearing = StandingOff.Bearing + heading };
         var hands = Hands;
         OnLeaving(_stage.Add(new CatScenaBridge { Rocket = Rocket(), DurationRocket = 0.5f }).runCatScena);
         level.When(Signals.Cutscene, () => hands.Active = false);

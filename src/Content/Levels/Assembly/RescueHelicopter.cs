@@ -7,7 +7,7 @@ public sealed class RescueHelicopter
     private const float Gap = 8;
 
     private const float CabinAboveRoof = 1;
-    private const float NightGlow = 0.55f;
+    private const float NightGlow = 0.4f;
 
     // Deep enough to catch whoever the crowd has pushed aside, and no deeper, so that the jump begins at the edge.
     private static readonly Vector3 EdgeSize = new(9, 5, 2);
