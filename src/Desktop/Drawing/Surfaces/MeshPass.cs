@@ -71,8 +71,12 @@ internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
         draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
     }
 
-    /// <summary>The lower is drawn first.</summary>
-    private float Rank(in Bounds bounds) => Vector3.Distance(_viewer.AsVector3(), bounds.Centre) * (FarFirst ? -1 : 1);
+    /// <summary>The lower goes first. Solids count by their far side, so a floor follows what stands on it.</summary>
+    private float Rank(in Bounds bounds)
+    {
+        var distance = Vector3.Distance(_viewer.AsVector3(), bounds.Centre);
+        return FarFirst ? -distance : distance + bounds.Size.Length() / 2;
+    }
 
     private void AddChunks(in MeshItem item, PreparedMesh mesh, in Surface surface)
     {
