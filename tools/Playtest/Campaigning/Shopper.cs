@@ -38,7 +38,7 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
         List<string> bought = [];
         FollowStoreTutorial();
         ClaimLeagueRewards();
-        if (NextGun() is { } gun && gun.OpenOnLevel <= NextLevel && CostOf(gun) <= MyPlayerSettings.Money)
+        if (NextGun() is { } gun && IsOnSale(gun) && CostOf(gun) <= MyPlayerSettings.Money)
         {
             InStore($"{gun.ShopContent.GunType}/Buy");
             bought.Add($"{gun.ShopContent.GunType}");
@@ -62,6 +62,10 @@ public sealed class Shopper(DrivenGame game, Wayfinder wayfinder)
     }
 
     private static ShopContentCellData? NextGun() => GunsForMoney.Find(gun => gun.Price > BestOwnedGun.Price);
+
+    // A gun that has been won for a while cannot be bought until its time is up.
+    private static bool IsOnSale(ShopContentCellData gun) =>
+        gun.OpenOnLevel <= NextLevel && !SaveLoadSystem.LoadStoreContentCellPurchased(gun.ShopContent);
 
     private static int Savings() =>
         NextGun() is { } gun && gun.OpenOnLevel <= NextLevel + LevelsOfSaving ? CostOf(gun) : 0;
