@@ -4,11 +4,12 @@ namespace LastLift.Content;
 public sealed class WinScreen
 {
     private const string Arrived = "Arrived";
+    private const float FadeSeconds = 0.5f;
 
-    private static readonly Clip Darkening = new Clip("Darken")
-        .Key(0, new Pose().Set(Pose.Self, UiChannels.Alpha, 0))
-        .Key(0.5f, new Pose().Set(Pose.Self, UiChannels.Alpha, 1), Ease.InQuad)
-        .Event(0.5f, Arrived);
+    private static readonly Clip Darkening = DarkeningAfter(0);
+
+    // The armoured boss ends its level the moment it breaks, and its collapse deserves to be seen.
+    private static readonly Clip LateDarkening = DarkeningAfter(2.2f);
 
     private readonly BonusScreen _bonus;
 
@@ -35,7 +36,13 @@ public sealed class WinScreen
         GunSaleScreen.AddTo(this);
         _ = new BoxFillingScreen(root, Sequencer);
         _bonus = new BonusScreen(this);
-        root.Add(new ClipPlayer { AutoPlay = Darkening }).On(Arrived, ShowFirstScreen);
+
+        var entrance = root.Add(new ClipPlayer());
+        entrance.On(Arrived, ShowFirstScreen);
+        root.Add(new OnEnableSceneEvent
+        {
+            OnEnableEvent = () => entrance.Play(Stage.FindFirst<BossController>() is null ? Darkening : LateDarkening),
+        });
     }
 
     public UiRect Root { get; }
@@ -45,6 +52,11 @@ public sealed class WinScreen
 
     /// <summary>Pays what is still owed and goes to the lobby.</summary>
     public void Leave() => Hud.Retry();
+
+    private static Clip DarkeningAfter(float seconds) => new Clip("Darken")
+        .Key(seconds, new Pose().Set(Pose.Self, UiChannels.Alpha, 0))
+        .Key(seconds + FadeSeconds, new Pose().Set(Pose.Self, UiChannels.Alpha, 1), Ease.InQuad)
+        .Event(seconds + FadeSeconds, Arrived);
 
     // By now the index has moved on, so it is the number of the level just won.
     private void ShowFirstScreen()

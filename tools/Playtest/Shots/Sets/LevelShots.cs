@@ -17,6 +17,7 @@ public sealed class LevelShots : IShotSet
     {
         using var game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language });
         var player = LevelPlayer.Open(game, level);
+        var hasBoss = Stage.FindAll<BossController>(includeInactive: true).Count > 0;
         var isEnding = false;
         Stage.FindFirst<Switchboard>()!.Raised += signal => isEnding |= signal == Signals.Aboard;
 
@@ -24,7 +25,7 @@ public sealed class LevelShots : IShotSet
         player.PlayUntil(() => player.Seconds > 2 * CrowdSeconds || ZombiesOnTheirFeet() >= Crowd);
         photographer.Snap(FormattableString.Invariant($"{level:00}-fight"));
         player.PlayUntil(() => isEnding);
-        game.Run(isEnding ? 1 : 0);
+        game.Run(isEnding || hasBoss ? 1 : 0);
         photographer.Snap(FormattableString.Invariant($"{level:00}-end"));
     }
 
