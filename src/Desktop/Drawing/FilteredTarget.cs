@@ -17,15 +17,13 @@ internal sealed unsafe class FilteredTarget : SceneTarget
 
     public override void SmoothInto(Framebuffer destination)
     {
-        base.SmoothInto(destination);
+        destination.Bind();
 
         // The scene has no more use for its depths, so they are lent out to mark the edges in.
         Depths.AttachToBound();
         GpuState.Solid();
         Gl.Clear(Gl.DepthBit);
-        Gl.ColorMask(0, 0, 0, 0);
         Run(_resources.EdgeFinder);
-        Gl.ColorMask(1, 1, 1, 1);
         Gl.DepthMask(0);
         Run(_resources.EdgeSmoother);
     }

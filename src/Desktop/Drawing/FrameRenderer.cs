@@ -8,6 +8,7 @@ public sealed class FrameRenderer
     private readonly UiPainter _ui;
     private SceneTarget? _target;
     private TextureTarget? _frame;
+    private Vector2 _size;
     private bool _hasScene;
     private (long Calls, long Triangles) _before;
 
@@ -51,10 +52,10 @@ public sealed class FrameRenderer
     internal void Gather(int width, int height)
     {
         _before = (Geometry.DrawCalls, Geometry.Triangles);
-        Resize(width, height);
+        _size = new Vector2(width, height);
         _resources.Meshes.Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
-        _ui.Gather(World.Current.Ui, Frame.Size);
+        _ui.Gather(World.Current.Ui, _size);
 
         var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
         _hasScene = camera is not null;
@@ -63,12 +64,13 @@ public sealed class FrameRenderer
 
         _scene.Contents.Add(Stage.Scene);
         _scene.Contents.Add(Stage.Persistent);
-        _scene.Gather(Viewpoint.Of(camera, Frame.Size), Lighting.Current);
+        _scene.Gather(Viewpoint.Of(camera, _size), Lighting.Current);
     }
 
     /// <summary>The second half, which draws what was gathered.</summary>
-    internal void Draw()
+    internal unsafe void Draw()
     {
+        Resize((int)_size.X, (int)_size.Y);
         if (_hasScene)
         {
             _scene.Draw(_target!);
@@ -80,19 +82,19 @@ public sealed class FrameRenderer
         }
 
         _ui.Draw(Frame);
+        Gl.Flush();
         DrawCalls = (int)(Geometry.DrawCalls - _before.Calls);
         Triangles = (int)(Geometry.Triangles - _before.Triangles);
     }
 
-    /// <summary>Puts the last frame into the window, with its bottom left corner at a pixel.</summary>
-    internal unsafe void CopyToWindow(int x, int y, bool fills)
+    /// <summary>Puts the last frame into the middle of the window.</summary>
+    internal unsafe void CopyToWindow(int windowWidth, int windowHeight)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.ClearColor(0, 0, 0, 1);
-        if (!fills)
+        if (Frame.Width != windowWidth || Frame.Height != windowHeight)
             Gl.Clear(Gl.ColorBit);
-        Frame.CopyToBound(x, y);
-        Gl.Flush();
+        Frame.CopyToBound((windowWidth - Frame.Width) / 2, (windowHeight - Frame.Height) / 2);
     }
 
     private void Resize(int width, int height)

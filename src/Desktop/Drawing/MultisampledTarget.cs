@@ -10,6 +10,12 @@ internal sealed class MultisampledTarget : SceneTarget
     public MultisampledTarget(int width, int height) : base(width, height, Samples) =>
         _colors = new Renderbuffer(this, Gl.ColorAttachment, Samples);
 
+    public override void SmoothInto(Framebuffer destination)
+    {
+        destination.Bind();
+        CopyToBound();
+    }
+
     public override void Dispose()
     {
         base.Dispose();

@@ -9,11 +9,7 @@ internal abstract class SceneTarget : Framebuffer
     protected Renderbuffer Depths { get; }
 
     /// <summary>Puts the scene into a framebuffer of the same size.</summary>
-    public virtual void SmoothInto(Framebuffer destination)
-    {
-        destination.Bind();
-        CopyToBound();
-    }
+    public abstract void SmoothInto(Framebuffer destination);
 
     public override void Dispose()
     {

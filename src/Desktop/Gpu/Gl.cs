@@ -37,8 +37,6 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
-    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
-        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> CompileShader =
         (delegate* unmanaged<uint, void>)Find("glCompileShader");
     public static readonly delegate* unmanaged<uint> CreateProgram =

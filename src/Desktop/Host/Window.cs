@@ -72,21 +72,22 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     public void Show()
     {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var box = Letterbox.Fit(width, height);
+        var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Renderer.Gather(box.Width, box.Height);
         Present();
         Renderer.Draw();
-        Renderer.CopyToWindow(box.X, box.Y, fills: box.Width == width && box.Height == height);
         _pictureWaits = true;
     }
 
     /// <summary>Waits until the last picture is finished, and puts it on the screen.</summary>
     public void Present()
     {
-        if (_pictureWaits)
-            Raylib.SwapScreenBuffer();
+        if (!_pictureWaits)
+            return;
+
         _pictureWaits = false;
+        Renderer.CopyToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.SwapScreenBuffer();
     }
 
     public void SetIcon(PaintedPicture icon) =>

@@ -1,5 +1,5 @@
-// Smooths the stairs of a finished scene, over a plain copy of it, in two passes. The first (FIND) marks flat pixels in
-// the depths, so that the second never runs for them; a software renderer gains nothing from a branch or a discard.
+// Smooths the stairs of a finished scene in two passes. The first (FIND) copies the flat pixels and marks them in the
+// depths, so that the second never runs for them; a software renderer gains nothing from a branch or a discard.
 // The second follows each step both ways to its ends, and blends across it by what a straight edge would cover.
 
 #ifdef VERTEX
@@ -37,6 +37,7 @@ void main()
     vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) * 0.9 - 0.55;
     if (fwidth(brightness(outwards)) > FAINTEST_EDGE * 0.4)
         discard;
+    pixel = texelFetch(scene, ivec2(gl_FragCoord.xy), 0);
 }
 
 #else

@@ -9,6 +9,7 @@ namespace LastLift.Playtest;
 internal static class BenchVerb
 {
     private const int WindowHeight = 1280;
+    private const int FramesBetweenGlimpses = 30;
 
     private static readonly Option<int?> Level =
         new("--level") { Description = "In place of the heaviest, which is found by playing all." };
@@ -47,7 +48,11 @@ internal static class BenchVerb
     private static void Report(Workload workload, Window? window)
     {
         // Once unmeasured, so that the figures are free of what happens only the first time.
-        workload.Run(_ => { });
+        workload.Run(game => game.FrameRan += () =>
+        {
+            if (Time.Frame % FramesBetweenGlimpses == 0)
+                window?.Show();
+        });
         var simulation = new SimulationMeter();
         workload.Run(simulation.Watch);
         var figures = simulation.Figures() with { Scene = workload.Name };
