@@ -92,6 +92,32 @@ public class LevelCourseTests
     }
 
     [Fact]
+    public void A_pack_with_a_run_up_crosses_the_lower_roof_climbs_the_wall_and_goes_for_the_survivors()
+    {
+        using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, Signals.End) with
+        {
+            Scenery = [.. file.Scenery, new RoofPiece { At = new(30, -12, 70), Size = new(30, 30), Clutter = 0 }],
+            Spawns = TestLevel.Read<SpawnPlan[]>("""
+                [{ "at": [15, 0, 70], "on": "start", "climb": "East", "runUp": 18,
+                   "waves": [{ "zombies": "usual*6, fat, jumper" }] }]
+                """),
+        });
+        var pack = level.Zombies;
+
+        level.Game.RunUntil(() => pack.All(zombie => zombie.Node.ActiveInScene));
+        Assert.All(pack, zombie => Assert.True(zombie is { Clumb: false, Node.Position.X: > 30 }));
+
+        HashSet<Zombie> over = [];
+        foreach (var zombie in pack.Cast<NewRoofZombie>())
+            zombie.EndClimb += () => over.Add(zombie);
+        level.Game.RunUntil(() => over.Count == pack.Count);
+        Assert.All(pack, zombie => Assert.True(zombie.Node.Position is { X: < 14, Y: > -0.1f and < 0.5f }));
+
+        level.RunUntil(Signals.End);
+        Assert.All(level.Survivors, survivor => Assert.True(survivor.isDead));
+    }
+
+    [Fact]
     public void A_zombie_that_leaps_off_the_roof_ends_its_wave_but_pays_nothing()
     {
         using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, "s.dead") with

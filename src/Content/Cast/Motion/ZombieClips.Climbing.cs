@@ -9,9 +9,11 @@ public static partial class ZombieClips
     /// <summary>The height gained in one cycle of a climb.</summary>
     public const float ClimbStride = 2.6f;
 
+    /// <summary>How far below its root a climber hangs.</summary>
+    public const float HangDepth = 3.9f;
+
     private const float RootInsideWall = 1.5f;
     private const float BodyOffWall = 0.8f;
-    private const float HangDepth = 3.9f;
 
     /// <summary>For the older climbers, whose whole node is tipped up so that the wall is their floor.</summary>
     public static readonly Clip Crawl = Loop("Crawl", 1, t => Clinging(t) with

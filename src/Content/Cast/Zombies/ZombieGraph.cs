@@ -57,6 +57,7 @@ internal static class ZombieGraph
         graph.Plays("Floating", ZombieClips.Flail, Easy)
             .Add(new AnimatorState("Hit", a => ZombieClips.Hits[a.GetInt("HitInt")]) { Fade = 0.07f, Next = "Run" })
             .OnTrigger("Hit", to: "Hit", from: ["Run", "Hit"]).Ignores("Hit")
+            .When(a => a.GetFlag("Clumb"), to: "Climb", from: "Hit")
             .Add(new AnimatorState("Reel", ZombieClips.Reel) { Fade = Brisk, Next = "Run" })
             .OnTrigger("LiveShot", to: "Reel", from: "Run").Ignores("LiveShot")
             .Add(new AnimatorState("Dead", a => Falls.Deaths[a.GetInt("DeadInt") - 1]) { Fade = Brisk })

@@ -21,20 +21,19 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
     private SpawnPoint AddPoint(SpawnPlan plan)
     {
         var scatter = ScatterOf(plan);
-        var depth = plan.Depth + Math.Max(0, scatter - LeastClimbScatter);
-        var foot = plan.Climb is null ? plan.At : plan.At + plan.Facing * new Vector3(0, -depth, ClimbInset);
         var node = _root.Adopt(new Node(plan.Id ?? "Spawn") { Layer = Layers.Zone });
-        node.SetLocalPose(foot, plan.Facing);
+        node.SetLocalPose(plan.At + plan.Facing * StartOf(plan, scatter), plan.Facing);
         level.Name(plan.Id, node);
         if (plan.On is null)
             node.Add(new BoxCollider { Size = new Vector3(2 * plan.Reach), IsTrigger = true });
         if (plan.Climb is not null)
-            AddLedge(node, plan.Width, depth);
+            AddLedge(plan);
 
+        var wall = plan.RunUp > 0 ? AddWallFoot(plan) : null;
         var point = node.Add(new SpawnPoint
         {
-            SpawnLines = [.. plan.Waves.SelectMany(wave => AddWave(node, plan, wave))],
-            Clumb = plan.Climb is not null,
+            SpawnLines = [.. plan.Waves.SelectMany(wave => AddWave(node, plan, wave, wall))],
+            Clumb = plan.StartsOnWall,
             Speed = plan.Speed,
             ClimbSpeed = plan.ClimbSpeed,
             StartTarget = plan.Joins is { } id ? Math.Max(0, file.IndexOfPoint(id) - 1) : PathControlller.LastPoint,
@@ -46,6 +45,13 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
         return point;
     }
 
+    private static Vector3 StartOf(SpawnPlan plan, float scatter) => plan switch
+    {
+        { Climb: null } => Vector3.Zero,
+        { StartsOnWall: true } => new(0, -plan.Depth - Math.Max(0, scatter - LeastClimbScatter), ClimbInset),
+        _ => new(0, -plan.Depth, -plan.RunUp),
+    };
+
     // Half the height of the patch of wall: a large wave reaches farther down, so that it is not one clump.
     private static float ScatterOf(SpawnPlan plan)
     {
@@ -54,17 +60,17 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
             Math.Min(LeastClimbScatter, plan.Depth / 2), most * WallPerClimber / (2 * (plan.Width + Spacing)));
     }
 
-    private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave)
+    private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave, Node? wall)
     {
         string[] kinds = [.. wave.Kinds()];
         foreach (var (index, group) in kinds.Chunk(wave.Every > 0 ? 1 : kinds.Length).Index())
         {
             var parent = point.Child("Wave");
             foreach (var (place, kind) in group.Index())
-                AddZombie(parent, kind, plan, wave).LocalPosition = PlaceInRanks(place, group.Length, plan.Width);
+                AddZombie(parent, kind, plan, wave, wall).LocalPosition = PlaceInRanks(place, group.Length, plan.Width);
 
             var released = parent.Add(new ZombieWave());
-            if (plan.Climb is null)
+            if (!plan.StartsOnWall)
                 released.WaveSpawnedEvent += () => RaiseDust(released);
             yield return new SpawnLine(released, index == 0 ? wave.Delay : wave.Every);
         }
@@ -80,11 +86,11 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
         }
     }
 
-    private Node AddZombie(Node parent, string kind, SpawnPlan plan, WavePlan wave)
+    private Node AddZombie(Node parent, string kind, SpawnPlan plan, WavePlan wave, Node? wall)
     {
         var zombie = parent.Adopt(ZombieKinds.Roof(kind, wave.Hp, file.Toughness));
         if (plan.Joins is null)
-            zombie.Node.Add(new SurvivorHunt { Zombie = zombie, Party = party });
+            zombie.Node.Add(new SurvivorHunt { Zombie = zombie, Party = party, Wall = wall });
         return zombie.Node;
     }
 
@@ -98,10 +104,22 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
     }
 
     // The climb ends when the top of a zombie's marker touches this, which is when its root is level with the roof.
-    private static void AddLedge(Node point, float width, float depth)
+    private void AddLedge(SpawnPlan plan) =>
+        AddStrip(plan, HelperZombiTarget.RunTrigger, new Vector3(0, ZombieKinds.MarkerTop, ClimbInset));
+
+    private Node AddWallFoot(SpawnPlan plan)
     {
-        var ledge = point.Adopt(Zones.Box("Ledge", new Vector3(width + 2, 1, 2)));
-        ledge.Tag = HelperZombiTarget.RunTrigger;
-        ledge.LocalPosition = Vector3.Up * (depth + ZombieKinds.MarkerTop);
+        var foot = AddStrip(plan, HelperZombiTarget.ClumbTrigger, Vector3.Down * plan.Depth);
+        foot.Add(new WallFoot { Inset = ClimbInset, Lift = ZombieClips.HangDepth });
+        return foot;
+    }
+
+    // A runner may be jostled or thrown out of its pack's width, and must still find the foot and then the ledge.
+    private Node AddStrip(SpawnPlan plan, string tag, Vector3 offset)
+    {
+        var strip = _root.Adopt(Zones.Box(tag, new Vector3(plan.Width + 2 + plan.RunUp, 1, 2)));
+        strip.Tag = tag;
+        strip.SetLocalPose(plan.At + plan.Facing * offset, plan.Facing);
+        return strip;
     }
 }

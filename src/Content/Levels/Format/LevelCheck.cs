@@ -84,6 +84,8 @@ public sealed class LevelCheck
         check.Positive(spawn.ClimbSpeed, "climbSpeed");
         check.Positive(spawn.Depth, "depth");
         check.NotNegative(spawn.Speed, "speed");
+        check.NotNegative(spawn.RunUp, "runUp");
+        check.That(spawn.RunUp == 0 || spawn is { Climb: not null, Joins: null }, "runUp", "needs climb and no joins");
         check.That(spawn.Joins is null || _file.IndexOfPoint(spawn.Joins) >= 0, "joins", "is no route point");
         check.NotEmpty(spawn.Waves, "waves");
         check.Each(spawn.Waves, "waves", (wave, entry) =>

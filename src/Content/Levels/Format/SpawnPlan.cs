@@ -34,6 +34,9 @@ public sealed record SpawnPlan
     /// <summary>How far below the edge climbers start.</summary>
     public float Depth { get; init; } = 12;
 
+    /// <summary>Climbers start on foot this far from their wall, on a floor that lies <see cref="Depth"/> below.</summary>
+    public float RunUp { get; init; }
+
     /// <summary>Without one, each kind runs at its own speed.</summary>
     public float Speed { get; init; }
 
@@ -48,6 +51,8 @@ public sealed record SpawnPlan
 
     /// <summary>Turns +z the way the zombies first face: for climbers, into their wall.</summary>
     internal Quaternion Facing => Quaternion.FromAngles(0, Yaw + (int)(Climb ?? 0), 0);
+
+    internal bool StartsOnWall => Climb is not null && RunUp == 0;
 
     /// <summary>Points across the whole width on which the zombies appear.</summary>
     internal IEnumerable<Vector3> Front()

@@ -15,11 +15,17 @@ public sealed class SurvivorHunt : Behaviour
     public required Zombie Zombie { get; init; }
     public required SurvivorParty Party { get; init; }
 
+    /// <summary>The foot of a wall that the zombie runs at first, until it has begun to climb.</summary>
+    public Node? Wall { get; set; }
+
     protected override void OnCreated() =>
         Node.GetBelow<ZombieTargetSetter>()?.CurrentTargetChange += target => _hasPrey = target is not null;
 
     protected override void OnFrame()
     {
+        if (Zombie.Clumb)
+            Wall = null;
+
         // Without its agent it is on a wall, in the air or on the ground, and must not be pulled away.
         if (_hasPrey || !Zombie.Agent.Enabled)
             return;
@@ -29,7 +35,9 @@ public sealed class SurvivorHunt : Behaviour
             return;
 
         _nextLook = Time.Now + Interval;
-        if (Party.NearestTo(Node.Position) is { } prey)
+        if (Wall is not null)
+            Zombie.MoveTo(Node.Position + Wall.Forward * Vector3.Dot(Wall.Position - Node.Position, Wall.Forward));
+        else if (Party.NearestTo(Node.Position) is { } prey)
             Zombie.MoveTo(prey.ZombieMovementPoint.Position);
         _aim = Zombie.Agent.Destination;
     }
