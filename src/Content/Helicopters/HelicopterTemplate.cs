@@ -28,6 +28,13 @@ public static class HelicopterTemplate
         return node.Add(new Helicopter { Helicopters = StoreCatalogues.Helicopters.Value, Variants = variants });
     }
 
+    /// <summary>Models every helicopter ahead of need. It touches no scene, so any thread may do it.</summary>
+    public static void Prepare()
+    {
+        foreach (var airframe in Airframes.Values)
+            _ = airframe.Value;
+    }
+
     public static HelicopterVariant Variant(HelicopterType type) => Airframes[type].Value.Build(type);
 
     /// <summary>Gives a catalogue entry its pictures and its model.</summary>

@@ -6,7 +6,8 @@ namespace LastLift.Desktop;
 
 /// <summary>
 /// Compiles the game's code on a spare core while the loading panel shows. Left to its first use, that work would
-/// double the first level's loading and make the first shot and the first rag doll stutter. None of the code is run.
+/// double the first level's loading and make the first shot and the first rag doll stutter. The helicopters, which
+/// every scene shows, are modelled meanwhile too.
 /// </summary>
 public static class WarmUp
 {
@@ -15,7 +16,8 @@ public static class WarmUp
 
     public static Task Begin() => Task.WhenAll(
         new[] { typeof(World), typeof(GameManager), typeof(GameSession), typeof(Jitter2.World) }
-            .Select(type => Task.Run(() => Compile(type.Assembly))));
+            .Select(type => Task.Run(() => Compile(type.Assembly)))
+            .Append(Task.Run(HelicopterTemplate.Prepare)));
 
     private static void Compile(Assembly assembly)
     {
