@@ -71,7 +71,7 @@ public class RocketTests
         game.Run(3);
 
         Assert.Equal((rockets, rockets), (target.Blasts.Count, game.Events("buy_rocket_to_lvl").Count));
-        Assert.Equal(0, MyPlayerSettings.Rocket);
+        Assert.Equal(0, SaveLoadSystem.GetInt("Rocket", 0));
         Assert.False(game.Finger.CanClick(DropButton.Name));
     }
 
@@ -92,7 +92,7 @@ public class RocketTests
         game.Run(3);
 
         Assert.Equal((thrown, buttonStays), (Stage.FindAll<Granade>().Count, game.Finger.CanClick(DropButton.Name)));
-        Assert.Equal(Math.Max(0, stock - 1), MyPlayerSettings.Granade);
+        Assert.Equal(Math.Max(0, stock - 1), SaveLoadSystem.GetInt("Granade", 0));
         Assert.Empty(game.Events("buy_rocket_to_lvl"));
     }
 

@@ -100,7 +100,7 @@ public sealed class DropLauncher : Singleton<DropLauncher>
     private void ThrowGranade()
     {
         Release(GranadePrefab(), GranadePoint);
-        _Granade--;
+        _Granade = Math.Max(_Granade - 1, 0);
     }
 
     private void LaunchRocket()
@@ -111,6 +111,8 @@ public sealed class DropLauncher : Singleton<DropLauncher>
         rocket.SetUpSound();
         if (StartSlowMotionOnShoot)
             SlowMotionManager.Instance?.StartSlowMotion(SlowMoDuration, SlowMoScale);
-        _Rocket--;
+
+        // One earned by an advertisement at an empty stock is free: the stock stays at 0, never a debt in the save.
+        _Rocket = Math.Max(_Rocket - 1, 0);
     }
 }
