@@ -14,6 +14,9 @@ internal sealed class Marksman
     /// <summary>An aim that has been left this far aside is brought back even with nothing to shoot at.</summary>
     private const float StrayDegrees = 12;
 
+    /// <summary>After this long with nothing in sight, any stray is brought back: the way may lie just off screen.</summary>
+    private const float LookAroundSeconds = 3;
+
     /// <summary>How wide a berth the line of fire gives a survivor.</summary>
     private const float Berth = 2;
 
@@ -37,6 +40,7 @@ internal sealed class Marksman
     private Vector3 _aimPoint;
     private float _nextLook;
     private float _sidestepSeconds;
+    private float _emptySeconds;
 
     public Marksman(IMouse mouse, int seed)
     {
@@ -55,8 +59,10 @@ internal sealed class Marksman
     public void Act()
     {
         ChooseTarget();
+        _emptySeconds = _target is null ? _emptySeconds + Time.RealDelta : 0;
         var wanted = _target is null ? -Turned : TurnTowards(_aimPoint) + Waver();
-        if (!_camera.IsRunning || (_target is null && wanted.Length() < (Pointer.IsDown ? 1 : StrayDegrees)))
+        var stray = Pointer.IsDown || _emptySeconds > LookAroundSeconds ? 1 : StrayDegrees;
+        if (!_camera.IsRunning || (_target is null && wanted.Length() < stray))
             LetGo();
         else if (Pointer.IsDown)
             Drag(Pointer.Position, SpareSurvivors(Limit(wanted * TrackingRate * Time.RealDelta)));
