@@ -20,5 +20,5 @@ var game = new RootCommand("Last Lift: keep the zombies off the survivors until 
     language,
 };
 game.SetAction(parsed =>
-    Launcher.Play(parsed.GetRequiredValue(dataDir), language.ValueIn(parsed) ?? SystemLanguage.Read()));
+    Launcher.Play(parsed.GetRequiredValue(dataDir), language.LanguagesIn(parsed, SystemLanguage.Read)));
 return game.Parse(args).Invoke();

@@ -17,4 +17,11 @@ public sealed class LanguageOption : Option<string>
         "ru" => GameLanguage.Russian,
         _ => GameLanguage.English,
     };
+
+    /// <summary>
+    /// The option stands for both languages. Without it the game is shown in English, and only the few texts that
+    /// follow the device read the system's language.
+    /// </summary>
+    public (GameLanguage Display, GameLanguage System) LanguagesIn(ParseResult parsed, Func<GameLanguage> system) =>
+        ValueIn(parsed) is { } chosen ? (chosen, chosen) : (GameLanguage.English, system());
 }

@@ -11,7 +11,7 @@ internal static class Launcher
         "LastLift");
 
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder, GameLanguage language)
+    public static int Play(string dataFolder, (GameLanguage Display, GameLanguage System) languages)
     {
         using var folder = new DiskFolder(dataFolder);
         if (!folder.TryClaim())
@@ -20,7 +20,7 @@ internal static class Launcher
         var log = new LogFile(folder, TimeProvider.System);
         try
         {
-            Play(folder, log, language);
+            Play(folder, log, languages);
             return 0;
         }
         catch (Exception error) when (error is DisplayException or ContentException)
@@ -35,7 +35,7 @@ internal static class Launcher
         }
     }
 
-    private static void Play(DiskFolder folder, LogFile log, GameLanguage language)
+    private static void Play(DiskFolder folder, LogFile log, (GameLanguage Display, GameLanguage System) languages)
     {
         // The session reads the content again, but by then all that reading takes has been compiled.
         var rehearsal = Task.Run(() => ContentLibrary.Load(ContentLibrary.DefaultRoot));
@@ -48,8 +48,8 @@ internal static class Launcher
             Services = LocalServices.In(folder),
             Seed = Random.Shared.Next(),
             WriteLog = log.Write,
-            DisplayLanguage = language,
-            SystemLanguage = language,
+            DisplayLanguage = languages.Display,
+            SystemLanguage = languages.System,
             RefreshRate = window.RefreshRate,
         });
         new GameLoop(window, session).Run();

@@ -29,6 +29,43 @@ public class SaveTests
     }
 
     [Fact]
+    public void The_keys_with_odd_spellings_and_blanks_are_read_as_they_were_written()
+    {
+        var ship = ShopContentTypeInformation.Of(HelicopterType.Ship);
+        using var game = new TestGame(folder: FolderWith("""
+            {"IntDictionary":{"keys":["DailyMissionsIntialized","LastRecievedItemIndex Blue","Have Free Spin",
+            "LastLevelSavedFreeSpin","LootboxAdsCount Yellow","MissionLootboxGetted -1","DailyMissionGetted SavePeople",
+            "LastCollectedItemLevel SlotMachine","RocketTutorialShowed","WeaponStatAddTutorialShowed","ShowOnce Barrel",
+            "Weapon Try Type Number","Weapon Old Try Type Number","Veider Hours","Veider Minutes","Veider Seconds",
+            "ItemOpened Helicopter 105","ItemForAds Helicopter 105","Saw Helicopter 105 ","FortuneWheelColor",
+            "UserSessionCount","FailCount","SubBase","Granade","InAppShowCount 0"],
+            "values":[1,4,1,9,6,1,1,11,1,1,1,105,100,7,8,9,1,1,1,102,3,2,5,4,13]},
+            "FloatDictionary":{"keys":["BoxFillingPercentages","DailyRewardLastTime"],"values":[0.75,2.5e7]},
+            "StringDictionary":{"keys":[],"values":[]}}
+            """));
+
+        Assert.True(SaveLoadSystem.LoadDailyMissionsInitialized() && SaveLoadSystem.LoadHaveFreeSpin()
+            && SaveLoadSystem.LoadDailyMissionLootboxGetted(-1)
+            && SaveLoadSystem.LoadDailyMissionGetted(MissionType.SavePeople)
+            && SaveLoadSystem.LoadRocketTutorialPassed() && SaveLoadSystem.LoadWeaponStatTutorialShowed()
+            && SaveLoadSystem.LoadShowOnce("Barrel") && SaveLoadSystem.LoadItemOpened(ship)
+            && SaveLoadSystem.LoadItemForAds(ship) && SaveLoadSystem.LoadSaw(ship));
+        // This launch is one more session.
+        Assert.Equal(
+            (4, 9, 6, 11, 105, 100, 4, 2, 5, 4, 13),
+            (SaveLoadSystem.LoadLastRecievedItemIndex(LootboxKeyColor.Blue), SaveLoadSystem.LastLevelAddFreeSpin(),
+                SaveLoadSystem.LoadLootboxAdsCount(LootboxKeyColor.Yellow),
+                SaveLoadSystem.LoadCollectedItemLevel(CollectedItemType.SlotMachine), SaveLoadSystem.LoadTryWeapon(),
+                SaveLoadSystem.LoadOldWeapon(), SaveLoadSystem.LoadUserSessionCount(), SaveLoadSystem.LoadFailCount(),
+                MyPlayerSettings.LobbySettings.GetSubLevelLobbyItem(LobbyManager.Item.Base), MyPlayerSettings.Granade,
+                SaveLoadSystem.LoadInAppShowCount((InAppType)0)));
+        Assert.Equal(new DateTime(1, 1, 1, 7, 8, 9), SaveLoadSystem.LoadVeiderDataTime(default));
+        Assert.Equal(AdsWheelColor.Purple, SaveLoadSystem.LoadFortuneWheelColor());
+        Assert.Equal(
+            (0.75f, 2.5e7f), (SaveLoadSystem.LoadBoxFillerPercentages(0), SaveLoadSystem.LoadLastDailyRewardTime()));
+    }
+
+    [Fact]
     public void The_stored_form_keeps_its_keys_and_their_blanks()
     {
         using var game = new TestGame();

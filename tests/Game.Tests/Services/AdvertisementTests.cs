@@ -74,6 +74,22 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void The_banner_covers_no_button_in_the_lobby_or_a_level(int level)
+    {
+        if (level == 0)
+            _game.InLobby(nextLevel: 8);
+        else
+            _game.OpenLevel(level);
+        _game.Run(4);
+        var banner = Glance.Find("Banner/Strip")[0].OnCanvas;
+
+        Assert.True(Glance.Sees("Banner"));
+        Assert.DoesNotContain(Glance.Buttons, button => button.Rect.OnCanvas.Max.Y > banner.Min.Y);
+    }
+
+    [Theory]
     [InlineData("https://example.com/game?id=1", true)]
     [InlineData("", false)]
     [InlineData("/usr/bin/xterm", false)]
