@@ -35,8 +35,10 @@ public class LevelSystemTests
         Assert.Equal((30, 30), (Levels.LastCompletedLevel, Levels.MaxReachedLevel));
     }
 
-    [Fact]
-    public void A_level_started_twice_from_a_pause_loads_once_and_at_normal_speed()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0.5f)]
+    public void A_level_started_twice_from_a_pause_loads_once_and_at_normal_speed(float? slowedDuringTheWait)
     {
         using var game = new TestGame();
         var builds = 0;
@@ -46,7 +48,10 @@ public class LevelSystemTests
         Levels.StartLvL();
         Levels.StartLvL();
         game.Run(1);
-        GameSpeed.Set(0.5f);
+
+        // The old level plays on behind the loading panel, and may slow down.
+        if (slowedDuringTheWait is { } scale)
+            GameSpeed.Set(scale);
         game.Run(5);
 
         Assert.Equal((1, 2), (builds, Levels.LvlCount));

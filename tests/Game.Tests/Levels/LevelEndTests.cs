@@ -103,6 +103,28 @@ public class LevelEndTests
     }
 
     [Fact]
+    public void One_who_dies_aboard_is_not_counted_and_the_helicopter_waits_for_the_one_outside()
+    {
+        using var level = new TestLevel();
+        level.RunUntil("mid");
+        var straggler = level.Survivors[1];
+        var speed = straggler.Agent.Speed;
+        straggler.Agent.Speed = 0;
+        var cabin = Stage.FindFirst<VictimsCounter>()!.Node;
+        level.Game.RunUntil(() => level.Survivors.Count(survivor => survivor.Node.IsWithin(cabin.Parent!)) == 2);
+        level.Game.Run(1.5f);
+
+        level.Survivors[2].KillWithRagdoll();
+        level.Game.Run(3);
+        Assert.DoesNotContain(Signals.Aboard, level.Signals);
+
+        straggler.Agent.Speed = speed;
+        level.RunUntil(Signals.End);
+        Assert.True(level.IsWon);
+        Assert.True(straggler.Node.IsWithin(cabin.Parent!));
+    }
+
+    [Fact]
     public void Sending_the_survivors_on_passes_over_the_dead()
     {
         using var level = new TestLevel();
