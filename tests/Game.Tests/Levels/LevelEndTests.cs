@@ -186,13 +186,16 @@ public class LevelEndTests
         using var level = TestLevel.WithSpawns(
             """[{ "at": [0, 0, -60], "on": "start", "waves": [{ "zombies": "usual" }] }]""");
         var condition = Stage.Scene.Add(new StartCutsceneAfterKillZombies());
+        var removed = Stage.Scene.Add(new StartCutsceneAfterKillZombies());
         level.RunUntil("mid");
-        Assert.Equal(["waves count less than need to kill"], level.Game.TakeErrors());
+        Assert.Equal(["waves count less than need to kill"], level.Game.TakeErrors().Distinct());
         Assert.False(condition.CutsceneNeedToStart);
+        removed.Remove();
+        level.Game.RunFrame();
 
         level.Zombies.ForEach(TestLevel.Kill);
 
-        Assert.True(condition.CutsceneNeedToStart);
+        Assert.Equal((true, false), (condition.CutsceneNeedToStart, removed.CutsceneNeedToStart));
     }
 
     [Theory]

@@ -36,6 +36,28 @@ public sealed class WinScreenTests : IDisposable
         Assert.Equal(promised, NumberAt("Total/Amount"));
     }
 
+    [Fact]
+    public void A_fallen_bosss_hundred_is_the_levels_money_within_the_one_total()
+    {
+        _game.OpenLevel(15);
+        _game.Run(2);
+        GameManager.Required.RewardToKill(EnumAchievementsKill.NormalShot, Vector3.Zero);
+        BossController.Instance!.Destroy();
+        _game.RunUntil(() => Glance.Sees("BoxFilling/NoThanks"), mostSeconds: 5);
+        _game.Click("BoxFilling/NoThanks");
+        _game.RunUntil(() => Glance.Sees("Score/Skip"), mostSeconds: 3);
+        _game.Click("Score/Skip");
+        _game.RunUntil(() => Glance.Sees("Claim"), mostSeconds: 3);
+
+        string[] lines = ["zombies", "headShots", "barrels", "survivors"];
+        var total = NumberAt("Total/Amount");
+        Assert.Equal(100, NumberAt("bounty/Money"));
+        Assert.Equal(total, 100 + lines.Sum(line => NumberAt($"{line}/Money")));
+
+        Leave("Replay");
+        Assert.Equal(Savings + total, MyPlayerSettings.Money);
+    }
+
     [Theory]
     [InlineData(null, "Next")]
     [InlineData(null, "Replay")]

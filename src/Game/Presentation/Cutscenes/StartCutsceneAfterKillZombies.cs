@@ -18,6 +18,13 @@ public sealed class StartCutsceneAfterKillZombies : Behaviour
 
     protected override void OnStarted() => Run(WatchWaves());
 
+    // A gate taken away before its level ends must not open later.
+    protected override void OnDestroyed()
+    {
+        _waves.ForEach(wave => wave.WaveSpawnedEvent -= OnWaveSpawned);
+        _needToKillWaves.ForEach(wave => wave.AllZombiesDeadEvent -= CheckWaves);
+    }
+
     private IEnumerator<Wait> WatchWaves()
     {
         yield return Wait.Frame;
