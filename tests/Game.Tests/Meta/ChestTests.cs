@@ -60,9 +60,10 @@ public sealed class ChestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdOutcome.Refused)]
-    [InlineData(AdOutcome.NeverAnswered)]
-    public void Another_chest_that_is_not_earned_still_leaves_a_way_out(AdOutcome outcome)
+    [InlineData(AdOutcome.Earned, 2)]
+    [InlineData(AdOutcome.Refused, 1)]
+    [InlineData(AdOutcome.NeverAnswered, 1)]
+    public void Another_chest_opens_only_when_earned_and_either_way_leaves_a_way_out(AdOutcome outcome, int opened)
     {
         PickChest();
         _game.Click("OpenForAd");
@@ -74,7 +75,7 @@ public sealed class ChestTests : IDisposable
         _game.Click("ChestPanel/Get");
         _game.Click("ChestPanel/Back");
 
-        Assert.Equal(1, SaveLoadSystem.LoadLastRecievedItemIndex(Blue));
+        Assert.Equal(opened, SaveLoadSystem.LoadLastRecievedItemIndex(Blue));
         Assert.True(_game.Finger.CanClick("BlueChest"));
     }
 
