@@ -121,6 +121,25 @@ public sealed class ChestTests : IDisposable
         Assert.Empty(_game.Events("open_LootBox"));
     }
 
+    [Fact]
+    public void A_key_marks_the_way_to_its_chest_until_it_is_used()
+    {
+        _game.OpenLobby(nextLevel: 5);
+        _game.Run(0.5f);
+        Assert.False(Glance.Sees("IAP/Badge"));
+
+        SaveLoadSystem.AddLootboxKey(Blue);
+        _game.RunFrame();
+        Assert.True(Glance.Sees("IAP/Badge"));
+        _game.Click("IAP");
+        Assert.Equal((true, false), (Glance.Sees("BlueChest/HasKey"), Glance.Sees("YellowChest/HasKey")));
+
+        _game.Click("BlueChest");
+        Open("OpenWithKey");
+        _game.Click("ChestPanel/Back");
+        Assert.False(Glance.Sees("BlueChest/HasKey") || Glance.Sees("IAP/Badge"));
+    }
+
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
