@@ -60,9 +60,10 @@ public sealed class ChestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(AdOutcome.Refused)]
-    [InlineData(AdOutcome.NeverAnswered)]
-    public void Another_chest_that_is_not_earned_still_leaves_a_way_out(AdOutcome outcome)
+    [InlineData(AdOutcome.Earned, 2)]
+    [InlineData(AdOutcome.Refused, 1)]
+    [InlineData(AdOutcome.NeverAnswered, 1)]
+    public void Another_chest_opens_only_when_earned_and_either_way_leaves_a_way_out(AdOutcome outcome, int opened)
     {
         PickChest();
         _game.Click("OpenForAd");
@@ -74,7 +75,7 @@ public sealed class ChestTests : IDisposable
         _game.Click("ChestPanel/Get");
         _game.Click("ChestPanel/Back");
 
-        Assert.Equal(1, SaveLoadSystem.LoadLastRecievedItemIndex(Blue));
+        Assert.Equal(opened, SaveLoadSystem.LoadLastRecievedItemIndex(Blue));
         Assert.True(_game.Finger.CanClick("BlueChest"));
     }
 
@@ -118,6 +119,25 @@ public sealed class ChestTests : IDisposable
         Assert.Equal(left, SaveLoadSystem.LoadLootboxKeyCount(Blue));
         Assert.Equal(closed ? LootboxKeyColor.Purple : Blue, gift.Panel.Color);
         Assert.Empty(_game.Events("open_LootBox"));
+    }
+
+    [Fact]
+    public void A_key_marks_the_way_to_its_chest_until_it_is_used()
+    {
+        _game.OpenLobby(nextLevel: 5);
+        _game.Run(0.5f);
+        Assert.False(Glance.Sees("IAP/Badge"));
+
+        SaveLoadSystem.AddLootboxKey(Blue);
+        _game.RunFrame();
+        Assert.True(Glance.Sees("IAP/Badge"));
+        _game.Click("IAP");
+        Assert.Equal((true, false), (Glance.Sees("BlueChest/HasKey"), Glance.Sees("YellowChest/HasKey")));
+
+        _game.Click("BlueChest");
+        Open("OpenWithKey");
+        _game.Click("ChestPanel/Back");
+        Assert.False(Glance.Sees("BlueChest/HasKey") || Glance.Sees("IAP/Badge"));
     }
 
     [Theory]

@@ -32,6 +32,23 @@ public sealed class PrizeTests : IDisposable
         Assert.Equal(taken, Selected(StoreContentType.Helicopter).SequenceEqual([helicopter]));
     }
 
+    [Fact]
+    public void A_tap_on_the_filling_box_skips_to_its_end_once()
+    {
+        _game.WinAs(level: 5);
+        _game.RunUntil(() => Glance.Sees("BoxFilling/Percent"));
+        var ends = 0;
+        Stage.FindFirst<BoxFiller>()!.EndCount += _ => ends++;
+        var before = Glance.TextOf("BoxFilling/Percent");
+
+        _game.Click("BoxFilling/Skip");
+        var skipped = Glance.TextOf("BoxFilling/Percent");
+        _game.Click("BoxFilling/Skip");
+        _game.Run(2);
+
+        Assert.Equal(("80%", "100%", 1), (before, skipped, ends));
+    }
+
     [Theory]
     [InlineData(6, false)]
     [InlineData(10, true)]
