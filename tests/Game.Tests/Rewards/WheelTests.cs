@@ -124,6 +124,18 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
+    public void An_item_won_while_it_is_already_owned_for_good_stays_owned_for_good()
+    {
+        Open(freeSpins: 1, onlyPiece: 3);
+        var item = Wheel.WheelPieces[3].TypeInformation!;
+        ItemOwnership.GrantForGood(item);
+
+        Spin();
+
+        Assert.Equal((RuleteWheelReward.Item, true), (_wins.Single().Type, ItemOwnership.IsOwnedForGood(item)));
+    }
+
+    [Fact]
     public void A_roll_on_a_boundary_goes_to_the_earlier_piece()
     {
         Open(freeSpins: 1);
