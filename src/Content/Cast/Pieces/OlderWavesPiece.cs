@@ -30,8 +30,8 @@ public sealed record OlderWavesPiece : Piece
         var stager = layer.Add(new Stager
         {
             ComliteStage = Art.Star,
-            ImageStages = [layer.AddImage("Stage", ResultArt.UnlitStar, Place.Top(-330, -250, 64, 64))],
-            SliderStages = [layer.AddSlider("Kills", Place.Top(30, -250, 600, 44), Palette.Lime)],
+            ImageStages = [layer.AddImage("Stage", ResultArt.UnlitStar, HudLayout.StageMark)],
+            SliderStages = [layer.AddSlider("Kills", HudLayout.Stages, Palette.Lime)],
         });
         level.When(new Cue(Signals.Start), () =>
         {
