@@ -1,8 +1,8 @@
 namespace LastLift.Content;
 
 /// <summary>
-/// Counts down the older zombies of the level, with a bar of kills at the top of the screen from the start, and
-/// wins the level when <see cref="Count"/> of them have gone, by shot, blast or fall. One level holds one.
+/// Counts down the older zombies of the level and wins it when <see cref="Count"/> of them have gone, by shot, blast
+/// or fall. From the start a bar at the top fills with every kill up to the count. One level holds one.
 /// </summary>
 [PieceKind("olderWaves")]
 public sealed record OlderWavesPiece : Piece
