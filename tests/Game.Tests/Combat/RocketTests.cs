@@ -110,15 +110,28 @@ public class RocketTests
         Assert.False(game.Finger.CanClick(DropButton.Name));
     }
 
-    [Fact]
-    public void The_mortar_spends_its_stock_by_the_volley_on_the_marked_spot_and_stops_on_release()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_mortar_spends_its_stock_by_the_volley_on_the_marked_spot_and_stops_on_release_or_at_the_end(
+        bool levelEnds)
     {
         using var game = new TestGame().At(new FiringRange { IssuedGun = Armoury.Mortar.Build });
         StoredSettings.SetInt("Mortar_Double", 2);
         var target = Dummy.Place();
         var marker = Stage.FindFirst<Projection>()!;
 
-        game.Fire(seconds: 5);
+        if (levelEnds)
+        {
+            game.Press();
+            game.Run(5);
+            GameManager.Required.End(win: true);
+        }
+        else
+        {
+            game.Fire(seconds: 5);
+        }
+
         game.Run(6);
 
         Assert.Equal(2 + 2 + 1, target.Blasts.Count);
