@@ -22,17 +22,19 @@ public sealed class LobbyTests
     }
 
     [Theory]
-    [InlineData(0, false, true)]
-    [InlineData(-1, false, false)]
-    [InlineData(0, true, false)]
-    public void The_store_tutorial_points_at_its_item_when_that_can_be_bought(int spare, bool owned, bool shows)
+    [InlineData(3, 0, false, true)]
+    [InlineData(3, -1, false, false)]
+    [InlineData(3, 0, true, false)]
+    [InlineData(2, 0, false, false)]
+    public void The_store_tutorial_points_at_its_item_when_that_can_be_bought(
+        int nextLevel, int spare, bool owned, bool shows)
     {
         using var game = new TestGame();
         var item = LobbySetup.File.Value.StoreTutorialItem;
         SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveStoreContentCellPurchased(item, owned);
         MyPlayerSettings.Money = StoreCatalogues.EntryOf(item).Price + spare;
-        game.OpenLobby(nextLevel: 3);
+        game.OpenLobby(nextLevel);
         new Wayfinder(game).GoHome();
 
         game.ClickThrough("GUNS", "CrosshairTab");
