@@ -99,6 +99,12 @@ public sealed class LobbyTests
 
         game.ClickThrough("Wipe");
         Assert.Equal((0, 2), (MyPlayerSettings.Money, LevelSystem.Instance.CurentLvl));
+
+        // The taps are never forgotten: once reached, the panel comes back at the next tap.
+        game.ClickThrough("Developer/Close");
+        Assert.False(Glance.Sees("Developer"));
+        game.ClickThrough("Version");
+        Assert.True(Glance.Sees("Developer"));
     }
 
     [Theory]
