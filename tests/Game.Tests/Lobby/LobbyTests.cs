@@ -75,6 +75,24 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_loading_panel_stays_until_the_lobby_has_settled()
+    {
+        using var game = new TestGame();
+        game.StayInFirstScene();
+        LevelSystem.Instance.LoadLobby();
+        game.RunUntil(() => Stage.SceneName == LevelSystem.LobbyScene);
+
+        var frames = 0;
+        for (; Glance.Sees("Loading") && frames < 60; frames++)
+        {
+            Assert.True(LevelSystem.Instance.IsLoading);
+            game.RunFrame();
+        }
+
+        Assert.Equal(8, frames);
+    }
+
+    [Fact]
     public void The_developer_panel_undoes_the_last_run()
     {
         using var game = new TestGame().InLobby(nextLevel: 8);
