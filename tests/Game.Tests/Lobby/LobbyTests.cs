@@ -22,17 +22,19 @@ public sealed class LobbyTests
     }
 
     [Theory]
-    [InlineData(0, false, true)]
-    [InlineData(-1, false, false)]
-    [InlineData(0, true, false)]
-    public void The_store_tutorial_points_at_its_item_when_that_can_be_bought(int spare, bool owned, bool shows)
+    [InlineData(3, 0, false, true)]
+    [InlineData(3, -1, false, false)]
+    [InlineData(3, 0, true, false)]
+    [InlineData(2, 0, false, false)]
+    public void The_store_tutorial_points_at_its_item_when_that_can_be_bought(
+        int nextLevel, int spare, bool owned, bool shows)
     {
         using var game = new TestGame();
         var item = LobbySetup.File.Value.StoreTutorialItem;
         SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveStoreContentCellPurchased(item, owned);
         MyPlayerSettings.Money = StoreCatalogues.EntryOf(item).Price + spare;
-        game.OpenLobby(nextLevel: 3);
+        game.OpenLobby(nextLevel);
         new Wayfinder(game).GoHome();
 
         game.ClickThrough("GUNS", "CrosshairTab");
@@ -73,6 +75,24 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void The_loading_panel_stays_until_the_lobby_has_settled()
+    {
+        using var game = new TestGame();
+        game.StayInFirstScene();
+        LevelSystem.Instance.LoadLobby();
+        game.RunUntil(() => Stage.SceneName == LevelSystem.LobbyScene);
+
+        var frames = 0;
+        for (; Glance.Sees("Loading") && frames < 60; frames++)
+        {
+            Assert.True(LevelSystem.Instance.IsLoading);
+            game.RunFrame();
+        }
+
+        Assert.Equal(8, frames);
+    }
+
+    [Fact]
     public void The_developer_panel_undoes_the_last_run()
     {
         using var game = new TestGame().InLobby(nextLevel: 8);
@@ -97,6 +117,12 @@ public sealed class LobbyTests
 
         game.ClickThrough("Wipe");
         Assert.Equal((0, 2), (MyPlayerSettings.Money, LevelSystem.Instance.CurentLvl));
+
+        // The taps are never forgotten: once reached, the panel comes back at the next tap.
+        game.ClickThrough("Developer/Close");
+        Assert.False(Glance.Sees("Developer"));
+        game.ClickThrough("Version");
+        Assert.True(Glance.Sees("Developer"));
     }
 
     [Theory]

@@ -14,7 +14,7 @@ public sealed class MapTests : IDisposable
     [InlineData(5, 0, "4/5", "YELLOW LEAGUE", "5")]
     [InlineData(11, 2, "0/5", "BLUE LEAGUE", "11 12 13 14 15")]
     [InlineData(30, 5, "4/5", "PURPLE LEAGUE", "30")]
-    [InlineData(38, 1, "5/5", "YELLOW LEAGUE", "38 39 40")]
+    [InlineData(38, 5, "5/5", "PURPLE LEAGUE", "38 39 40")]
     public void The_carousel_opens_on_the_map_of_the_next_level(
         int level, int map, string done, string league, string ahead)
     {

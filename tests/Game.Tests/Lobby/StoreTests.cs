@@ -20,6 +20,7 @@ public sealed class StoreTests : IDisposable
         _game.Click("GreenGun/Buy");
 
         Assert.Equal(!bought, Mixer.IsPlaying(Sounds.Denied));
+        Assert.Equal(!bought, Refuses("Wallet/Money") && Refuses("GreenGun/Buy"));
         _game.Restart();
         Assert.Equal(bought ? 0 : price - 1, MyPlayerSettings.Money);
         Assert.Equal([bought ? Green : Minigun], Selected(StoreContentType.Gun));
@@ -119,8 +120,10 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void No_upgrade_is_had_without_the_money_or_without_the_gun()
     {
-        _game.InLobby(nextLevel: 5, money: 1).ClickThrough("GUNS", "Minigun/Upgrade", "Damage/Upgrade");
-        Assert.Equal(1, SaveLoadSystem.LoadStatsLevel(Minigun, GunStatType.Damage));
+        _game.InLobby(nextLevel: 5, money: 1).ClickThrough("GUNS", "Minigun/Upgrade");
+        _game.Click("Damage/Upgrade");
+        Assert.True(Refuses("Wallet/Money") && Refuses("Damage/Upgrade"));
+        Assert.Equal((1, 1), (MyPlayerSettings.Money, SaveLoadSystem.LoadStatsLevel(Minigun, GunStatType.Damage)));
 
         _game.ClickThrough("Stats/Close", "GreenGun/Stats");
         Assert.Equal(EntryOf(Green).ShopName.ToUpperInvariant(), Glance.TextOf("Stats/Title"));
@@ -140,6 +143,10 @@ public sealed class StoreTests : IDisposable
 
         Assert.True(zombie.Node.Position.Z > 5);
     }
+
+    /// <summary>Whether the control is shaking and flashing red at a refusal.</summary>
+    private static bool Refuses(string path) =>
+        Glance.Find(path)[0].AllBelow<Animator>().Any(animator => animator.StateName == "React");
 
     private static ShopContentCellData EntryOf(ShopContentTypeInformation item) => StoreCatalogues.EntryOf(item);
 

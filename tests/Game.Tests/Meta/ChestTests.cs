@@ -33,6 +33,7 @@ public sealed class ChestTests : IDisposable
 
         Open("OpenForGems");
         _game.Click("OpenForGems");
+        Assert.Contains(Glance.Find("OpenForGems")[0].AllBelow<Animator>(), refusal => refusal.StateName == "React");
         _game.Run(3);
         Assert.Equal((1, 3), (MyPlayerSettings.Gems, SaveLoadSystem.LoadLastRecievedItemIndex(Blue)));
         var paidWith = _game.Events("open_LootBox").Select(sent => sent.GetProperty("currency").GetString());

@@ -34,9 +34,11 @@ public sealed class MapsInitializer : Component
         foreach (var (index, (league, map)) in MapsDataScriptable.InOrder().Index())
             Cells[index].Initialize(map, league, currentLevel - map.FirstLevelIndex, index <= LastOpenMapIndex);
 
-        // Once every level is open, the carousel follows the level being replayed.
-        var lastLevel = MapsDataScriptable.MaxLevel;
-        var start = currentLevel < lastLevel ? LastOpenMapIndex : MapOf(LevelSystem.Instance.CurentLvl % lastLevel + 1);
+        // Once every level is open, the carousel starts where the next level's number falls, which past the
+        // last level is the last map.
+        var start = currentLevel < MapsDataScriptable.MaxLevel
+            ? LastOpenMapIndex
+            : MapOf(LevelSystem.Instance.CurentLvl + 1);
         ColorInitializer.Initialize(Cells[start].MapColor);
         MapInitializedIndex?.Invoke(start);
         MapDataInitialized?.Invoke(Cells[start].MapData!);
