@@ -16,6 +16,9 @@ public static class NoticeStrip
         strip.AddText(
             text, Place.Inset(left: 150, top: 16, right: 30, bottom: 24), TextStyle.Small.Left with { Size = 38 });
         strip.Add(new UiGroup()).FadeTo(0, 0.4f).After(ShownSeconds).Unscaled().WhenDone(strip.Destroy);
+
+        // At once, not when the frame ends: at launch the first picture stays up while the sound device opens.
+        column.Require<StackLayout>().Arrange();
     }
 
     private static UiRect NewColumn()

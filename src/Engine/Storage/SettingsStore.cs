@@ -22,6 +22,9 @@ public sealed class SettingsStore
 
     private bool _changed;
     private bool _failing;
+
+    // The file on disk holds a text that its owner could not read, so it is no good copy to keep as the previous one.
+    private bool _holdsDamage;
     private int _framesUntilRetry;
 
     public SettingsStore(IDataFolder folder, Action<StorageNotice> notify)
@@ -53,6 +56,7 @@ public sealed class SettingsStore
     {
         var damaged = GetString(key, "");
         _rescues.Enqueue(() => _folder.Replace(AsideName(key), damaged));
+        _holdsDamage = true;
 
         var older = ReadOrSetAside(PreviousFileName)?.GetValueOrDefault(key) is string text && isSound(text)
             ? text
@@ -84,8 +88,8 @@ public sealed class SettingsStore
         {
             for (; _rescues.Count > 0; _rescues.Dequeue())
                 _rescues.Peek()();
-            _folder.Replace(FileName, SettingsJson.Write(_values), PreviousFileName);
-            _changed = _failing = false;
+            _folder.Replace(FileName, SettingsJson.Write(_values), _holdsDamage ? null : PreviousFileName);
+            _changed = _failing = _holdsDamage = false;
         }
         catch (IOException error)
         {

@@ -67,6 +67,26 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_text_that_its_owner_cannot_read_never_pushes_out_the_good_previous_copy()
+    {
+        var folder = new MemoryFolder();
+        folder.Replace(SettingsStore.PreviousFileName, """{"Save": "good", "Level": 1}""");
+        folder.Replace(SettingsStore.FileName, """{"Save": "bad", "Level": 2}""");
+        using var world = new TestWorld(new WorldSetup { Folder = folder, ShowNotice = _notices.Add });
+
+        Assert.Equal("good", StoredSettings.Store.Recover("Save", text => text == "good"));
+        world.RunFrames();
+        Assert.Contains("\"good\"", folder.Read(SettingsStore.PreviousFileName));
+        StoredSettings.SetInt("Level", 3);
+        world.RunFrames();
+
+        Assert.Contains("\"Level\": 2", folder.Read(SettingsStore.PreviousFileName));
+        Assert.DoesNotContain("bad", folder.Read(SettingsStore.PreviousFileName));
+        Assert.Equal("bad", folder.Read("Save.damaged-1"));
+        Assert.Equal([StorageNotice.Restored], _notices);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_gives_one_notice_and_is_tried_again()
     {
         var folder = new MemoryFolder { RefusesWrites = true };

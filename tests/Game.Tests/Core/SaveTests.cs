@@ -144,6 +144,16 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_notice_is_in_its_place_in_the_first_picture_that_shows_it()
+    {
+        using var game = new TestGame(folder: new MemoryFolder { RefusesWrites = true });
+
+        game.RunUntil(() => Glance.Find("Notice").Count > 0);
+
+        Assert.InRange(Glance.Find("Notice").Single().OnCanvas.Max.Y, Screen.Height - 50, Screen.Height);
+    }
+
+    [Fact]
     public void The_lobby_level_rises_only_when_all_three_showpieces_have()
     {
         using var game = new TestGame();
