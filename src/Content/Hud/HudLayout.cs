@@ -12,9 +12,4 @@ public static class HudLayout
     public static Place Pause => Place.TopRight(-92, Line - 8, 120, 120);
     public static Place Key => Place.TopLeft(100, Line - 110, 120, 120);
     public static Place Boss => Place.Top(20, Line - 176, 760, 56);
-
-    /// <summary>The older family's count, in the row of the boss's bar.</summary>
-    public static Place Stages => Place.Top(50, Line - 176, 640, 48);
-
-    public static Place StageMark => Place.Top(-330, Line - 176, 72, 72);
 }

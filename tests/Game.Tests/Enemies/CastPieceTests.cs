@@ -110,18 +110,28 @@ public sealed class CastPieceTests : IDisposable
     }
 
     [Fact]
-    public void The_older_count_shows_its_bar_from_the_start_and_wins_when_it_runs_out()
+    public void The_older_wave_controller_fills_its_stage_bar_and_wins_when_its_count_runs_out()
     {
-        var ground = new ProvingGround(_game, new OlderZombiesPiece { Count = 3 }, new OlderWavesPiece { Count = 2 });
+        var ground = new ProvingGround(_game, new OlderZombiesPiece { Count = 2 });
         var sleepers = Stage.FindAll<ZombieBase>();
-        var bar = Stage.FindAll<Stager>(includeInactive: true).Single().SliderStages[0];
-        Assert.False(bar.Node.ActiveInScene);
-        ground.Raise("start");
+        var bar = UiLayer.Create("Stages", UiOrder.Screen).AddSlider("Stage", Place.Fill, Palette.Red);
+        Stage.Spawn(new Node("Waves").Add(new WaveController
+        {
+            Template = () => OlderZombies.Build(OlderStyle.Roof),
+            Waves = [new Enemies.Wave()],
+            Wave_counter = 2,
+        }));
+        Stage.Spawn(new Node("Stager").Add(new Stager
+        {
+            ComliteStage = Art.Star,
+            ImageStages = [],
+            SliderStages = [bar],
+        }))
+            .StartStageing();
 
         sleepers[0].Damage(0.1f, EnumDamageType.Shoot, 0, default);
         _game.RunFrame();
-        Assert.Equal((true, 1, 2, null), (bar.Node.ActiveInScene, bar.Value, bar.Max, ground.Won));
-        Assert.Equal(LevelSystem.Instance.Levels.MaxZombie, Stage.FindAll<ZombieBase>(includeInactive: true).Count - 3);
+        Assert.Equal((1, 2, null), (bar.Value, bar.Max, ground.Won));
 
         sleepers[1].Explode(default);
         Assert.Equal((true, 1), (ground.Won, GameManager.Required.ZombieCount));
