@@ -65,7 +65,7 @@ public sealed class LobbyTests
     {
         using var game = new TestGame();
         var level = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY];
-        game.SkipGreetings();
+        SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveShopTutorialPassed();
         game.OpenLobby(level - 1);
         new Wayfinder(game).GoHome();
@@ -84,6 +84,7 @@ public sealed class LobbyTests
         Assert.Equal(1, MyPlayerSettings.LobbySettings.GetSubLevelLobbyItem(LobbyManager.Item.Vehicle));
         Assert.True(game.Finger.CanClick("Base/Upgrade"));
         game.Restart();
+        SaveLoadSystem.SaveDailyRewardGetted();
         game.OpenLobby();
         game.Run(2);
         Assert.True(game.Finger.CanClick("Home/Play"));
