@@ -30,7 +30,7 @@ public sealed class TestGame : HeadlessGame
     }
 
     /// <summary>
-    /// Spares the next lobby what it would greet the player with: consent, gifts and their tutorials.
+    /// Spares the next lobby what it would greet the player with: consent, gifts and their tutorials, and the camp's.
     /// </summary>
     public void SkipGreetings()
     {
@@ -39,6 +39,7 @@ public sealed class TestGame : HeadlessGame
         SaveLoadSystem.SaveFortuneWheelTutorialShowed();
         SaveLoadSystem.SaveDailyRewardGetted();
         PushReactionHandler.Required.NotifyReactionWasHandled();
+        new TutorialMenu.TutorialItem(TutorialMenu.TutorialList.BaseTutorial, []).Complite();
     }
 
     public string[] TakeErrors()

@@ -17,11 +17,12 @@ public static class CampPage
 
         var cards = page.AddRow("Upgrades", Place.Bottom(0, 190, 1020, 290), spacing: 18);
         lobby.Rules.Add(new LobbyManager());
-        lobby.Rules.Add(new LobbyPresenter
+        var presenter = lobby.Rules.Add(new LobbyPresenter
         {
             Items = [AddVehicle(roof), AddBase(roof), AddGuard(roof)],
             Buttons = [.. Enum.GetValues<LobbyManager.Item>().Select(item => AddCard(cards, item))],
         });
+        CampTutorial.AddTo(lobby, presenter.Buttons);
     }
 
     private static Node Spot(Node roof, string name, Vector3 position, float yaw)

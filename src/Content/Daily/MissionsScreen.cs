@@ -95,12 +95,13 @@ public sealed class MissionsScreen
     {
         var steps = _popup.Root.Child("Tutorial");
         var firstGet = _rows[0].ButtonShower.GetButton.Require<Button>();
-        steps.Add(new MissionsTutorial
+        var first = steps.Add(new MissionsTutorial
         {
             LevelToShowTutorial = _tables.Level,
             ShowInTutorial = [entry.AddSpotlight(Texts.Get("missions.tutorialOpen"))],
             EndDailyRewardTutorialButtons = [entry],
         });
+        _lobby.HomeTutorialsDue.Add(first.NeedToShowTutorial);
         steps.Add(new MissionsTutorialEnder
         {
             LevelToShowTutorial = _tables.Level,

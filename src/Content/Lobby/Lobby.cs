@@ -53,6 +53,12 @@ public sealed class Lobby
     public StatsScreen Stats { get; }
     public ShopScreen Shop { get; }
 
+    /// <summary>
+    /// Whether a tutorial that points at the home screen is due at this visit, one for each such tutorial. Asked as
+    /// the lobby settles by a tutorial that dims the whole screen, which then waits for a visit of its own.
+    /// </summary>
+    public List<Func<bool>> HomeTutorialsDue { get; } = [];
+
     /// <summary>Makes a popup take its turn in the lobby's queue; it opens when its shower is asked to.</summary>
     public PopupShower Queue(Popup popup)
     {

@@ -64,5 +64,6 @@ public static class LobbyTutorials
             BackButtonTutorail = home.Rect.AddHand(20, 10).Hidden(),
         });
         lobby.Rules.Add(new ShopTutorialButton { ShopTutorial = tutorial, Button = doorHand, ShowingDelay = 0.6f });
+        lobby.HomeTutorialsDue.Add(() => tutorial.TutorialShowing);
     }
 }

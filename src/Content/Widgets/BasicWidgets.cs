@@ -146,10 +146,17 @@ public static class BasicWidgets
             hand.AddImage("Ripple", Shines.Ring, Place.Sized(150, 150));
             var atFingertip = Place.Sized(HandSize, HandSize) with { Pivot = new Vector2(0.42f, 0.92f) };
             hand.AddImage("Finger", Art.Hand, atFingertip);
-            // At the foot of the screen there is no room below, so the hand comes from above.
-            if (hand.Position.Y is > 0 and < HandSize)
-                hand.LocalAngles = new Vector3(0, 0, 130);
-            return hand.Tapping();
+            return hand.TurnedToRoom().Tapping();
+        }
+
+        /// <summary>
+        /// Turns a hand from <see cref="AddHand"/> to come from above at the foot of the screen, where there is no
+        /// room below, and upright elsewhere. A hand that moves is turned again where it stops.
+        /// </summary>
+        public UiRect TurnedToRoom()
+        {
+            parent.LocalAngles = new Vector3(0, 0, parent.Position.Y is > 0 and < HandSize ? 130 : 0);
+            return parent;
         }
 
         public UiRect AddRow(string name, Place place, float spacing = 20) =>

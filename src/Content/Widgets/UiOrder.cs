@@ -20,6 +20,10 @@ public static class UiOrder
 
     public const int FlyingRewards = 60;
     public const int Banner = 900;
+
+    /// <summary>A finger tutorial's dimming, just under the button that it lifts for the next step.</summary>
+    public const int Guide = TutorialMenu.StepOrder - 1;
+
     public const int Loading = 2000;
     public const int Advertisement = 3000;
     public const int Notice = 4000;

@@ -60,6 +60,59 @@ public sealed class LobbyTests
         Assert.Equal(!opens, Glance.Texts.Contains($"{level} LEVEL"));
     }
 
+    [Fact]
+    public void When_the_camp_opens_the_finger_leads_to_it_and_to_a_free_build_once()
+    {
+        using var game = new TestGame();
+        var level = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY];
+        SaveLoadSystem.SaveGDRPWindowWasShowed();
+        SaveLoadSystem.SaveShopTutorialPassed();
+        game.OpenLobby(level - 1);
+        new Wayfinder(game).GoHome();
+        game.Run(2);
+        Assert.False(Glance.Sees("CampTutorial/Shade"));
+
+        game.OpenLobby(level);
+        foreach (var step in (string[])["Menu/Tabs/LOBBY", "Vehicle/Upgrade"])
+        {
+            game.Run(1);
+            Assert.Equal(Glance.Find(step), Glance.Buttons.Select(button => button.Rect));
+            game.Click(step);
+        }
+
+        game.Run(1);
+        Assert.Equal(1, MyPlayerSettings.LobbySettings.GetSubLevelLobbyItem(LobbyManager.Item.Vehicle));
+        Assert.True(game.Finger.CanClick("Base/Upgrade"));
+        game.Restart();
+        SaveLoadSystem.SaveDailyRewardGetted();
+        game.OpenLobby();
+        game.Run(2);
+        Assert.True(game.Finger.CanClick("Home/Play"));
+    }
+
+    [Fact]
+    public void The_camp_tutorial_lets_another_tutorial_have_its_visit_and_the_days_gifts_go_first()
+    {
+        using var game = new TestGame();
+        var level = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY];
+        SaveLoadSystem.SaveGDRPWindowWasShowed();
+        SaveLoadSystem.SaveMissionsTutorialShowed();
+        SaveLoadSystem.SaveDailyRewardGetted();
+        MyPlayerSettings.Money = StoreCatalogues.EntryOf(LobbySetup.File.Value.StoreTutorialItem).Price;
+        game.OpenLobby(level);
+        game.Run(2);
+        Assert.True(game.Finger.CanClick("Home/Play"));
+
+        SaveLoadSystem.SaveShopTutorialPassed();
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.OpenLobby(level);
+        game.Run(2);
+        var popups = Stage.FindFirst<PopupStack>()!;
+        Assert.True(popups.PopupOpen);
+        new Wayfinder(game).PressOnUntil(() => Glance.Sees("CampTutorial/Shade"));
+        Assert.False(popups.PopupOpen);
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(27, true)]

@@ -9,6 +9,7 @@ public static class LobbyVisits
         SaveLoadSystem.SaveWeaponStatAddTutorialShowed();
         SaveLoadSystem.SaveShopTutorialPassed();
         SaveLoadSystem.SaveRewardsTutorialShowed();
+        new TutorialMenu.TutorialItem(TutorialMenu.TutorialList.BaseTutorial, []).Complite();
         game.OpenLobby(nextLevel);
         new Wayfinder(game).GoHome();
         // Whatever a popup on the way has given must have landed before the wallet is set.

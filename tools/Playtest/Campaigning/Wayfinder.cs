@@ -70,8 +70,10 @@ public sealed class Wayfinder(DrivenGame game)
             ?? (baffled ? free.Find(button => !Shows(button, Art.Gem) && !Shows(button, Art.Coin)) : null);
     }
 
+    // A hint of its own, or the lift that the finger tutorial gives its next step.
     private static bool IsPointedAt(Button button) =>
-        button.Node.Children.Any(child => child is { Name: "Hint", Active: true });
+        button.Node.Children.Any(child => child is { Name: "Hint", Active: true })
+        || button.Node.Components.Any(component => component is UiLayer { Order: TutorialMenu.StepOrder });
 
     private static bool Shows(Button button, Picture sign) =>
         button.Node.AllBelow<Image>().Exists(image => image.Sprite == sign);

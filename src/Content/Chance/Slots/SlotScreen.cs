@@ -55,6 +55,7 @@ public static class SlotScreen
 
         var hand = lobby.BottomMenu.ButtonOf(Tab).Rect.AddHand(20, 10);
         hand.Add(new TutorialHand { UiTutorial = tutorial });
+        lobby.HomeTutorialsDue.Add(tutorial.NeedToShowTutorial);
         lobby.BottomMenu.Menu.SwitchTabEvent += tab => hand.Active &= tab == UIBottomMenu.MenuItem.MAP;
     }
 

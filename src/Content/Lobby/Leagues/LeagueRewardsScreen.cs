@@ -114,12 +114,13 @@ public static class LeagueRewardsScreen
 
         var hint = button.AddSpotlight(Texts.Get("lobby.hintLeagues"));
         hint.Add(new RewardTutorialHider());
-        lobby.Rules.Add(new RewardsTutorial
+        var first = lobby.Rules.Add(new RewardsTutorial
         {
             LevelToShowTutorial = level,
             ShowInTutorial = [hint],
             EndDailyRewardTutorialButtons = [button],
         });
+        lobby.HomeTutorialsDue.Add(first.NeedToShowTutorial);
         lobby.Rules.Add(new RewardsTutorialEnder
         {
             LevelToShowTutorial = level,

@@ -17,9 +17,16 @@ internal sealed class LobbyShots : IShotSet
         Snap("tutorial-2", "GUNS");
         Snap("tutorial-3", "Minigun/Upgrade");
 
+        SaveLoadSystem.SaveShopTutorialPassed();
+        game.OpenLobby(nextLevel: LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY]);
+        new Wayfinder(game).PressOnUntil(() => Glance.Sees("CampTutorial/Shade"));
+        game.Run(0.5f);
+        Snap("camp-tutorial-1");
+        Snap("camp-tutorial-2", "LOBBY");
+        game.Click("Vehicle/Upgrade");
+
         (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
         MyPlayerSettings.Rocket = 2;
-        SaveLoadSystem.SaveShopTutorialPassed();
         game.OpenLobby(nextLevel: 13);
         new Wayfinder(game).GoHome();
         Snap("home");
