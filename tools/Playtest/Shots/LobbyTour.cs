@@ -14,6 +14,7 @@ internal sealed class LobbyTour : IDisposable
         (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
         SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveShopTutorialPassed();
+        new TutorialMenu.TutorialItem(TutorialMenu.TutorialList.BaseTutorial, []).Complite();
     }
 
     public HeadlessGame Game { get; }
