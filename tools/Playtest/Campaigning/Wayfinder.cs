@@ -26,7 +26,13 @@ public sealed class Wayfinder(DrivenGame game)
         && Stage.FindFirst<PopupStack>() is { PopupOpen: false }
         && game.Finger.CanClick("Home/Play");
 
-    public void GoHome() => PressOnUntil(() => IsHome);
+    public void GoHome()
+    {
+        // What comes up by itself, as the camp's finger does, may come a moment after the home screen shows.
+        do
+            PressOnUntil(() => IsHome);
+        while (!StaysHome());
+    }
 
     /// <summary>Clicks a button, first sitting out any tip card that the last click has brought on.</summary>
     public void Click(string path)
@@ -59,6 +65,12 @@ public sealed class Wayfinder(DrivenGame game)
 
             game.Run(PauseSeconds);
         }
+    }
+
+    private bool StaysHome()
+    {
+        game.Run(PauseSeconds);
+        return IsHome;
     }
 
     private Button? Choose(string[] names, bool baffled)
