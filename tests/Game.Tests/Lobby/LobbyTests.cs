@@ -2,6 +2,9 @@ namespace LastLift.Game.Tests;
 
 public sealed class LobbyTests
 {
+    /// <summary>Where the camp's tab opens, and its finger tutorial with it.</summary>
+    private static int CampLevel => LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY];
+
     [Fact]
     public void A_new_player_consents_once_and_is_led_to_the_first_upgrade_once()
     {
@@ -64,15 +67,14 @@ public sealed class LobbyTests
     public void When_the_camp_opens_the_finger_leads_to_it_and_to_a_free_build_once()
     {
         using var game = new TestGame();
-        var level = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY];
         SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveShopTutorialPassed();
-        game.OpenLobby(level - 1);
+        game.OpenLobby(CampLevel - 1);
         new Wayfinder(game).GoHome();
         game.Run(2);
         Assert.False(Glance.Sees("CampTutorial/Shade"));
 
-        game.OpenLobby(level);
+        game.OpenLobby(CampLevel);
         foreach (var step in (string[])["Menu/Tabs/LOBBY", "Vehicle/Upgrade"])
         {
             game.Run(1);
@@ -94,18 +96,17 @@ public sealed class LobbyTests
     public void The_camp_tutorial_lets_another_tutorial_have_its_visit_and_the_days_gifts_go_first()
     {
         using var game = new TestGame();
-        var level = LobbySetup.File.Value.TabUnlockLevels[UIBottomMenu.MenuItem.LOBBY];
         SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveMissionsTutorialShowed();
         SaveLoadSystem.SaveDailyRewardGetted();
         MyPlayerSettings.Money = StoreCatalogues.EntryOf(LobbySetup.File.Value.StoreTutorialItem).Price;
-        game.OpenLobby(level);
+        game.OpenLobby(CampLevel);
         game.Run(2);
         Assert.True(game.Finger.CanClick("Home/Play"));
 
         SaveLoadSystem.SaveShopTutorialPassed();
         game.Restart(after: TimeSpan.FromDays(1));
-        game.OpenLobby(level);
+        game.OpenLobby(CampLevel);
         game.Run(2);
         var popups = Stage.FindFirst<PopupStack>()!;
         Assert.True(popups.PopupOpen);
