@@ -50,6 +50,8 @@ public static class LobbySettingsPanel
         var column = panel.AddColumn("Actions", Place.Inset(top: 60), spacing: 30);
         var row = Place.Sized(620, Theme.ButtonHeight);
         var moneyButton = column.AddButton("AddMoney", $"+{money}", row, Theme.Go, Art.Coin);
+        var wipe = column.AddButton("Wipe", Texts.Get("lobby.wipe"), row, Theme.Danger, Icons.Bin);
+        wipe.Node.Add(new ResetStoredSettingsButton());
         lobby.Rules.Add(new DevelopmentPanel
         {
             Panel = root,
@@ -60,7 +62,7 @@ public static class LobbySettingsPanel
             SpawnPoint = moneyButton.Rect,
             AddRocketsButton = column.AddButton("AddRockets", $"+{rockets}", row, Theme.Go, Art.Rocket),
             RocketCountToAdd = rockets,
-            ResetPrefsButton = column.AddButton("Wipe", Texts.Get("lobby.wipe"), row, Theme.Danger, Icons.Bin),
+            ResetPrefsButton = wipe,
         });
 
         // The lobby reads the player's progress only as it loads.

@@ -184,9 +184,11 @@ public sealed class CastPieceTests : IDisposable
         Assert.InRange(Stage.FindAll<HullCollider>().Single(hull => hull.Node.Name == "Armor").Bounds.Centre.Y, 0, 2);
 
         gun.Emit(12);
+        _game.RunUntil(() => Stage.FindFirst<ScoreTextScript>() is not null, mostSeconds: 1);
         _game.Run(4);
         Assert.Equal((true, 100), (ground.Won, GameManager.Required.MoneyRound));
         Assert.InRange(boss.Node.Find(HumanoidBones.Head)!.Position.Y, 0, 5);
+        Assert.Null(Stage.FindFirst<ScoreTextScript>());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ namespace LastLift.Content;
 public static class ArmouredBoss
 {
     private const string Fallen = "End";
+    private const float WordHeight = 3.5f;
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimatorState("Walk", Walking)
     {
@@ -27,6 +28,8 @@ public static class ArmouredBoss
         foreach (var limb in RagdollRig.AddTo(skeleton))
         {
             limb.Node.Layer = Layers.Zombie;
+            // Clad from head to foot, so a blast's fragments glint off it.
+            limb.Node.Tag = "Armor";
             limb.Node.Require<Collider>().Enabled = true;
             limb.Node.Add(new ParticleHitRelay { Struck = flinch });
         }
@@ -62,5 +65,6 @@ public static class ArmouredBoss
         foreach (var limb in boss.AllBelow<Body>())
             limb.Node.Layer = Layers.ZombiRegDoll;
         boss.Find(nameof(Bone.Chest))!.Require<Body>().Velocity = boss.Forward * -25;
+        Stage.Spawn(KillWords.Rising(ZombieKillType.MonsterKill, WordHeight).Node, boss.Position + Vector3.Up * 14, Quaternion.Identity);
     }
 }

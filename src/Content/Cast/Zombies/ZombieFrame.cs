@@ -113,8 +113,9 @@ internal sealed class ZombieFrame
 
     private Node AddZone(string name, Node bone)
     {
+        // The tag makes a blast's fragments splash where they strike.
         var zone = Root.Child(name, bone.Position);
-        zone.Layer = Layers.Zombie;
+        (zone.Layer, zone.Tag) = (Layers.Zombie, "Body");
         return zone;
     }
 

@@ -128,6 +128,9 @@ public static class ZombieKinds
         frame.Animator.On(ZombieClips.Arrived, zombie.LookAtToMainCamera);
         frame.Animator.On(ZombieClips.Arrived, () => zombie.StopMove(ZombieClips.Roar.Seconds));
         ZombieGore.AddFootfalls(frame.Animator);
+
+        // A giant's kill pays no word in the scene, so its fall puts one on the screen.
+        frame.Animator.On(Falls.Landed, zombie.SpawnFloatingTextUIRealization);
         return ZombieGore.Spurting(zombie, frame);
     }
 

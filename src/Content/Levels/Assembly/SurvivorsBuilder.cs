@@ -3,7 +3,8 @@ namespace LastLift.Content;
 /// <summary>Stands a level's survivors in a huddle at the start of the route.</summary>
 internal static class SurvivorsBuilder
 {
-    private const int FearPoses = 3;
+    // Waving, cowering, yelling and standing, in turn.
+    private const int FearPoses = 4;
 
     /// <summary>Across and along the route; each keeps to the lane that it starts in.</summary>
     public static IReadOnlyList<Vector2> Places { get; } =

@@ -6,7 +6,8 @@ namespace LastLift.Combat;
 /// </summary>
 public sealed class DropLauncher : Singleton<DropLauncher>
 {
-    private const int TutorialRockets = 3;
+    /// <summary>The rockets that the rocket lesson hands out, whatever was in stock.</summary>
+    public const int TutorialRockets = 3;
 
     private Level.Drop drop;
 
