@@ -46,14 +46,11 @@ public static class UnplacedComponents
         [typeof(EnemyHealth)] = "every enemy has hit points of its own",
         [typeof(Box)] = "no screen opens a box",
         [typeof(MoneyAdsButtonHider)] = "nothing sets its free-spin flag",
-        [typeof(Girl)] = "not placed yet",
-        [typeof(RandomVictim)] = "not placed yet",
-        [typeof(RandomVictims)] = "not placed yet",
+        [typeof(Girl)] = "survivors keep to the route; it would cut it",
         [typeof(ShopZombiesGameplay)] = "not placed yet",
         [typeof(EndPositionForUIParticle)] = "not placed yet",
         [typeof(MoneyUISpawnerOnStart)] = "not placed yet",
         [typeof(PrisentPanel)] = "not placed yet",
-        [typeof(RandomMaterialOnStart)] = "not placed yet",
-        [typeof(SendEventToWinPanelReactionComplete)] = "not placed yet",
+        [typeof(SendEventToWinPanelReactionComplete)] = "the win screen's one offer leads on by itself",
     };
 }

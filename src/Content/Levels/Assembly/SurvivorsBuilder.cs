@@ -10,6 +10,14 @@ internal static class SurvivorsBuilder
     public static IReadOnlyList<Vector2> Places { get; } =
         [new(0, 1.5f), new(-2.7f, 0.6f), new(2.7f, 0.3f), new(-1.4f, -2), new(1.4f, -2.3f), new(0, 4.2f)];
 
+    // Some come dressed at random, and some as one of two people, so that a replay need not show the same party.
+    private static Func<int, float, int, VictimCopy> Make(int member) => (member % 3) switch
+    {
+        1 => Survivors.InEitherOutfit,
+        2 => Survivors.AsEitherPerson,
+        _ => Survivors.Runner,
+    };
+
     public static SurvivorParty Build(LevelSite level, LevelFile file)
     {
         var plan = file.Survivors;
@@ -17,7 +25,7 @@ internal static class SurvivorsBuilder
         List<VictimCopy> members = [];
         for (var i = 0; i < plan.Count; i++)
         {
-            var survivor = level.Survivors.Adopt(Survivors.Runner(plan.FirstLook + i, plan.Speed, 1 + i % FearPoses));
+            var survivor = level.Survivors.Adopt(Make(i)(plan.FirstLook + i, plan.Speed, 1 + i % FearPoses));
             survivor.Node.SetLocalPose(file.Route[0].At + facing * new Vector3(Places[i].X, 0, Places[i].Y), facing);
             survivor.Agent.Lane = Places[i].X;
             members.Add(survivor);
