@@ -47,10 +47,10 @@ public static class UnplacedComponents
         [typeof(Box)] = "no screen opens a box",
         [typeof(MoneyAdsButtonHider)] = "nothing sets its free-spin flag",
         [typeof(Girl)] = "survivors keep to the route; it would cut it",
-        [typeof(ShopZombiesGameplay)] = "not placed yet",
-        [typeof(EndPositionForUIParticle)] = "not placed yet",
-        [typeof(MoneyUISpawnerOnStart)] = "not placed yet",
-        [typeof(PrisentPanel)] = "not placed yet",
+        [typeof(ShopZombiesGameplay)] = "the store's backdrop has no route to run",
+        [typeof(EndPositionForUIParticle)] = "each flight aims at its counter itself",
+        [typeof(MoneyUISpawnerOnStart)] = "every payout flies on a press",
+        [typeof(PrisentPanel)] = "promises two rockets that nothing gives",
         [typeof(SendEventToWinPanelReactionComplete)] = "the win screen's one offer leads on by itself",
     };
 }
