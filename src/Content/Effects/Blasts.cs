@@ -55,7 +55,9 @@ public static class Blasts
         };
 
     // A fragment that strikes flesh splashes it, and one that strikes armour throws a spark off it.
-    private static readonly ParticleStyle Splash = Sparks.PopOut(ParticleLooks.Splash, Splats.Slime, size: 2.4f, seconds: 0.2f);
+    private static readonly ParticleStyle Splash =
+        Sparks.PopOut(ParticleLooks.Splash, Splats.Slime, size: 2.4f, seconds: 0.2f);
+
     private static readonly ParticleStyle Glint = Sparks.PopOut(ParticleLooks.Flash, Sparks.Hot, size: 2.6f, seconds: 0.1f);
 
     private static readonly Picture FlamePicture = Painter.Icon()
@@ -70,10 +72,10 @@ public static class Blasts
     private static readonly Curve Fading = new((0, 0), (0.5f, 0), (1, 1));
     private static readonly Curve Thinning = new((0, 0.3f), (0.55f, 0.45f), (1, 1));
 
-    private static readonly ParticleStyle[] Styles =
+    private static readonly ParticleStyle[] Flames = [Fire, Smoke];
+
+    private static readonly ParticleStyle[] Afterglow =
     [
-        Fire,
-        Smoke,
         Dust.Chips(count: 10, speed: 26, size: 0.9f, Palette.Gunmetal, Palette.Slate) with { Life = (1.2f, 2) },
         Sparks.PopOut(ParticleLooks.Glow, Sparks.Fire.WithAlpha(0.45f), size: 14, seconds: 0.3f),
         Sparks.PopOut(ParticleLooks.Flash, Sparks.Hot, size: 11, seconds: 0.08f),
@@ -86,14 +88,17 @@ public static class Blasts
     /// </summary>
     public static ParticleEmitter Fireball()
     {
-        var blast = Emitters.Playing("Blast", Styles);
+        var blast = Emitters.Playing("Blast", Flames);
         blast.Node.LocalRotation = Quaternion.Facing(Vector3.Up);
+
+        // The fragments have a node of their own, since what answers their strikes listens on it.
         var fragments = blast.Node.Adopt(Emitters.Playing("Fragments", Fragments));
         fragments.Node.Add(new SubEmittingSetting
         {
             ParticleBlood = fragments.Node.Adopt(Emitters.Waiting("Splash", Splash)),
             ParticleArmor = fragments.Node.Adopt(Emitters.Waiting("Glint", Glint)),
         });
+        blast.Node.Adopt(Emitters.Playing("Afterglow", Afterglow));
         return blast;
     }
 

@@ -71,7 +71,7 @@ public class BlastTests
     public void A_barrel_burns_a_flat_fireball_out_and_its_fragments_glint_off_armour()
     {
         using var game = new TestGame();
-        _ = new ProvingGround(game, new BarrelPiece(), new ArmouredBossPiece { Armor = 5000, At = Vector3.Forward * 9 });
+        _ = new ProvingGround(game, new BarrelPiece(), new ArmouredBossPiece { Armor = 5000, At = Vector3.Forward * 5 });
         game.RunFrames(2);
 
         Stage.FindFirst<BarrelExplogen>()!.Anigilation();
