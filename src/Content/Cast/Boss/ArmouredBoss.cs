@@ -4,7 +4,7 @@ namespace LastLift.Content;
 public static class ArmouredBoss
 {
     private const string Fallen = "End";
-    private const float WordHeight = 3.5f;
+    private const float WordHeight = 2.6f;
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimatorState("Walk", Walking)
     {

@@ -8,6 +8,9 @@ public static class Survivors
 
     private const float VoiceReach = 90;
 
+    // So far along the looks that a party of up to four, whose looks follow on, holds nobody twice.
+    private const int OtherLook = 4;
+
     private static readonly AnimatorGraph Graph = BuildGraph();
 
     /// <param name="index">Which look; any number will do.</param>
@@ -24,7 +27,7 @@ public static class Survivors
     public static VictimCopy InEitherOutfit(int index, float speed, int fearPose = 1)
     {
         var look = LookOf(index);
-        var twin = Enumerable.Range(index + 1, SurvivorLooks.All.Count).Select(LookOf)
+        var twin = Enumerable.Range(index + OtherLook, SurvivorLooks.All.Count).Select(LookOf)
             .First(other => other.Physique == look.Physique);
         var root = new Node(look.Name);
         var skeleton = new Skeleton(root, look.Physique);
@@ -41,9 +44,10 @@ public static class Survivors
     {
         var root = new Node(LookOf(index).Name);
         var people = root.Child("People");
-        RandomVictim[] bodies = [.. new[] { index, index + 1 }.Select(look => Person(people, LookOf(look)))];
+        RandomVictim[] bodies = [.. new[] { index, index + OtherLook }.Select(look => Person(people, LookOf(look)))];
         var first = new Rig(bodies[0].Animator, bodies[0].Ragdoll, people);
-        var tallest = LookOf(index).Physique.Height > LookOf(index + 1).Physique.Height ? index : index + 1;
+        var other = index + OtherLook;
+        var tallest = LookOf(index).Physique.Height > LookOf(other).Physique.Height ? index : other;
         var victim = Build(root, LookOf(tallest).Physique, first, [], speed, fearPose, index, bodies);
         root.Add(new RandomVictims { Victim = victim, Bodies = bodies }).SetRandomVictim();
         return victim;

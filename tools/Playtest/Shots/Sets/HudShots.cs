@@ -38,7 +38,8 @@ internal sealed class HudShots : IShotSet
     private static void FellGiant(HeadlessGame game)
     {
         var giant = ZombieKinds.Roof("giant");
-        var at = Camera.Shown!.ToWorld(Screen.Centre + new Vector2(0, -300), 60);
+        var (survivor, horde) = (Stage.FindFirst<VictimCopy>()!.Node, Stage.FindFirst<Zombie>()!.Node);
+        var at = Vector3.Lerp(survivor.Position, horde.Position, 0.4f);
         Stage.Spawn(giant, at, Quaternion.Identity).Node.Active = true;
         game.RunFrames(2);
         giant.Damage(giant.Hp * 2, EnumDamageType.Shoot, 0, at);
