@@ -14,7 +14,7 @@ public static class UnplacedComponents
     {
         [typeof(ProjectileCollections)] = "no gun fires a general missile",
         [typeof(ProjectileScript)] = "no gun fires a general missile",
-        [typeof(CalculateToZeroCounters)] = "its handler is connected to nothing",
+        [typeof(CalculateToZeroCounters)] = "no screen counts its totals back down",
         [typeof(GemsButton)] = "holds a gem price that nothing reads",
         [typeof(MoneyRewardCounter)] = "the win screen's multiplier bar shows the swing",
         [typeof(Starter)] = "every scene has a hub that registers its managers",
