@@ -3,7 +3,7 @@ using LastLift.Content;
 namespace LastLift.Desktop;
 
 /// <summary>Puts the desktop game together, and says in one line why when it cannot start.</summary>
-internal static class Launcher
+public static class Launcher
 {
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(
