@@ -3,7 +3,8 @@ namespace LastLift.Engine;
 /// <summary>
 /// Sets a text in a box: wraps it at blanks, shrinks it until it fits, and centres the block vertically. A word that
 /// is wider than the box even at the smallest size breaks after its slashes, so that a path is shown as it is written.
-/// A paragraph's last line is not left with a word or two alone while the line above can spare some.
+/// A paragraph's last line is not left with a word or two alone while the line above can spare some, and a word of
+/// one letter stays with the word after it.
 /// A stretch between <c>&lt;color=#rrggbb&gt;</c> and <c>&lt;/color&gt;</c> takes that colour.
 /// </summary>
 public sealed class TextLayout
@@ -101,7 +102,7 @@ public sealed class TextLayout
         for (var i = start; ; i++)
         {
             var character = i < _characters.Count ? _characters[i].Character : '\n';
-            if (character is ' ' or '\n')
+            if (character == '\n' || BreaksAt(i))
             {
                 if (width > limit && line.End >= 0)
                     return line;
@@ -131,7 +132,7 @@ public sealed class TextLayout
         {
             var (above, below) = (_lines[last - 1], _lines[last]);
             var alone = !HasBlank(below.Start, below.End);
-            if (_characters[above.End].Character != ' ' || (!alone && below.Width >= limit / 3))
+            if (!BreaksAt(above.End) || (!alone && below.Width >= limit / 3))
                 return;
 
             var cut = LastBlank(above.Start, above.End);
@@ -153,12 +154,17 @@ public sealed class TextLayout
     {
         for (var i = end - 1; i > start; i--)
         {
-            if (_characters[i].Character == ' ')
+            if (BreaksAt(i))
                 return i;
         }
 
         return -1;
     }
+
+    /// <summary>At a blank, but not after a word of one letter, which reads as part of the next.</summary>
+    private bool BreaksAt(int i) =>
+        _characters[i].Character == ' '
+        && !(i > 0 && char.IsLetter(_characters[i - 1].Character) && (i == 1 || _characters[i - 2].Character == ' '));
 
     private float WidthOf(int start, int end)
     {

@@ -39,7 +39,8 @@ public sealed class TextLayoutTests
     [InlineData("one two three", "two three four", "two three", "four")]
     [InlineData("one two three", "one two three four\none two three four", "one two", "three four", "one two", "three four")]
     [InlineData("alpha beta gamma delta in", "alpha beta gamma delta in it", "alpha beta gamma", "delta in it")]
-    public void A_short_last_line_gets_words_from_the_line_above_while_that_keeps_two(
+    [InlineData("уже запущена с", "уже запущена с этой папкой", "уже запущена", "с этой папкой")]
+    public void Lines_break_where_they_read_well(
         string widest, string text, params string[] expected)
     {
         var layout = new TextLayout();
