@@ -123,8 +123,8 @@ public sealed class TextLayout
     private bool EndsParagraph(Line line) => line.Next > _characters.Count || _characters[line.End].Character == '\n';
 
     /// <summary>
-    /// Gives a paragraph's last line words from the line above while it holds a single word, or fills less than a
-    /// third of the box and would stay the shorter line. The line above keeps two words at least.
+    /// Gives a paragraph's last line words from the line above while it holds a single word, or fills less than half
+    /// of the box and would stay the shorter line. The line above keeps two words at least.
     /// </summary>
     private void TakeWordsDown(int last, float limit)
     {
@@ -132,7 +132,7 @@ public sealed class TextLayout
         {
             var (above, below) = (_lines[last - 1], _lines[last]);
             var alone = !HasBlank(below.Start, below.End);
-            if (!BreaksAt(above.End) || (!alone && below.Width >= limit / 3))
+            if (!BreaksAt(above.End) || (!alone && below.Width >= limit / 2))
                 return;
 
             var cut = LastBlank(above.Start, above.End);

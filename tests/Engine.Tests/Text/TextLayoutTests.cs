@@ -37,9 +37,13 @@ public sealed class TextLayoutTests
     [InlineData("one two three", "one two three four", "one two", "three four")]
     [InlineData("one two three", "one two three\nfour", "one two three", "four")]
     [InlineData("one two three", "two three four", "two three", "four")]
-    [InlineData("one two three", "one two three four\none two three four", "one two", "three four", "one two", "three four")]
+    [InlineData(
+        "one two three", "one two three four\none two three four", "one two", "three four", "one two", "three four")]
     [InlineData("alpha beta gamma delta in", "alpha beta gamma delta in it", "alpha beta gamma", "delta in it")]
     [InlineData("уже запущена с", "уже запущена с этой папкой", "уже запущена", "с этой папкой")]
+    [InlineData(
+        "Всё лежит в этой папке. Её можно", "Всё лежит в этой папке. Её можно удалить.",
+        "Всё лежит в этой папке.", "Её можно удалить.")]
     public void Lines_break_where_they_read_well(
         string widest, string text, params string[] expected)
     {
