@@ -12,6 +12,8 @@ internal static class AlreadyRunningNotice
     /// <summary>A card that stands still needs few frames.</summary>
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 30);
 
+    private static readonly TimeSpan OpeningTime = TimeSpan.FromSeconds(1);
+
     /// <summary>A third of the canvas, at which the card's smallest text still has 15 pixels to the em.</summary>
     private static Vector2 Size => Screen.Size / 3;
 
@@ -26,19 +28,20 @@ internal static class AlreadyRunningNotice
         window.SetIcon(Art.AppIcon);
         var closed = false;
         AlreadyRunningCard.Show(folder, () => closed = true);
-        // A frame before the first click is read, which opens the card to clicks.
-        world.Advance(0);
+        // The card eases in, and takes no click until it has; here it has done so before the first is read.
+        for (var frame = TimeSpan.Zero; frame < OpeningTime; frame += FrameTime)
+            world.Advance((float)FrameTime.TotalSeconds);
 
         var mouse = new MouseReader();
-        var frame = Stopwatch.StartNew();
+        var clock = Stopwatch.StartNew();
         while (!closed && !window.WantsToClose)
         {
             mouse.Poll(world);
-            world.Advance((float)frame.Elapsed.TotalSeconds);
-            frame.Restart();
+            world.Advance((float)clock.Elapsed.TotalSeconds);
+            clock.Restart();
             window.Show();
             window.Present();
-            if (FrameTime - frame.Elapsed is { Ticks: > 0 } spare)
+            if (FrameTime - clock.Elapsed is { Ticks: > 0 } spare)
                 Thread.Sleep(spare);
         }
     }

@@ -53,17 +53,10 @@ public sealed class LaunchTests : IDisposable
         Assert.True(first.TryClaim());
 
         using var second = Start(withDisplay: true, "--data-dir", _folder, "--language", language);
-        var (window, button) = (WindowOf(second), CloseButtonOfTheCard());
+        var button = CloseButtonOfTheCard();
+        Click(WindowOf(second), button);
 
-        // At a person's pace: a click in the window's first moments may come before the card is up.
-        for (var click = 0; click < 5 && !second.HasExited; click++)
-        {
-            Thread.Sleep(1000);
-            Click(window, button);
-            second.WaitForExit(2000);
-        }
-
-        Assert.True(second.HasExited, "The card's button did not end the second copy.");
+        Assert.True(second.WaitForExit(10_000), "The card's button did not end the second copy.");
         Assert.Equal(1, second.ExitCode);
         Assert.Contains("already running", second.StandardError.ReadToEnd());
         Assert.Single(Directory.GetFiles(_folder));
