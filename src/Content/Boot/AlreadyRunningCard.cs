@@ -13,8 +13,9 @@ public static class AlreadyRunningCard
     /// <summary>Opens the card on the current stage; a click of its button calls <paramref name="close"/>.</summary>
     public static void Show(string folder, Action close)
     {
-        var layer = UiLayer.Create("AlreadyRunning");
-        var popup = new Popup(layer, "Card", Texts.Get("boot.runningTitle"), Height, Theme.Danger);
+        // Over everything, though it has a window to itself, so that a picture of it can be taken over any screen.
+        var layer = UiLayer.Create("AlreadyRunning", UiOrder.Notice);
+        var popup = new Popup(layer, "Card", Texts.Get("boot.runningTitle"), Height, Theme.Danger, UiOrder.Notice);
         popup.MakeOpaque(Theme.Deep);
 
         var body = popup.Body;
