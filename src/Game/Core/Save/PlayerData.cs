@@ -44,7 +44,13 @@ public sealed class PlayerData(ISaver? saver)
 
     public void SetSaver(ISaver saver) => _saver = saver;
 
-    public int GetInt(string id, int defaultValue) => IntDictionary.GetValueOrDefault(id, defaultValue);
+    /// <summary>The stored int, through its key's range.</summary>
+    public int GetInt(string id, int defaultValue) => IntDictionary.TryGetValue(id, out var stored)
+        ? StoredSettings.InRange(id, stored, defaultValue)
+        : defaultValue;
+
+    /// <summary>The stored int as it stands, however little sense it makes.</summary>
+    public int GetStoredInt(string id, int defaultValue) => IntDictionary.GetValueOrDefault(id, defaultValue);
 
     public void SetInt(string id, int value)
     {
@@ -52,7 +58,9 @@ public sealed class PlayerData(ISaver? saver)
         AskToSave();
     }
 
-    public float GetFloat(string id, float defaultValue) => FloatDictionary.GetValueOrDefault(id, defaultValue);
+    public float GetFloat(string id, float defaultValue) => FloatDictionary.TryGetValue(id, out var stored)
+        ? StoredSettings.InRange(id, stored, defaultValue)
+        : defaultValue;
 
     public void SetFloat(string id, float value) => FloatDictionary[id] = value;
 

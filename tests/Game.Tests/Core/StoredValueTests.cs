@@ -1,0 +1,80 @@
+namespace LastLift.Game.Tests;
+
+/// <summary>Values that parse but make no sense, as a disk fault, a hand edit or an older copy can leave them.</summary>
+public sealed class StoredValueTests
+{
+    [Fact]
+    public void A_wheel_colour_that_names_none_shows_the_first_colours_wheel_and_its_free_spin_pays()
+    {
+        using var game = new TestGame();
+        var tables = WheelTables.File.Value;
+        game.SkipGreetings();
+        SaveLoadSystem.AddFreeSpin(1);
+        SaveLoadSystem.SetInt("FortuneWheelColor", 7);
+        tables.Sets[0].WheelPiece[0].Chance = 1e9f;
+        var money = MyPlayerSettings.Money;
+
+        for (var visit = 0; visit < 2; visit++)
+            game.OpenLobby(nextLevel: 8);
+        game.Click("OpenWheel");
+        game.Run(0.5f);
+        var wheel = Stage.FindFirst<PickerWheel>()!;
+        Assert.Equal(AdsWheelColor.Green, wheel.CurrentColor);
+        Assert.Equal(7, SaveLoadSystem.Data.IntDictionary["FortuneWheelColor"]);
+
+        var prize = wheel.WheelPieces[0].Amount;
+        game.Click("LuckyWheel/Spin");
+        game.RunUntil(() => !wheel.IsSpinning);
+        game.Run(tables.WinSeconds + 0.5f);
+
+        Assert.Equal(money + prize, MyPlayerSettings.Money);
+        Assert.Equal(0, SaveLoadSystem.LoadFortuneWheelFreeSpinCount());
+        Assert.Single(game.Messages, message => message.Contains("\"FortuneWheelColor\""));
+    }
+
+    [Fact]
+    public void A_reward_day_before_the_first_pays_the_first_day_and_the_calendar_goes_on()
+    {
+        using var game = new TestGame();
+        var days = DailyCalendar.Days.Value.Content;
+        SaveLoadSystem.SaveGDRPWindowWasShowed();
+        game.OpenLobby(nextLevel: 5);
+        SaveLoadSystem.SaveLastDailyRewardDay(-1);
+
+        foreach (var day in days[..2])
+        {
+            game.Restart(TimeSpan.FromHours(25));
+            PushReactionHandler.Required.NotifyReactionWasHandled();
+            game.OpenLobby(nextLevel: 5);
+            game.Run(0.5f);
+            var before = (MyPlayerSettings.Money, MyPlayerSettings.Gems);
+
+            game.Click("Daily/Claim");
+            game.Run(3);
+
+            Assert.Equal(day.Type == DailyRewardType.Money ? day.Reward : 0, MyPlayerSettings.Money - before.Money);
+            Assert.Equal(day.Type == DailyRewardType.Gems ? day.Reward : 0, MyPlayerSettings.Gems - before.Gems);
+        }
+
+        Assert.Contains(game.Messages, message => message.Contains("\"DailyRewardLastDay\""));
+    }
+
+    [Fact]
+    public void A_schedule_with_a_repeat_too_long_to_add_is_set_aside_and_the_reminders_are_scheduled_afresh()
+    {
+        const string schedule = """
+            [{"id": 1, "title": "Back", "text": "Come", "fireTime": "2020-01-01T00:00:00",
+              "repeat": "10675199.02:48:05.4775807"}]
+            """;
+        var folder = new MemoryFolder { Files = { ["notifications.json"] = schedule } };
+        using var game = new TestGame(folder: folder);
+        game.Run(0.5f);
+
+        var reminders = Reminders.File.Value.Data;
+        Assert.All(reminders, reminder => Assert.Equal(
+            NotificationStatus.Scheduled, Outside.Services.Notifications.StatusOf(reminder.Id)));
+        Assert.Equal(schedule, game.Folder.Read("notifications.json.damaged-1"));
+        Assert.Contains("\"id\": 1,", game.Folder.Read("notifications.json"));
+        Assert.Contains(game.Messages, message => message.StartsWith("notifications.json cannot be used"));
+    }
+}
