@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace LastLift.Game.Tests;
 
 /// <summary>Values that parse but make no sense, as a disk fault, a hand edit or an older copy can leave them.</summary>
@@ -76,5 +78,32 @@ public sealed class StoredValueTests
         Assert.Equal(schedule, game.Folder.Read("notifications.json.damaged-1"));
         Assert.Contains("\"id\": 1,", game.Folder.Read("notifications.json"));
         Assert.Contains(game.Messages, message => message.StartsWith("notifications.json cannot be used"));
+    }
+
+    [Fact]
+    public void A_value_not_of_its_kind_reads_as_absent_and_is_stored_again_until_it_is_written_over()
+    {
+        const string record = """
+            {"IntDictionary":{"keys":["money","Gems","Rocket"],"values":[2.5,1e12,4]},
+            "FloatDictionary":{"keys":["BoxFillingPercentages"],"values":["half"]},
+            "StringDictionary":{"keys":[],"values":[]}}
+            """;
+        var folder = new MemoryFolder();
+        folder.Replace(SettingsStore.FileName, JsonSerializer.Serialize(new { SaveKey = record }));
+        using var game = new TestGame(folder: folder);
+
+        Assert.Equal((0, 0, 4), (MyPlayerSettings.Money, MyPlayerSettings.Gems, MyPlayerSettings.Rocket));
+        Assert.Equal(0.25f, SaveLoadSystem.LoadBoxFillerPercentages(0.25f));
+        Assert.Equal(3, game.Messages.Count(message => message.Contains("not of its kind")));
+        MyPlayerSettings.Gems = 30;
+        game.Messages.Clear();
+        game.Restart();
+
+        Assert.Equal(30, MyPlayerSettings.Gems);
+        var stored = StoredSettings.GetString(PlayerProgressLoader.SaveKey);
+        Assert.Contains("2.5", stored);
+        Assert.Contains("\"half\"", stored);
+        Assert.DoesNotContain("1e12", stored);
+        Assert.Equal(2, game.Messages.Count(message => message.Contains("not of its kind")));
     }
 }

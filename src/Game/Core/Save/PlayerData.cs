@@ -73,6 +73,8 @@ public sealed class PlayerData(ISaver? saver)
         StringDictionary.Remove(key);
         FloatDictionary.Remove(key);
         IntDictionary.Remove(key);
+        foreach (var unreadable in Unreadable)
+            unreadable.Remove(key);
     }
 
     public void DeleteAll()
@@ -80,7 +82,19 @@ public sealed class PlayerData(ISaver? saver)
         IntDictionary.Clear();
         FloatDictionary.Clear();
         StringDictionary.Clear();
+        foreach (var unreadable in Unreadable)
+            unreadable.Clear();
+    }
+
+    /// <summary>Names each stored value that is not of its kind, such as a fraction among the ints.</summary>
+    public void NameUnreadable()
+    {
+        foreach (var (key, value) in Unreadable.SelectMany(unreadable => unreadable))
+            Log.Warning($"\"{key}\" holds {value.GetRawText()}, which is not of its kind; it reads as absent.");
     }
 
     internal void AskToSave() => _saver?.Save(false);
+
+    private Dictionary<string, JsonElement>[] Unreadable =>
+        [IntDictionary.Unreadable, FloatDictionary.Unreadable, StringDictionary.Unreadable];
 }
