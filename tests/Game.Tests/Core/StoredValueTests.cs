@@ -5,6 +5,56 @@ namespace LastLift.Game.Tests;
 /// <summary>Values that parse but make no sense, as a disk fault, a hand edit or an older copy can leave them.</summary>
 public sealed class StoredValueTests
 {
+    // Stands in a row for the highest upgrade level of a stat, which the content sets.
+    private const int TopStatLevel = -100;
+
+    [Theory]
+    [InlineData("FortuneWheelColor", 7, 100, 100)]
+    [InlineData("Weapon Try Type Number", 99, -1, -1)]
+    [InlineData("DailyRewardLastDay", -1, 0, 0)]
+    [InlineData("LootboxKeyCount Blue", int.MaxValue, 0, StoredKeyCatalogue.MostCount)]
+    [InlineData("GunStats Gun 100 Damage", 0, 1, 1)]
+    [InlineData("GunStats Gun 100 Damage", 5000, 1, TopStatLevel)]
+    [InlineData("LobbyLevel", int.MinValue, 1, 1)]
+    [InlineData("CurentLvl", -3, 0, 0)]
+    public void A_number_out_of_its_range_reads_as_a_sound_one_named_once_and_stays_stored(
+        string key, int stored, int absent, int read)
+    {
+        using var game = new TestGame();
+        var top = StoreCatalogues.GunStats.Value.LevelCounts + 1;
+        var direct = key == LevelSystem.CurentLvlKey;
+        if (direct)
+            StoredSettings.SetInt(key, stored);
+        else
+            SaveLoadSystem.Data.IntDictionary[key] = stored;
+
+        int Read() => direct ? StoredSettings.GetInt(key, absent) : SaveLoadSystem.GetInt(key, absent);
+
+        Assert.Equal(read == TopStatLevel ? top : read, Read());
+        Assert.Equal(Read(), Read());
+        Assert.Single(game.Messages, message => message.Contains($"\"{key}\""));
+
+        game.RunFrame();
+        var kept = direct
+            ? JsonElement.Parse(game.Folder.Read(SettingsStore.FileName)!).GetProperty(key).GetInt32()
+            : SaveLoadSystem.Data.GetStoredInt(key, 0);
+        Assert.Equal(stored, kept);
+    }
+
+    [Fact]
+    public void A_time_stamp_far_ahead_reads_as_the_present_and_a_share_beyond_the_whole_as_the_whole()
+    {
+        using var game = new TestGame();
+        SaveLoadSystem.Data.SetFloat("DailyRewardLastTime", 3e38f);
+        SaveLoadSystem.Data.SetFloat("BoxFillingPercentages", 7.5f);
+        SaveLoadSystem.Data.SetFloat("BlueLootbox AdsTimer", SaveLoadSystem.StampOfNow + 3600);
+
+        Assert.Equal(SaveLoadSystem.StampOfNow, SaveLoadSystem.LoadLastDailyRewardTime());
+        Assert.Equal(1, SaveLoadSystem.LoadBoxFillerPercentages(0));
+        Assert.Equal(SaveLoadSystem.StampOfNow + 3600, SaveLoadSystem.LoadAdsTimerLastClickTime("BlueLootbox", 0));
+        Assert.Equal(2, game.Messages.Count(message => message.Contains("makes no sense")));
+    }
+
     [Fact]
     public void A_wheel_colour_that_names_none_shows_the_first_colours_wheel_and_its_free_spin_pays()
     {
