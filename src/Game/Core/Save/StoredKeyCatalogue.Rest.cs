@@ -5,7 +5,7 @@ namespace LastLift.Core;
 // Offers, tutorials, counters, the wallet and the keys kept outside the record.
 public sealed partial class StoredKeyCatalogue
 {
-    // Indexed flags, of league rewards and mission chests: they need no range, so a sample stands for them all.
+    // Of the indexed flags of league rewards and mission chests, a sample stands for them all in the list of keys.
     private const int SampledCells = 10;
 
     private void AddOffersAndCounters()

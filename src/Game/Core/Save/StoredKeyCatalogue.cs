@@ -17,6 +17,9 @@ public sealed partial class StoredKeyCatalogue
     private const string AdsTimerSuffix = " AdsTimer";
     private const string ShowOncePrefix = "ShowOnce ";
 
+    // Flags with a part that the caller or the content gives; as flags they need no range.
+    private static readonly string[] FlagFamilies = [ShowOncePrefix, "LeagueRewardReceived ", "MissionLootboxGetted "];
+
     // A clock set back by hand can leave a stamp this far ahead; further than that, nothing waits for it.
     private const double StampSlackSeconds = 2 * 24 * 3600;
 
@@ -60,7 +63,7 @@ public sealed partial class StoredKeyCatalogue
 
     /// <summary>Whether the key is one of the game's, its caller's part aside.</summary>
     public bool Knows(string key) =>
-        _keys.ContainsKey(key) || key.EndsWith(AdsTimerSuffix) || key.StartsWith(ShowOncePrefix);
+        _keys.ContainsKey(key) || key.EndsWith(AdsTimerSuffix) || Array.Exists(FlagFamilies, key.StartsWith);
 
     private void AddItems(StoredRange statLevel)
     {
