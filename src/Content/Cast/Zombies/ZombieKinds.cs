@@ -75,8 +75,8 @@ public static class ZombieKinds
     {
         var frame = new ZombieFrame("", [ZombieLooks.Fat]);
         var zombie = Build(frame, stats, ZombieType.Fatty, NewRoofZombie.RunStyle.Fat);
-        var belly = frame.Skeleton.Mark("Burst", Bone.Hips, frame.Skeleton.Physique.Joint(Bone.Belly));
-        belly.Add(new ExplodingZombie
+        // On the target marker, whose collider every blast reaches, so that a blast sets the burst off as a death does.
+        frame.Marker.Add(new ExplodingZombie
         {
             Zombie = zombie,
             ZombieLayer = LayerSet.Of(Layers.Zombie),
