@@ -1,24 +1,37 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace LastLift.Desktop;
 
-/// <summary>Plays the game's mix on the sound device.</summary>
+/// <summary>
+/// Plays the game's mix on the sound device. A thread of its own mixes ahead into the device's buffer, which the
+/// device reads without running any of our code. So neither a long frame nor a collection, which stops every
+/// thread of ours for a moment, leaves the device without samples: the buffer holds more than a scene change's
+/// collection takes.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int Channels = 2;
 
-    // Static, because the device's callback carries no object.
-    private static readonly Mixdown Mix = new();
+    /// <summary>
+    /// The device holds two of these: one playing, one waiting. Also how late a sound may be heard: about 50 ms,
+    /// which a shot gets away with.
+    /// </summary>
+    private const int FramesPerBuffer = 2048;
 
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
+
+    private readonly Mixdown _mix = new();
     private readonly AudioStream _stream;
+    private readonly Thread _mixer;
+    private volatile bool _ending;
 
     private SoundOutput()
     {
+        Raylib.SetAudioStreamBufferSizeDefault(FramesPerBuffer);
         _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sizeof(float) * 8, Channels);
-        Raylib.SetAudioStreamCallback(_stream, &Fill);
         Raylib.PlayAudioStream(_stream);
+        _mixer = new Thread(MixAhead) { Name = "Mix", IsBackground = true, Priority = ThreadPriority.Highest };
+        _mixer.Start();
     }
 
     /// <summary>Null on a machine without a sound device.</summary>
@@ -29,8 +42,8 @@ internal sealed unsafe class SoundOutput : IDisposable
         return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
     }
 
-    /// <summary>Takes over what the game is playing after a frame.</summary>
-    public void Follow() => Mix.Follow();
+    /// <summary>Hands over what the game is playing after a frame.</summary>
+    public void Follow() => _mix.Follow();
 
     public void Pause() => Raylib.PauseAudioStream(_stream);
 
@@ -38,10 +51,25 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Dispose()
     {
+        _ending = true;
+        _mixer.Join();
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint frames) => Mix.Fill(new Span<float>(samples, (int)frames * Channels));
+    private void MixAhead()
+    {
+        var samples = new float[FramesPerBuffer * Channels];
+        while (!_ending)
+        {
+            while (Raylib.IsAudioStreamProcessed(_stream))
+            {
+                _mix.Fill(samples);
+                fixed (float* start = samples)
+                    Raylib.UpdateAudioStream(_stream, start, FramesPerBuffer);
+            }
+
+            Thread.Sleep(Nap);
+        }
+    }
 }

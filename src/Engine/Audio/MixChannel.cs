@@ -24,22 +24,22 @@ internal sealed class MixChannel
     private bool HasRunOut => _position >= _samples.Length;
     private bool IsSilent => _gains.X + _gains.Y < Inaudible;
 
-    public void Begin(Voice voice)
+    public void Begin(in VoiceState voice)
     {
         VoiceId = voice.Id;
-        _samples = voice.Clip.Samples;
+        _samples = voice.Samples;
         _position = voice.Played < LongestLag ? 0 : voice.Played * SoundClip.SampleRate;
-        _gains = voice.Loops ? Vector2.Zero : Mixer.GainsOf(voice);
+        _gains = voice.Loops ? Vector2.Zero : voice.Gains;
     }
 
-    public void Follow(Voice voice)
+    public void Follow(in VoiceState voice)
     {
         _isReleased = false;
         _isHeld = voice.IsHeld;
         _loops = voice.Loops;
-        _pitch = MathF.Max(0, voice.Speaker.Pitch);
-        _wantedGains = _isHeld ? Vector2.Zero : Mixer.GainsOf(voice);
-        _isNearItsEnd = !_loops && voice.Clip.Length - voice.Played < LongestLag;
+        _pitch = voice.Pitch;
+        _wantedGains = voice.Gains;
+        _isNearItsEnd = !_loops && voice.Length - voice.Played < LongestLag;
     }
 
     /// <summary>Lets the sound die away, unless its voice is followed again.</summary>

@@ -7,6 +7,8 @@ public static class Mixer
     public const string MusicBus = "MusicVolume";
     public const float SilentDecibels = -80;
 
+    private const float Sqrt2 = 1.41421356f;
+
     public static ListView<Voice> Voices => new(List.Playing);
 
     /// <summary>Holds every sound where it is.</summary>
@@ -41,13 +43,20 @@ public static class Mixer
         return Placement(voice.Speaker) * (voice.Volume * voice.Speaker.Volume * MathF.Pow(10, decibels / 20));
     }
 
+    /// <summary>
+    /// Left and right by the sound's side of the camera, as loud together wherever it is, and a fall-off with
+    /// distance if it has a reach. Straight ahead both ears hear what an unplaced sound gives them.
+    /// </summary>
     private static Vector2 Placement(Speaker speaker)
     {
-        if (speaker.Reach <= 0 || Camera.Shown is not { } listener)
+        if (!speaker.IsPlaced || Camera.Shown is not { } listener)
             return Vector2.One;
 
         var offset = speaker.Node.Position - listener.Node.Position;
-        var side = Vector3.Dot(offset.Normalized, listener.Node.Right);
-        return Vector2.Min(Vector2.One, new Vector2(1 - side, 1 + side)) / (1 + offset.Length() / speaker.Reach);
+        var distance = offset.Length();
+        var side = distance > 0 ? Math.Clamp(Vector3.Dot(offset, listener.Node.Right) / distance, -1, 1) : 0;
+        var angle = (side + 1) * MathF.PI / 4;
+        var gains = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Sqrt2;
+        return speaker.Reach > 0 ? gains / (1 + distance / speaker.Reach) : gains;
     }
 }
