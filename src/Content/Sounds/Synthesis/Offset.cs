@@ -18,17 +18,18 @@ internal static class Offset
     {
         if (loops)
         {
+            // A loop has to meet itself, which a filter started cold at its beginning would not. Once round first
+            // warms the filter as the loop's end would, and then the seam is as smooth as the rest.
+            var warm = Block(samples, default, write: false);
+            Block(samples, warm, write: true);
             Lower(samples, samples.Average());
             return;
         }
 
-        Block(samples);
+        Block(samples, default, write: true);
         Balance(samples);
     }
 
-    /// <summary>
-    /// A loop has to meet itself, which a filter started at its beginning would not: a constant keeps the seam.
-    /// </summary>
     private static void Lower(float[] samples, float by)
     {
         for (var i = 0; i < samples.Length; i++)
@@ -36,15 +37,19 @@ internal static class Offset
     }
 
     /// <summary>A gentle high-pass, which lets every heard pitch through and lets an offset die away.</summary>
-    private static void Block(float[] samples)
+    /// <returns>The filter's last input and output, to go on from.</returns>
+    private static (float Input, float Output) Block(float[] samples, (float Input, float Output) from, bool write)
     {
-        float input = 0, output = 0;
+        var (input, output) = from;
         for (var i = 0; i < samples.Length; i++)
         {
             output = samples[i] - input + Keep * output;
             input = samples[i];
-            samples[i] = output;
+            if (write)
+                samples[i] = output;
         }
+
+        return (input, output);
     }
 
     /// <summary>
