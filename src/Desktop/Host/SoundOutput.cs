@@ -16,7 +16,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// The device holds two of these: one playing, one waiting. Also how late a sound may be heard: about 50 ms,
     /// which a shot gets away with.
     /// </summary>
-    private const int FramesPerBuffer = 2048;
+    private const int FramesPerBuffer = 3072;
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);
 

@@ -40,6 +40,7 @@ public sealed class Mixdown
                 Prepare([voice.Clip]);
         }
 
+        frame.Now = Time.Clock.RealNow;
         frame.IsNews = true;
         _written = Interlocked.Exchange(ref _waiting, frame);
     }
@@ -84,10 +85,10 @@ public sealed class Mixdown
         _read.IsNews = false;
         _read = Interlocked.Exchange(ref _waiting, _read);
         for (var i = 0; i < _playing; i++)
-            _channels[i].Release();
+            _channels[i].Release(_read.Now);
 
         foreach (ref readonly var voice in _read.Voices)
-            ChannelOf(voice)?.Follow(voice);
+            ChannelOf(voice)?.Follow(voice, _read.Now);
     }
 
     private MixChannel? ChannelOf(in VoiceState voice)

@@ -11,6 +11,9 @@ internal sealed class VoiceFrame
     /// <summary>Set by the main thread when it hands the frame over; cleared by the mix once it has read it.</summary>
     public bool IsNews { get; set; }
 
+    /// <summary>The game's real clock when the frame was handed over.</summary>
+    public double Now { get; set; }
+
     public int Count { get; private set; }
 
     public ReadOnlySpan<VoiceState> Voices => _voices.AsSpan(0, Count);
