@@ -13,8 +13,8 @@ internal sealed unsafe class SoundOutput : IDisposable
     private const int Channels = 2;
 
     /// <summary>
-    /// The device holds two of these: one playing, one waiting. Also how late a sound may be heard: about 50 ms,
-    /// which a shot gets away with.
+    /// The device holds two of these, one playing and one waiting, so a sound is heard 70 to 140 ms after it is
+    /// mixed. The collection after a scene change was seen to stop our threads for up to 45 ms on a busy machine.
     /// </summary>
     private const int FramesPerBuffer = 3072;
 

@@ -9,7 +9,7 @@ namespace LastLift.Engine;
 public sealed class Mixdown
 {
     /// <summary>More at once are not heard: a voice that finds every channel taken waits for one.</summary>
-    public const int MostVoices = 128;
+    private const int MostVoices = 128;
 
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 6f / SoundClip.SampleRate;

@@ -9,6 +9,9 @@ public static class Mixer
 
     private const float Sqrt2 = 1.41421356f;
 
+    /// <summary>How far to the side a sound at the edge of the picture is heard, 1 being one ear alone.</summary>
+    private const float EdgeOfPicture = 0.8f;
+
     public static ListView<Voice> Voices => new(List.Playing);
 
     /// <summary>Holds every sound where it is.</summary>
@@ -44,19 +47,23 @@ public static class Mixer
     }
 
     /// <summary>
-    /// Left and right by the sound's side of the camera, as loud together wherever it is, and a fall-off with
-    /// distance if it has a reach. Straight ahead both ears hear what an unplaced sound gives them.
+    /// Left and right by where the sound is across the picture, as loud together wherever it is, and quieter with
+    /// distance. Straight ahead and near, both ears hear what an unplaced sound gives them.
     /// </summary>
     private static Vector2 Placement(Speaker speaker)
     {
-        if (!speaker.IsPlaced || Camera.Shown is not { } listener)
+        if (speaker.Reach <= 0 || Camera.Shown is not { } listener)
             return Vector2.One;
 
         var offset = speaker.Node.Position - listener.Node.Position;
-        var distance = offset.Length();
-        var side = distance > 0 ? Math.Clamp(Vector3.Dot(offset, listener.Node.Right) / distance, -1, 1) : 0;
-        var angle = (side + 1) * MathF.PI / 4;
+        var seen = Quaternion.Conjugate(listener.Node.Rotation) * offset;
+
+        // The picture is narrow, so its edges are heard well to the side; by the true angle all that can be seen
+        // would sound from nearly the middle. What is beside or behind the camera is heard from its side.
+        var halfWidth = MathF.Tan(listener.FieldOfView / 2 * Scalar.ToRadians) * Screen.Width / Screen.Height;
+        var across = seen.X / MathF.Max(MathF.Abs(seen.Z) * halfWidth, 1e-3f);
+        var angle = (Math.Clamp(across * EdgeOfPicture, -1, 1) + 1) * MathF.PI / 4;
         var gains = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Sqrt2;
-        return speaker.Reach > 0 ? gains / (1 + distance / speaker.Reach) : gains;
+        return gains / (1 + offset.Length() / speaker.Reach);
     }
 }

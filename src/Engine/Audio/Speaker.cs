@@ -18,18 +18,11 @@ public sealed class Speaker : Component
     public string Bus { get; init; } = Mixer.SoundsBus;
 
     /// <summary>
-    /// For a sound with a place in the world: it is heard from its side of the camera. The player's gun, the
-    /// screens and the music are not placed, and stay in the middle.
-    /// </summary>
-    public bool Placed { get; init; }
-
-    /// <summary>
-    /// For a placed sound that fades with distance: the distance from the camera at which it is half as loud. At 0
-    /// it is as loud anywhere. A reach places the sound.
+    /// For a sound with a place in the world: the distance from the camera at which it is half as loud. It is then
+    /// also heard from its side of the camera. At 0 the sound is in the middle, as the player's gun, the screens
+    /// and the music are.
     /// </summary>
     public float Reach { get; init; }
-
-    internal bool IsPlaced => Placed || Reach > 0;
 
     /// <summary>True while its own clip or a one-off sounds.</summary>
     public bool IsPlaying => VoiceCount > 0;

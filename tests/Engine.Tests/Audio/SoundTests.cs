@@ -59,25 +59,25 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0, 20, 0, 0.5, 0.5)]
-    [InlineData(true, 0, 0, 20, 0.5, 0.5)]
-    [InlineData(true, 0, 20, 0, 0, 0.707)]
-    [InlineData(true, 0, -20, 0, 0.707, 0)]
-    [InlineData(true, 0, 20, 20, 0.161, 0.689)]
-    [InlineData(true, 0, -20, -20, 0.689, 0.161)]
-    [InlineData(true, 20, 0, 20, 0.25, 0.25)]
-    [InlineData(true, 10, 0, 30, 0.125, 0.125)]
-    public void A_placed_sound_is_heard_from_its_side_as_loud_in_all_and_fades_with_distance_if_it_has_a_reach(
-        bool placed, float reach, float right, float ahead, float left, float rightGain)
+    [InlineData(0, 20, 0, 0.5, 0.5)]
+    [InlineData(20, 0, 20, 0.25, 0.25)]
+    [InlineData(10, 0, 30, 0.125, 0.125)]
+    [InlineData(20, 20, 0, 0, 0.354)]
+    [InlineData(20, -20, 0, 0.354, 0)]
+    [InlineData(20, 20, 20, 0, 0.293)]
+    [InlineData(1000, 2, 20, 0.375, 0.583)]
+    [InlineData(1000, -4, -20, 0.649, 0.242)]
+    public void A_sound_with_a_reach_is_heard_from_its_side_of_the_picture_as_loud_in_all_and_quieter_with_distance(
+        float reach, float right, float ahead, float left, float rightGain)
     {
         Stage.Spawn(new Node("Eye") { LocalAngles = new Vector3(0, 90, 0) }.Add(new Camera()));
-        var speaker = new Speaker { Clip = Hum(0.5f), Loop = true, PlayOnEnable = true, Placed = placed, Reach = reach };
+        var speaker = new Speaker { Clip = Hum(0.5f), Loop = true, PlayOnEnable = true, Reach = reach };
         Stage.Spawn(new Node("Speaker") { LocalPosition = new Vector3(ahead, 0, -right) }.Add(speaker));
 
         Listen(0.3f);
 
-        Assert.Equal(left, _lastLeft, 0.01f);
-        Assert.Equal(rightGain, _lastRight, 0.01f);
+        Assert.Equal(left, _lastLeft, 0.005f);
+        Assert.Equal(rightGain, _lastRight, 0.005f);
     }
 
     [Fact]
