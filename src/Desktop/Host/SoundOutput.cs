@@ -37,9 +37,14 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>Null on a machine without a sound device.</summary>
     public static SoundOutput? Open()
     {
+        var before = DeviceThreads.Running();
         using (new MutedErrorStream())
             Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new SoundOutput() : null;
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+
+        DeviceThreads.Raise(before);
+        return new SoundOutput();
     }
 
     /// <summary>Hands over what the game is playing after a frame.</summary>
