@@ -4,9 +4,10 @@ using System.Runtime.InteropServices;
 namespace LastLift.Desktop;
 
 /// <summary>
-/// The threads that the sound library starts for the device. On a busy machine an ordinary thread can wait longer
-/// for its turn than the device's buffer lasts, which is heard as a drop-out; so they ask to be woken first, where
-/// the system allows it, as the sound server's own threads do. Where it does not, nothing changes.
+/// The threads that feed the sound device: the sound library's own and our mixer. On a busy machine an ordinary
+/// thread can wait longer for its turn than the device's buffer lasts, which is heard as a drop-out; so they ask to
+/// be woken first, where the system allows it, as the sound server's own threads do. Where it does not, nothing
+/// changes.
 /// </summary>
 internal static partial class DeviceThreads
 {
@@ -26,6 +27,13 @@ internal static partial class DeviceThreads
             _ = SetPriority(OfOneThread, thread, AheadOfOrdinaryWork);
     }
 
+    /// <summary>Raises the calling thread.</summary>
+    public static void RaiseThisOne()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = SetPriority(OfOneThread, ThreadId(), AheadOfOrdinaryWork);
+    }
+
     private static string Tasks => "/proc/self/task";
 
     private static bool IsRuntimes(int thread)
@@ -40,6 +48,9 @@ internal static partial class DeviceThreads
             return true;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "gettid")]
+    private static partial int ThreadId();
 
     [LibraryImport("libc", EntryPoint = "setpriority")]
     private static partial int SetPriority(int which, int who, int priority);

@@ -64,6 +64,7 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     private void MixAhead()
     {
+        DeviceThreads.RaiseThisOne();
         var samples = new float[FramesPerBuffer * Channels];
         while (!_ending)
         {
