@@ -159,8 +159,8 @@ public static class ZombieKinds
             MinJumpDistance = 0.8f,
             JumpTrajectory = LeapArc,
             IsBoss = isGiant,
-            BossAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.BossRoar) : null,
-            BossBoomAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.ZombieScream) : null,
+            BossAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.BossRoar, reach: Speakers.BlastReach) : null,
+            BossBoomAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.ZombieScream, reach: Speakers.BlastReach) : null,
         };
         zombie.born += () => GameManager.Instance?.GameWin += won =>
         {
