@@ -38,6 +38,9 @@ public sealed unsafe class Window : IDisposable
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>In pixels, of the picture inside.</summary>
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public bool WantsToClose => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
