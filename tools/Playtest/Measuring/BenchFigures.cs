@@ -67,4 +67,14 @@ internal sealed record BenchFigures
 
     /// <summary>The mean that drawing allocates.</summary>
     public long? BytesPerPicture { get; init; }
+
+    /// <summary>With the figures of drawing at 720 × 1280 on all cores.</summary>
+    public BenchFigures DrawnAs(DrawingFigures drawn) => this with
+    {
+        Fps = drawn.Fps,
+        LowestFps = drawn.LowestFps,
+        DrawCalls = drawn.DrawCalls,
+        Triangles = drawn.Triangles,
+        BytesPerPicture = drawn.BytesPerPicture,
+    };
 }

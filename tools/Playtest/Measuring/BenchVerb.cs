@@ -88,14 +88,6 @@ internal static class BenchVerb
 
         var drawing = new DrawingMeter(window);
         workload.Run(drawing.Watch);
-        var drawn = drawing.Figures();
-        return figures with
-        {
-            Fps = drawn.Fps,
-            LowestFps = drawn.LowestFps,
-            DrawCalls = drawn.DrawCalls,
-            Triangles = drawn.Triangles,
-            BytesPerPicture = drawn.BytesPerPicture,
-        };
+        return figures.DrawnAs(drawing.Figures());
     }
 }

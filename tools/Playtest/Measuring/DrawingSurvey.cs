@@ -9,8 +9,8 @@ namespace LastLift.Playtest;
 /// </summary>
 internal sealed class DrawingSurvey(Window window)
 {
-    private const int FramesToAPicture = 20;
-    private const int PicturesInASecond = 3;
+    private const int FramesToAPicture = 30;
+    private const int PicturesInASecond = 2;
     private const int FramesSettling = 120;
 
     private readonly List<(int Frame, double Ms)> _pictures = [];

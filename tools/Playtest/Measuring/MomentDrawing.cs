@@ -40,19 +40,13 @@ internal static class MomentDrawing
     /// <summary>The figures of drawing at a moment, each from a process of its own.</summary>
     public static BenchFigures AddTo(BenchFigures figures, string scene, int frame)
     {
-        var atHeight = InChild(scene, frame, Height, cores: null);
-        return figures with
+        return figures.DrawnAs(InChild(scene, frame, Height, cores: null)) with
         {
             CostliestIn = scene,
             CostliestAtSecond = Math.Round(frame * HeadlessGame.FrameSeconds, 2),
-            Fps = atHeight.Fps,
             FpsFull = InChild(scene, frame, FullHeight, cores: null).Fps,
             Fps8 = InChild(scene, frame, Height, FewCores).Fps,
             FpsFull8 = InChild(scene, frame, FullHeight, FewCores).Fps,
-            LowestFps = atHeight.LowestFps,
-            DrawCalls = atHeight.DrawCalls,
-            Triangles = atHeight.Triangles,
-            BytesPerPicture = atHeight.BytesPerPicture,
         };
     }
 
