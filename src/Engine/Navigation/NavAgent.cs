@@ -90,7 +90,7 @@ public sealed partial class NavAgent : Component
     {
         var aside = LaneEnd();
         _planWaits = !Navigation.TryPlan(_cell!, _feet, aside?.End ?? Destination, _corners, out var complete);
-        IsPathComplete = complete || _planWaits;
+        IsPathComplete = complete;
         if (aside is not null && complete && !_planWaits)
             _corners.Add(aside.Value.Goal);
         _nextCorner = 0;
