@@ -46,6 +46,8 @@ internal static class BenchVerb
             if (parsed.GetValue(Loads) is > 0 and var loads)
                 JsonLine.Print(LoadMeter.Measure(loads, window));
 
+            // Once unmeasured, so that the code that every level runs is compiled at its best before any is timed.
+            scenes[0].Run(_ => { });
             foreach (var scene in scenes)
             {
                 var meter = Simulate(scene);
