@@ -4,14 +4,16 @@ using LastLift.Desktop;
 namespace LastLift.Playtest;
 
 /// <summary>
-/// Shows a game in a window, thirty pictures to a second of play, and times them with the play between. Outside the
-/// stretch that counts it shows a picture a second, untimed, so that the renderer has seen what came before.
+/// Shows a game in a window, thirty pictures to a second of play, and times them with the play between. Before the
+/// stretch that counts it shows a picture a second, and then a second as a player sees it, untimed, so that the
+/// renderer holds what a player's would.
 /// </summary>
 internal sealed class DrawingMeter(Window window, int fromFrame = 0, int toFrame = int.MaxValue)
 {
     private const int FramesToAPicture = 2;
     private const int PicturesInASecond = 30;
     private const int FramesToAGlimpse = 60;
+    private const int FramesWarming = 60;
 
     private readonly List<double> _seconds = [];
     private readonly Stopwatch _sincePicture = new();
@@ -28,7 +30,8 @@ internal sealed class DrawingMeter(Window window, int fromFrame = 0, int toFrame
             var frame = _frames++;
             if (frame < fromFrame || frame >= toFrame)
             {
-                if (frame % FramesToAGlimpse == 0)
+                var warming = frame >= fromFrame - FramesWarming && frame < toFrame;
+                if (frame % (warming ? FramesToAPicture : FramesToAGlimpse) == 0)
                     window.Show();
                 _sincePicture.Restart();
             }
