@@ -49,6 +49,9 @@ public sealed unsafe class Window : IDisposable
         new(MathF.Ceiling(Screen.Width * Readable), MathF.Ceiling(Screen.Height * Readable));
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>In pixels, of the picture inside.</summary>
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public bool WantsToClose => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
