@@ -29,6 +29,10 @@ public sealed class CastPieceTests : IDisposable
         Assert.False(reported);
         _game.RunUntil(() => reported);
         Assert.Equal((6, 5), (GameManager.Required.ZombieCounter.All, GameManager.Required.HeadShot));
+
+        // The leaper's zombie component is removed, and a homing rocket must not look for it.
+        _game.RunUntil(() => gang[0].Node.Get<IdleZombie>() is null);
+        Assert.Null(ZombieList.Required.GetNearestByDistance(ground.Site.Root, 1000));
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public static class ArmouredBoss
             limb.Node.Add(new ParticleHitRelay { Struck = flinch });
         }
 
-        var clang = root.AddSpeaker(Sounds.MetalCrash);
+        var clang = root.AddSpeaker(Sounds.MetalCrash, reach: Speakers.BlastReach);
         foreach (var (name, mesh) in ArmourPlates.All)
             AddPlate(skeleton.Wear(name, mesh)).ActionDieArmor += _ => clang.PlayOnce();
         return root.Add(new BossController { Slider = healthBar, Health = health, Armor = armor });
@@ -61,7 +61,7 @@ public static class ArmouredBoss
     {
         var boss = animator.Node;
         boss.Require<NavAgent>().Enabled = false;
-        boss.AddSpeaker(Sounds.BossRoar).Play();
+        boss.AddSpeaker(Sounds.BossRoar, reach: Speakers.BlastReach).Play();
         foreach (var limb in boss.AllBelow<Body>())
             limb.Node.Layer = Layers.ZombiRegDoll;
         boss.Find(nameof(Bone.Chest))!.Require<Body>().Velocity = boss.Forward * -25;

@@ -59,7 +59,7 @@ public sealed record BarrelPiece : Piece
         var drum = node.Adopt(BarrelModel.Red.ToNode("Drum"));
         // Keeps one of its flame signs square to the player.
         drum.Add(new TurnYOnCamera());
-        node.Add(new Speaker());
+        node.Add(new Speaker { Reach = Speakers.BlastReach });
         node.Add(new BarrelCounter());
         return node.Add(new BarrelExplogen
         {

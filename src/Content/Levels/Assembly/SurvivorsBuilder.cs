@@ -28,6 +28,7 @@ internal static class SurvivorsBuilder
             var survivor = level.Survivors.Adopt(Make(i)(plan.FirstLook + i, plan.Speed, 1 + i % FearPoses));
             survivor.Node.SetLocalPose(file.Route[0].At + facing * new Vector3(Places[i].X, 0, Places[i].Y), facing);
             survivor.Agent.Lane = Places[i].X;
+            ((SphereCollider)survivor.Node.GetBelow<ZombieTriggerOnVictim>()!.Collider).Radius = plan.Reach;
             members.Add(survivor);
         }
 

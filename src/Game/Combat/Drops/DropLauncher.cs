@@ -82,12 +82,8 @@ public sealed class DropLauncher : Singleton<DropLauncher>
             return;
 
         EndAds?.Invoke();
-        if (!rewarded)
-            return;
-
-        if (drop == Level.Drop.Rocket)
-            GameAnalTool.BuyRocketToLvl();
-        Fire();
+        if (rewarded)
+            Fire();
     }
 
     private void Fire()
