@@ -6,7 +6,7 @@ public sealed class LevelCastTests
     public void A_party_comes_in_random_outfits_and_bodies_and_each_runs_in_the_one_that_shows()
     {
         using var game = new TestGame();
-        var player = LevelPlayer.Open(game, level: 3);
+        var player = LevelPlayer.Open(game, level: 9);
         var party = Stage.FindAll<VictimCopy>();
         var dressed = party.Where(victim => victim.SkinVariants.Length > 0).ToList();
         var people = Stage.FindAll<RandomVictims>();

@@ -8,8 +8,8 @@ public static class Survivors
 
     private const float VoiceReach = 90;
 
-    // So far along the looks that a party of up to four, whose looks follow on, holds nobody twice.
-    private const int OtherLook = 4;
+    // A party's looks follow on from its first, so this far along is, as a rule, nobody else in it.
+    private const int OtherLook = 3;
 
     private static readonly AnimatorGraph Graph = BuildGraph();
 

@@ -10,13 +10,13 @@ internal static class SurvivorsBuilder
     public static IReadOnlyList<Vector2> Places { get; } =
         [new(0, 1.5f), new(-2.7f, 0.6f), new(2.7f, 0.3f), new(-1.4f, -2), new(1.4f, -2.3f), new(0, 4.2f)];
 
-    // Some come dressed at random, and some as one of two people, so that a replay need not show the same party.
-    private static Func<int, float, int, VictimCopy> Make(int member) => (member % 3) switch
-    {
-        1 => Survivors.InEitherOutfit,
-        2 => Survivors.AsEitherPerson,
-        _ => Survivors.Runner,
-    };
+    // The three that every party has are always the same people. Those that a bigger party adds come as one of two
+    // people, or dressed at random, so that a replay need not show the same faces.
+    private const int KnownFaces = 3;
+
+    private static Func<int, float, int, VictimCopy> Make(int member) => member < KnownFaces
+        ? Survivors.Runner
+        : (member - KnownFaces) % 2 == 0 ? Survivors.AsEitherPerson : Survivors.InEitherOutfit;
 
     public static SurvivorParty Build(LevelSite level, LevelFile file)
     {
