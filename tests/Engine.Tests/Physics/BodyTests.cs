@@ -25,6 +25,24 @@ public class BodyTests
     }
 
     [Theory]
+    [InlineData(0, 2, false)]
+    [InlineData(2, 0, true)]
+    public void A_body_that_changes_layer_meets_what_its_new_layer_meets(int before, int after, bool lands)
+    {
+        // Layer 2 passes through everything.
+        using var world = new TestWorld(new WorldSetup { Collisions = new CollisionTable().Block(0, 0) });
+        Things.Floor();
+        var crate = new Body { Falls = false };
+        Things.Spawn(new BoxCollider { Center = Vector3.Up / 2 }, Vector3.Up * 0.02f, crate, before);
+        world.Run(0.1f);
+
+        (crate.Node.Layer, crate.Falls) = (after, true);
+        world.Run(1);
+
+        Assert.Equal(lands, crate.Node.Position.Y > -0.1f);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.3f)]
     public void An_impulse_and_drag_carry_a_body_equally_far_in_slow_motion(float scale)
