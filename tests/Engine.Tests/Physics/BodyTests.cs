@@ -134,6 +134,27 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_joint_switched_off_lets_go_and_one_switched_off_and_on_at_once_holds()
+    {
+        using var world = new TestWorld(LimbsPassEachOther);
+        Things.Floor();
+        var limbs = Things.RagDoll(Vector3.Up * 3);
+        var (chest, thigh) = (limbs[0].Node.Find("Chest")!, limbs[0].Node.Find("Thigh")!);
+        var hip = thigh.LocalPosition;
+        // The hips stay kinematic, so the rest hangs from them.
+        limbs.Skip(1).ToList().ForEach(limb => limb.IsKinematic = false);
+        world.Run(0.5f);
+
+        chest.Require<Joint>().Enabled = false;
+        thigh.Require<Joint>().Enabled = false;
+        thigh.Require<Joint>().Enabled = true;
+        world.Run(1);
+
+        Assert.InRange(chest.Position.Y, -0.1f, 1.5f);
+        Assert.Equal(0, Vector3.Distance(hip, thigh.LocalPosition), 0.1);
+    }
+
+    [Fact]
     public void A_missile_stops_at_a_thin_trigger_at_any_speed()
     {
         using var world = new TestWorld();

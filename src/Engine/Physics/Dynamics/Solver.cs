@@ -30,9 +30,12 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
         _bodies.Insert(place, body);
     }
 
-    public void Add(Joint joint) => _joints.Add(joint);
-
-    public void Remove(Joint joint) => _joints.Remove(joint);
+    public void Add(Joint joint)
+    {
+        if (!joint.IsListed)
+            _joints.Add(joint);
+        joint.IsListed = true;
+    }
 
     public void NoteChange(Collider solid)
     {
@@ -63,6 +66,9 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
     public void Step(float seconds)
     {
         DropRetired();
+
+        // After the bodies: a figure taken away whole has taken its joints' constraints with it.
+        _joints.RemoveAll(static joint => joint.LetGoIfOff());
         foreach (var solid in _changed)
             Update(solid);
         _changed.Clear();
