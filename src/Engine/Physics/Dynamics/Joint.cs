@@ -33,12 +33,14 @@ public abstract class Joint : Component
         _pin = space.CreateConstraint<BallSocket>(holder, limb);
         _pin.Initialize(Node.Position);
 
-        // The solver takes the pose at this moment as the zero of each limit.
-        var actual = limb.Orientation;
+        // The solver takes the pose at this moment as the zero of each limit. The pose is turned in the raw data, as
+        // the limb is back where it was before the solver next looks: turning the body would move its box twice.
+        ref var pose = ref limb.Data;
+        var actual = pose.Orientation;
         var atRest = Connected.Node.Rotation * Rest;
-        limb.Orientation = atRest;
+        pose.Orientation = atRest;
         Limit(space, holder, limb, atRest);
-        limb.Orientation = actual;
+        pose.Orientation = actual;
     }
 
     /// <summary>Lets go if the joint has been switched off, and then says that it may leave the solver's list.</summary>
