@@ -25,6 +25,24 @@ public class BodyTests
     }
 
     [Theory]
+    [InlineData(0, 2, false)]
+    [InlineData(2, 0, true)]
+    public void A_body_that_changes_layer_meets_what_its_new_layer_meets(int before, int after, bool lands)
+    {
+        // Layer 2 passes through everything.
+        using var world = new TestWorld(new WorldSetup { Collisions = new CollisionTable().Block(0, 0) });
+        Things.Floor();
+        var crate = new Body { Falls = false };
+        Things.Spawn(new BoxCollider { Center = Vector3.Up / 2 }, Vector3.Up * 0.02f, crate, before);
+        world.Run(0.1f);
+
+        (crate.Node.Layer, crate.Falls) = (after, true);
+        world.Run(1);
+
+        Assert.Equal(lands, crate.Node.Position.Y > -0.1f);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(0.3f)]
     public void An_impulse_and_drag_carry_a_body_equally_far_in_slow_motion(float scale)
@@ -113,6 +131,27 @@ public class BodyTests
         limbs.ForEach(limb => limb.IsKinematic = false);
         world.RunUntil(() => limbs[0].IsResting, mostSeconds: 6);
         Assert.All(limbs, limb => Assert.True(Vector3.Distance(limb.Node.Position, Vector3.Right * 30) < 5));
+    }
+
+    [Fact]
+    public void A_joint_switched_off_lets_go_and_one_switched_off_and_on_at_once_holds()
+    {
+        using var world = new TestWorld(LimbsPassEachOther);
+        Things.Floor();
+        var limbs = Things.RagDoll(Vector3.Up * 3);
+        var (chest, thigh) = (limbs[0].Node.Find("Chest")!, limbs[0].Node.Find("Thigh")!);
+        var hip = thigh.LocalPosition;
+        // The hips stay kinematic, so the rest hangs from them.
+        limbs.Skip(1).ToList().ForEach(limb => limb.IsKinematic = false);
+        world.Run(0.5f);
+
+        chest.Require<Joint>().Enabled = false;
+        thigh.Require<Joint>().Enabled = false;
+        thigh.Require<Joint>().Enabled = true;
+        world.Run(1);
+
+        Assert.InRange(chest.Position.Y, -0.1f, 1.5f);
+        Assert.Equal(0, Vector3.Distance(hip, thigh.LocalPosition), 0.1);
     }
 
     [Fact]

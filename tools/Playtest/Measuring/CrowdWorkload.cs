@@ -14,6 +14,9 @@ internal sealed class CrowdWorkload(string name, int walkers, int ragDolls, int 
 
     private const float SecondsSettling = 0.5f;
 
+    /// <summary>Enough for the steps that let go of the last group once it has been taken away.</summary>
+    private const float SecondsClearing = 0.2f;
+
     /// <summary>The load that the engine is designed for.</summary>
     public static CrowdWorkload Crowd => new("crowd", walkers: 60, ragDolls: 20, blasts: 3);
 
@@ -47,6 +50,9 @@ internal sealed class CrowdWorkload(string name, int walkers, int ragDolls, int 
             var until = player.Seconds + SecondsBetweenBlasts;
             player.PlayUntil(() => player.Seconds >= until);
         }
+
+        var cleared = player.Seconds + SecondsClearing;
+        player.PlayUntil(() => player.Seconds >= cleared);
     }
 
     private LevelFile Crowded(LevelFile level)

@@ -17,6 +17,9 @@ public abstract class Joint : Component
     /// <summary>This node's rotation in the connected node's space, in the rest pose.</summary>
     public Quaternion Rest { get; init; } = Quaternion.Identity;
 
+    /// <summary>On the solver's list, which it leaves at the first step after it is switched off.</summary>
+    internal bool IsListed { get; set; }
+
     internal void Fasten(Jitter2.World space)
     {
         if (Node.OwnBody?.Free?.Rigid is not { } limb)
@@ -30,23 +33,31 @@ public abstract class Joint : Component
         _pin = space.CreateConstraint<BallSocket>(holder, limb);
         _pin.Initialize(Node.Position);
 
-        // The solver takes the pose at this moment as the zero of each limit.
-        var actual = limb.Orientation;
+        // The solver takes the pose at this moment as the zero of each limit. The pose is turned in the raw data, as
+        // the limb is back where it was before the solver next looks: turning the body would move its box twice.
+        ref var pose = ref limb.Data;
+        var actual = pose.Orientation;
         var atRest = Connected.Node.Rotation * Rest;
-        limb.Orientation = atRest;
+        pose.Orientation = atRest;
         Limit(space, holder, limb, atRest);
-        limb.Orientation = actual;
+        pose.Orientation = actual;
+    }
+
+    /// <summary>Lets go if the joint has been switched off, and then says that it may leave the solver's list.</summary>
+    internal bool LetGoIfOff()
+    {
+        if (IsRunning)
+            return false;
+
+        IsListed = false;
+        Unfasten();
+        return true;
     }
 
     private protected abstract void Limit(Jitter2.World space, RigidBody holder, RigidBody limb, Quaternion atRest);
 
+    // Switching off is noticed at the next step, where nothing is left to undo if the limb went too.
     protected sealed override void OnEnabled() => World.Current.Physics.Solver.Add(this);
-
-    protected sealed override void OnDisabled()
-    {
-        World.Current.Physics.Solver.Remove(this);
-        Unfasten();
-    }
 
     private void Unfasten()
     {

@@ -5,7 +5,7 @@ using Jitter2.Dynamics;
 namespace LastLift.Engine;
 
 /// <summary>Moves the free bodies with Jitter2. It holds solids only, and does not run while nothing is free.</summary>
-internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroadPhaseFilter, IDisposable
+internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDisposable
 {
     /// <summary>Parents before children, because placing a bone moves the bones under it.</summary>
     private readonly List<FreeBody> _bodies = [];
@@ -20,15 +20,7 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
     private readonly List<Joint> _joints = [];
     private Jitter2.World? _space;
 
-    // Joints open with a single substep; few iterations in each of two are cheaper than many in one.
-    private Jitter2.World Space => _space ??= new Jitter2.World
-    {
-        Gravity = Physics.Gravity,
-        SolveMode = SolveMode.Deterministic,
-        SubstepCount = 2,
-        SolverIterations = (3, 1),
-        BroadPhaseFilter = this,
-    };
+    private Jitter2.World Space => _space ??= Create();
 
     public void Add(FreeBody body)
     {
@@ -38,9 +30,12 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
         _bodies.Insert(place, body);
     }
 
-    public void Add(Joint joint) => _joints.Add(joint);
-
-    public void Remove(Joint joint) => _joints.Remove(joint);
+    public void Add(Joint joint)
+    {
+        if (!joint.IsListed)
+            _joints.Add(joint);
+        joint.IsListed = true;
+    }
 
     public void NoteChange(Collider solid)
     {
@@ -71,6 +66,9 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
     public void Step(float seconds)
     {
         DropRetired();
+
+        // After the bodies: a figure taken away whole has taken its joints' constraints with it.
+        _joints.RemoveAll(static joint => joint.LetGoIfOff());
         foreach (var solid in _changed)
             Update(solid);
         _changed.Clear();
@@ -94,10 +92,29 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
             body.Show(stepFraction);
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        table.Blocks(((SolverShape)proxyA).Collider.Node.Layer, ((SolverShape)proxyB).Collider.Node.Layer);
-
     public void Dispose() => _space?.Dispose();
+
+    // Joints open with a single substep; few iterations in each of two are cheaper than many in one.
+    private Jitter2.World Create()
+    {
+        var space = new Jitter2.World
+        {
+            Gravity = Physics.Gravity,
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = 2,
+            SolverIterations = (3, 1),
+        };
+        space.DynamicTree.Filter = MayTouch;
+        return space;
+    }
+
+    /// <summary>
+    /// Decides once, when two boxes first overlap, whether the pair is kept at all. Judged at every step instead, a
+    /// heap of rag dolls, whose limbs overlap each other by the thousand and never touch, cost more than their joints.
+    /// </summary>
+    private bool MayTouch(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        Jitter2.World.DefaultDynamicTreeFilter(first, second)
+        && table.Blocks(((SolverShape)first).Layer, ((SolverShape)second).Layer);
 
     private void DropRetired()
     {
@@ -115,7 +132,8 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
         collider.AwaitsSolver = false;
         var isSolid = collider.IsRunning && !collider.IsTrigger;
         var carrier = collider.Owner?.Free;
-        if (collider.InSolver is { } old && (!isSolid || old.Carrier != carrier))
+        // The pairs of a shape are judged by the layer it entered with, so a shape that changes layer enters anew.
+        if (collider.InSolver is { } old && (!isSolid || old.Carrier != carrier || old.Layer != collider.Node.Layer))
             Withdraw(old);
         if (!isSolid)
             return;

@@ -11,6 +11,9 @@ internal sealed class SolverShape(Collider collider, FreeBody? carrier) : RigidB
 
     public Collider Collider => collider;
 
+    /// <summary>The collider's layer when it entered the solver.</summary>
+    public int Layer { get; } = collider.Node.Layer;
+
     /// <summary>Null for scenery and for the parts of kinematic bodies, which the solver takes as immovable.</summary>
     public FreeBody? Carrier => carrier;
 
