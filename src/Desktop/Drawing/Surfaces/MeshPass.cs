@@ -5,11 +5,8 @@ namespace LastLift.Desktop;
 /// <summary>
 /// Turns the meshes of one pass (shadows, solid things or see-through things) into few, sorted draw calls.
 /// </summary>
-internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
+internal sealed unsafe class MeshPass(MeshStream stream)
 {
-    /// <summary>Up to here, moving a mesh's vertices into the stream costs less than a call of its own.</summary>
-    private const int MostStreamedVertices = 900;
-
     /// <summary>A crowd goes in a few helpings, so that the first is being filled while the next is sorted.</summary>
     private const int MostPiecesInACall = 24;
 
@@ -34,51 +31,18 @@ internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
         _draws.Clear();
     }
 
-    public void Add(in MeshItem item, in Surface surface, in Bounds bounds)
+    /// <summary>Adds triangles whose vertices are in the stream.</summary>
+    public void AddStreamed(in Surface surface, int[] indices, int firstVertex, bool mirrored, in Bounds bounds)
     {
-        var mesh = resources.Meshes[item.Mesh];
-        if (item.Figure is null && item.Mesh.Positions.Length > MostStreamedVertices)
-        {
-            AddChunks(item, mesh, surface);
-            return;
-        }
-
-        var piece = new StreamedPiece(mesh.Indices, stream.AddVertices(item, mesh), item.ToWorld.Mirrors, Rank(bounds));
+        var piece = new StreamedPiece(indices, firstVertex, mirrored, Rank(bounds));
         if (FarFirst)
             AddStreamed(surface, [piece]);
         else
             _batches.Add(surface, piece);
     }
 
-    public void End()
-    {
-        foreach (var (surface, list) in _batches.Filled)
-        {
-            var pieces = CollectionsMarshal.AsSpan(list);
-            pieces.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-            for (var first = 0; first < pieces.Length; first += MostPiecesInACall)
-                AddStreamed(surface, pieces.Slice(first, Math.Min(MostPiecesInACall, pieces.Length - first)));
-        }
-
-        _batches.Clear();
-        CollectionsMarshal.AsSpan(_draws).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-    }
-
-    public void Submit(in MeshDraw draw)
-    {
-        Gl.Enable(Gl.Culling);
-        Gl.FrontFace(draw.ToWorld.Mirrors ? Gl.Anticlockwise : Gl.Clockwise);
-        draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
-    }
-
-    /// <summary>The lower goes first. Solids count by their far side, so a floor follows what stands on it.</summary>
-    private float Rank(in Bounds bounds)
-    {
-        var distance = Vector3.Distance(_viewer.AsVector3(), bounds.Centre);
-        return FarFirst ? -distance : distance + bounds.Size.Length() / 2;
-    }
-
-    private void AddChunks(in MeshItem item, PreparedMesh mesh, in Surface surface)
+    /// <summary>Adds the pieces of a mesh that stays on the graphics card, those in view in one call.</summary>
+    public void AddResident(in MeshItem item, PreparedMesh mesh, in Surface surface)
     {
         var first = _ranges.Count;
         _chunkRanks.Clear();
@@ -100,13 +64,56 @@ internal sealed unsafe class MeshPass(GpuResources resources, MeshStream stream)
             mesh.Geometry, first.._ranges.Count, item.ToWorld, surface, item.Material.Tint, _chunkRanks.Span[0]));
     }
 
+    /// <summary>Hands the streamed triangles to the stream, grouped and in order.</summary>
+    public void End()
+    {
+        foreach (var (surface, list) in _batches.Filled)
+        {
+            var pieces = CollectionsMarshal.AsSpan(list);
+            pieces.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            for (var first = 0; first < pieces.Length; first += MostPiecesInACall)
+                AddStreamed(surface, pieces.Slice(first, Math.Min(MostPiecesInACall, pieces.Length - first)));
+        }
+
+        _batches.Clear();
+        CollectionsMarshal.AsSpan(_draws).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    /// <summary>Once the stream has chosen its triangles, finds where the streamed draws' ones lie.</summary>
+    public void Settle()
+    {
+        foreach (ref readonly var draw in Draws)
+        {
+            if (draw.Geometry != stream.Geometry)
+                continue;
+
+            ref var range = ref _ranges.Span[draw.Ranges.Start];
+            range = stream.Range(range.First, range.First + range.Count);
+        }
+    }
+
+    public void Submit(in MeshDraw draw)
+    {
+        Gl.Enable(Gl.Culling);
+        Gl.FrontFace(draw.ToWorld.Mirrors ? Gl.Anticlockwise : Gl.Clockwise);
+        draw.Geometry.Draw(_ranges.Span[draw.Ranges]);
+    }
+
+    /// <summary>The lower goes first. Solids count by their far side, so a floor follows what stands on it.</summary>
+    private float Rank(in Bounds bounds)
+    {
+        var distance = Vector3.Distance(_viewer.AsVector3(), bounds.Centre);
+        return FarFirst ? -distance : distance + bounds.Size.Length() / 2;
+    }
+
+    /// <summary>Its range stands for lots of the stream until <see cref="Settle"/>.</summary>
     private void AddStreamed(in Surface surface, ReadOnlySpan<StreamedPiece> pieces)
     {
-        var first = stream.IndexCount;
+        var first = stream.TriangleLots;
         foreach (var piece in pieces)
             stream.AddTriangles(piece, _viewer);
 
-        _ranges.Add(new IndexRange(first, stream.IndexCount - first));
+        _ranges.Add(new IndexRange(first, stream.TriangleLots - first));
         var last = (_ranges.Count - 1).._ranges.Count;
         _draws.Add(new MeshDraw(stream.Geometry, last, Matrix4x4.Identity, surface, Color.White, pieces[0].Rank));
     }
