@@ -15,6 +15,7 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     private readonly GrowingBuffer<float> _chunkRanks = new();
     private readonly List<MeshDraw> _draws = [];
     private Vector4 _viewer;
+    private ShadowReach? _reach;
 
     /// <summary>For see-through things. Solid ones go near first, so that what they hide is never shaded.</summary>
     public bool FarFirst { get; init; }
@@ -24,12 +25,16 @@ internal sealed unsafe class MeshPass(MeshStream stream)
 
     /// <param name="frustum">What lies outside it is left out.</param>
     /// <param name="viewer">The point (w is 1) or the direction (w is 0) that the drawn faces look to.</param>
-    public void Begin(in Frustum frustum, Vector4 viewer)
+    /// <param name="reach">For shadows: what casts none that is seen is left out too.</param>
+    public void Begin(in Frustum frustum, Vector4 viewer, ShadowReach? reach = null)
     {
-        (Frustum, _viewer) = (frustum, viewer);
+        (Frustum, _viewer, _reach) = (frustum, viewer, reach);
         _ranges.Clear();
         _draws.Clear();
     }
+
+    /// <summary>False for what surely does not show in this pass.</summary>
+    public bool Takes(in Bounds bounds) => Frustum.Meets(bounds) && _reach?.Meets(bounds) != false;
 
     /// <summary>Adds triangles whose vertices are in the stream.</summary>
     public void AddStreamed(in Surface surface, int[] indices, int firstVertex, bool mirrored, in Bounds bounds)
@@ -49,7 +54,7 @@ internal sealed unsafe class MeshPass(MeshStream stream)
         foreach (var chunk in mesh.Chunks)
         {
             var bounds = chunk.Bounds.Transformed(item.ToWorld);
-            if (!Frustum.Meets(bounds))
+            if (!Takes(bounds))
                 continue;
 
             _ranges.Add(chunk.Range);

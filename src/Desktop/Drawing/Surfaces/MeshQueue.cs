@@ -6,10 +6,13 @@ internal sealed class MeshQueue
     /// <summary>By how many texels of the shadow map a thinned caster may stray from the full one.</summary>
     private const float ShadowError = 1.4f;
 
-    /// <summary>In a larger crowd nobody looks at one figure, and each may stray up to twice as far.</summary>
+    /// <summary>In a larger crowd nobody looks at one figure, and each may stray up to two and a half times as far.</summary>
     private const int FiguresInFullDetail = 20;
 
-    private const float MostCrowding = 2;
+    private const float MostCrowding = 2.5f;
+
+    /// <summary>A rag doll tumbles or lies still in a heap, and may stray further still.</summary>
+    private const float LimpLeeway = 1.6f;
 
     private readonly GpuResources _resources;
     private readonly MeshStream _stream;
@@ -38,7 +41,7 @@ internal sealed class MeshQueue
         _stream.Clear();
         _solid.Begin(seen, eye);
         _seeThrough.Begin(seen, eye);
-        _casters.Begin(shadows?.Frustum ?? default, shadows?.FarSide ?? default);
+        _casters.Begin(shadows?.Frustum ?? default, shadows?.FarSide ?? default, shadows?.Reach);
 
         foreach (var mesh in contents.Meshes)
             Add(MeshItem.Of(mesh), mesh.CastsShadow);
@@ -92,9 +95,8 @@ internal sealed class MeshQueue
         var (material, bounds) = (item.Material, item.WorldBounds());
         var solid = material.Blending == Blending.Opaque;
         var pass = solid ? _solid : _seeThrough;
-        var seen = pass.Frustum.Meets(bounds) && (solid || material.Tint.A > 0);
-        var casts = castsShadow && solid && material.Dissolve < 0.5f && _shadows is not null
-            && _casters.Frustum.Meets(bounds);
+        var seen = pass.Takes(bounds) && (solid || material.Tint.A > 0);
+        var casts = castsShadow && solid && material.Dissolve < 0.5f && _shadows is not null && _casters.Takes(bounds);
         if (!seen && !casts)
             return;
 
@@ -123,11 +125,14 @@ internal sealed class MeshQueue
             _casters.AddStreamed(default, detail.Laid(item.Mesh, Math.Max(cast, form), form), first, mirrored, bounds);
     }
 
+    private float Leeway(SkinnedView? figure) =>
+        figure is null ? 1 : _crowding * (Limpness.IsLimp(figure) ? LimpLeeway : 1);
+
     private PreparedMesh Prepared(Mesh mesh, int level) => _resources.Meshes[_resources.Detail.Form(mesh, level)];
 
     private int Level(in MeshItem item, float worldError)
     {
-        var error = worldError * (item.Figure is null ? 1 : _crowding) / MathF.Max(item.Scale, 1e-6f);
+        var error = worldError * Leeway(item.Figure) / MathF.Max(item.Scale, 1e-6f);
         return _resources.Detail.Within(item.Mesh, error);
     }
 
