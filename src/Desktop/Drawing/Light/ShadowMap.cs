@@ -24,6 +24,9 @@ internal sealed unsafe class ShadowMap(Quality quality)
 
     public bool Soft => quality.SoftShadows;
 
+    /// <summary>The depth in the view at which shadows have faded out.</summary>
+    public float Distance => quality.ShadowDistance;
+
     public void Aim(in Viewpoint view, Lighting lighting)
     {
         // A ball round the visible stretch: its size is the same wherever the camera turns.

@@ -13,9 +13,12 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     private readonly SurfaceBatches _batches = new();
     private readonly GrowingBuffer<IndexRange> _ranges = new();
     private readonly GrowingBuffer<float> _chunkRanks = new();
+    private readonly GrowingBuffer<IndexRange> _far = new();
+    private readonly GrowingBuffer<float> _farRanks = new();
     private readonly List<MeshDraw> _draws = [];
     private Vector4 _viewer;
     private ShadowReach? _reach;
+    private DepthPlane? _shadowsEnd;
 
     /// <summary>For see-through things. Solid ones go near first, so that what they hide is never shaded.</summary>
     public bool FarFirst { get; init; }
@@ -26,9 +29,10 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     /// <param name="frustum">What lies outside it is left out.</param>
     /// <param name="viewer">The point (w is 1) or the direction (w is 0) that the drawn faces look to.</param>
     /// <param name="reach">For shadows: what casts none that is seen is left out too.</param>
-    public void Begin(in Frustum frustum, Vector4 viewer, ShadowReach? reach = null)
+    /// <param name="shadowsEnd">For a picture with shadows: beyond it they have faded out.</param>
+    public void Begin(in Frustum frustum, Vector4 viewer, ShadowReach? reach = null, DepthPlane? shadowsEnd = null)
     {
-        (Frustum, _viewer, _reach) = (frustum, viewer, reach);
+        (Frustum, _viewer, _reach, _shadowsEnd) = (frustum, viewer, reach, shadowsEnd);
         _ranges.Clear();
         _draws.Clear();
     }
@@ -46,27 +50,31 @@ internal sealed unsafe class MeshPass(MeshStream stream)
             _batches.Add(surface, piece);
     }
 
-    /// <summary>Adds the pieces of a mesh that stays on the graphics card, those in view in one call.</summary>
+    /// <summary>
+    /// Adds the pieces of a mesh that stays on the graphics card: those in view in one call, or two where some lie
+    /// beyond the shadows.
+    /// </summary>
     public void AddResident(in MeshItem item, PreparedMesh mesh, in Surface surface)
     {
         var first = _ranges.Count;
         _chunkRanks.Clear();
+        _far.Clear();
+        _farRanks.Clear();
         foreach (var chunk in mesh.Chunks)
         {
             var bounds = chunk.Bounds.Transformed(item.ToWorld);
             if (!Takes(bounds))
                 continue;
 
-            _ranges.Add(chunk.Range);
-            _chunkRanks.Add(Rank(bounds));
+            var far = _shadowsEnd is { } end && end.Behind(bounds);
+            (far ? _far : _ranges).Add(chunk.Range);
+            (far ? _farRanks : _chunkRanks).Add(Rank(bounds));
         }
 
-        if (_ranges.Count == first)
-            return;
-
-        _chunkRanks.Span.Sort(_ranges.Span[first..]);
-        _draws.Add(new MeshDraw(
-            mesh.Geometry, first.._ranges.Count, item.ToWorld, surface, item.Material.Tint, _chunkRanks.Span[0]));
+        AddResident(item, mesh, surface, first, _chunkRanks.Span, beyondShadows: false);
+        first = _ranges.Count;
+        _far.Span.CopyTo(_ranges.Extend(_far.Count));
+        AddResident(item, mesh, surface, first, _farRanks.Span, beyondShadows: true);
     }
 
     /// <summary>Hands the streamed triangles to the stream, grouped and in order.</summary>
@@ -109,6 +117,18 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     {
         var distance = Vector3.Distance(_viewer.AsVector3(), bounds.Centre);
         return FarFirst ? -distance : distance + bounds.Size.Length() / 2;
+    }
+
+    /// <summary>Sorts the chunks from the first range on, and draws them in one call.</summary>
+    private void AddResident(
+        in MeshItem item, PreparedMesh mesh, in Surface surface, int first, Span<float> ranks, bool beyondShadows)
+    {
+        if (_ranges.Count == first)
+            return;
+
+        ranks.Sort(_ranges.Span[first..]);
+        _draws.Add(new MeshDraw(
+            mesh.Geometry, first.._ranges.Count, item.ToWorld, surface, item.Material.Tint, ranks[0], beyondShadows));
     }
 
     /// <summary>Its range stands for lots of the stream until <see cref="Settle"/>.</summary>

@@ -39,8 +39,9 @@ internal sealed class MeshQueue
         _crowding = Math.Clamp(MathF.Sqrt((float)contents.FigureCount / FiguresInFullDetail), 1, MostCrowding);
         var (seen, eye) = (new Frustum(view.WorldToClip), new Vector4(view.Position, 1));
         _stream.Clear();
-        _solid.Begin(seen, eye);
-        _seeThrough.Begin(seen, eye);
+        var shadowsEnd = shadows is null ? (DepthPlane?)null : DepthPlane.At(view, shadows.Distance);
+        _solid.Begin(seen, eye, shadowsEnd: shadowsEnd);
+        _seeThrough.Begin(seen, eye, shadowsEnd: shadowsEnd);
         _casters.Begin(shadows?.Frustum ?? default, shadows?.FarSide ?? default, shadows?.Reach);
 
         foreach (var mesh in contents.Meshes)
@@ -140,7 +141,7 @@ internal sealed class MeshQueue
     {
         foreach (ref readonly var draw in pass.Draws)
         {
-            _resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint);
+            _resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint, draw.BeyondShadows);
             pass.Submit(draw);
         }
     }
