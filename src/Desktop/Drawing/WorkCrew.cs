@@ -46,21 +46,28 @@ internal sealed class WorkCrew
         (_work, _count, _next, _working) = (work, count, 0, called);
         _done.Reset();
         _wake.Release(called);
+        Serve(alongside: false);
+        _done.Wait();
+        _work = null;
+        if (Interlocked.Exchange(ref _failure, null) is { } failure)
+            ExceptionDispatchInfo.Throw(failure);
+    }
+
+    /// <summary>Takes items until none is left. After a failure, the others are left undone.</summary>
+    private void Serve(bool alongside)
+    {
         try
         {
             Share();
         }
-        finally
+        catch (Exception exception)
         {
-            _done.Wait();
-            _work = null;
+            Interlocked.CompareExchange(ref _failure, exception, null);
+            Volatile.Write(ref _next, _count);
         }
 
-        if (_failure is { } failure)
-        {
-            _failure = null;
-            ExceptionDispatchInfo.Throw(failure);
-        }
+        if (alongside && Interlocked.Decrement(ref _working) == 0)
+            _done.Set();
     }
 
     private void Share()
@@ -74,18 +81,7 @@ internal sealed class WorkCrew
         while (true)
         {
             _wake.Wait();
-            try
-            {
-                Share();
-            }
-            catch (Exception exception)
-            {
-                Interlocked.CompareExchange(ref _failure, exception, null);
-                Volatile.Write(ref _next, _count);
-            }
-
-            if (Interlocked.Decrement(ref _working) == 0)
-                _done.Set();
+            Serve(alongside: true);
         }
     }
 }
