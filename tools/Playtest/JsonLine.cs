@@ -14,4 +14,7 @@ internal static class JsonLine
     };
 
     public static void Print(object result) => Console.WriteLine(JsonSerializer.Serialize(result, Options));
+
+    public static T Read<T>(string line) =>
+        JsonSerializer.Deserialize<T>(line, Options) ?? throw new FormatException($"Not a result: {line}");
 }

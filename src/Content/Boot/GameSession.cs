@@ -20,6 +20,7 @@ public sealed class GameSession : IDisposable
             BuildScene = setup.BuildScene,
             Collisions = Layers.Table,
             ShowNotice = _notices.Enqueue,
+            StoredRanges = SaveKeys.Catalogue().RangeOf,
         });
         LocalizationHelper.SetLanguages(setup.DisplayLanguage, setup.SystemLanguage);
         Stage.Load(FirstScene.Name);

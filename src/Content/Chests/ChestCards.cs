@@ -5,6 +5,9 @@ public static class ChestCards
 {
     public const float Height = 300;
 
+    /// <summary>The id under which a colour's free chest keeps its cooldown.</summary>
+    public static string CooldownOf(LootboxKeyColor color) => $"{color}Lootbox";
+
     /// <param name="clock">Keeps the cooldowns counting while the shop is hidden.</param>
     public static LootboxShopCell AddChestCard(
         this UiRect parent, LootboxKeyColor color, Place place, CoroutineRunner clock)
@@ -16,7 +19,7 @@ public static class ChestCards
             Color = color,
             AdsCell = free is not null,
             HowManyTimesCanShowAds = free?.Openings ?? 0,
-            AdsTimer = card.Add(new AdsTimer { PrefsId = $"{color}Lootbox", ShowDelayInHours = free?.Hours ?? 0 }),
+            AdsTimer = card.Add(new AdsTimer { PrefsId = CooldownOf(color), ShowDelayInHours = free?.Hours ?? 0 }),
             Name = card.AddText("", Place.TopLeft(540, -58, 440, 70), TextStyle.Heading.Left, "Name"),
             Button = card.Add(new Button()),
             LootboxNamePrice = ChestTables.Shop.Value,

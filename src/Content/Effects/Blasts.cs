@@ -54,11 +54,28 @@ public static class Blasts
             Hits = LayerSet.Of(Layers.Zombie),
         };
 
-    private static readonly ParticleStyle[] Styles =
+    // A fragment that strikes flesh splashes it, and one that strikes armour throws a spark off it.
+    private static readonly ParticleStyle Splash =
+        Sparks.PopOut(ParticleLooks.Splash, Splats.Slime, size: 2.4f, seconds: 0.2f);
+
+    private static readonly ParticleStyle Glint = Sparks.PopOut(ParticleLooks.Flash, Sparks.Hot, size: 2.6f, seconds: 0.1f);
+
+    private static readonly Picture FlamePicture = Painter.Icon()
+        .Fill(ParticleLooks.Blot(), Color.Hex(0xFF9A2E), blur: 2)
+        .Fill(Outline.Circle(50, 50, 20), Color.Hex(0xFFE27A), blur: 6)
+        .ToPicture();
+
+    private static readonly Picture PuffPicture = Painter.Icon().Fill(ParticleLooks.Blot(), Soot, blur: 5).ToPicture();
+
+    // Up front, then burnt black, then gone; the puff behind it lingers a little longer.
+    private static readonly Curve Charring = new((0, 0), (0.35f, 0.2f), (0.6f, 1), (1, 1));
+    private static readonly Curve Fading = new((0, 0), (0.5f, 0), (1, 1));
+    private static readonly Curve Thinning = new((0, 0.3f), (0.55f, 0.45f), (1, 1));
+
+    private static readonly ParticleStyle[] Flames = [Fire, Smoke];
+
+    private static readonly ParticleStyle[] Afterglow =
     [
-        Fire,
-        Smoke,
-        Fragments,
         Dust.Chips(count: 10, speed: 26, size: 0.9f, Palette.Gunmetal, Palette.Slate) with { Life = (1.2f, 2) },
         Sparks.PopOut(ParticleLooks.Glow, Sparks.Fire.WithAlpha(0.45f), size: 14, seconds: 0.3f),
         Sparks.PopOut(ParticleLooks.Flash, Sparks.Hot, size: 11, seconds: 0.08f),
@@ -71,9 +88,39 @@ public static class Blasts
     /// </summary>
     public static ParticleEmitter Fireball()
     {
-        var blast = Emitters.Playing("Blast", Styles);
+        var blast = Emitters.Playing("Blast", Flames);
         blast.Node.LocalRotation = Quaternion.Facing(Vector3.Up);
+
+        // The fragments have a node of their own, since what answers their strikes listens on it.
+        var fragments = blast.Node.Adopt(Emitters.Playing("Fragments", Fragments));
+        fragments.Node.Add(new SubEmittingSetting
+        {
+            ParticleBlood = fragments.Node.Adopt(Emitters.Waiting("Splash", Splash)),
+            ParticleArmor = fragments.Node.Adopt(Emitters.Waiting("Glint", Glint)),
+        });
+        blast.Node.Adopt(Emitters.Playing("Afterglow", Afterglow));
         return blast;
+    }
+
+    /// <summary>
+    /// A flat ball of fire, so wide, that chars and fades over a puff of soot. It burns once, when its node is first
+    /// switched on, and stays where that was.
+    /// </summary>
+    public static ExplodingSpriteAnimation FlatFireball(float size)
+    {
+        var node = new Node("FlatFireball");
+        var puff = node.Add(new SpriteView { Sprite = PuffPicture, Size = new Vector2(size * 1.3f), FacesCamera = true });
+        var flame = node.Child("Flame")
+            .Add(new SpriteView { Sprite = FlamePicture, Size = new Vector2(size), FacesCamera = true, Order = 1 });
+        return node.Add(new ExplodingSpriteAnimation
+        {
+            Red = flame,
+            Black = puff,
+            Time = 0.9f,
+            RedColor = Charring,
+            RedHide = Fading,
+            BlackHide = Thinning,
+        });
     }
 
     /// <summary>A burn so wide on the ground under its node.</summary>

@@ -16,7 +16,7 @@ public static class Splats
     public static ParticleEmitter Wound()
     {
         var wound = Emitters.Waiting("Splat", WoundStyles);
-        wound.Node.Add(new Speaker { Clip = Sounds.ImpactFlesh, Volume = 0.6f });
+        wound.Node.Add(new Speaker { Clip = Sounds.ImpactFlesh, Volume = 0.6f, Reach = Speakers.HitReach });
         return wound;
     }
 

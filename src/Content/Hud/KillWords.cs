@@ -34,12 +34,24 @@ public static class KillWords
         });
     }
 
-    public static FloatingTextOnUI OnScreen(ZombieKillType kind)
+    /// <param name="label">What else the word is, such as a head-shot label.</param>
+    public static FloatingTextOnUI OnScreen(ZombieKillType kind, Component? label = null)
     {
         var (text, color, size) = LookOf(kind);
         var rect = new UiRect("KillWord", Place.Sized(700, 120));
         rect.AddText(text, Place.Fill, new TextStyle(size * ScreenSizePerUnit).In(color));
+        if (label is not null)
+            rect.Add(label);
         return rect.Playing(Leap).Add(new FloatingTextOnUI { TimeToDestroyInSeconds = Leap.Seconds });
+    }
+
+    /// <summary>A word that rises from a fallen boss and fades, in the scene, about so tall.</summary>
+    public static ScoreTextScript Rising(ZombieKillType kind, float height)
+    {
+        var (text, color, _) = LookOf(kind);
+        var node = new Node("BossWord");
+        node.Add(new TextView { Text = text, Color = color, Size = height, Outline = Theme.Ink, OnTop = true, FacesCamera = true });
+        return node.Add(new ScoreTextScript { FadeTime = 2.5f });
     }
 
     private static (string Text, Color Color, float Size) LookOf(ZombieKillType kind) => kind switch

@@ -100,7 +100,7 @@ public sealed class LevelHud
     private static FloatingTextSpawner KillWordSpawner() => new()
     {
         UsualFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.Normal),
-        HeadshotFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.HeadShot),
+        HeadshotFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.HeadShot, new UIHeadShot()),
         MonsterKillFloatingTextPrefab = () => KillWords.OnScreen(ZombieKillType.MonsterKill),
     };
 }

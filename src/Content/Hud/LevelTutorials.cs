@@ -33,11 +33,23 @@ public static class LevelTutorials
     {
         var root = parent.Child("RocketTutorial", Place.Fill).Hidden();
         var hints = root.Child("Hints", Place.Fill);
-        AddCard(hints, Place.Top(0, -420, 860, 230), Texts.Get("hud.rocketTitle"), Texts.Get("hud.rocketHint"));
+        var hint = Texts.Format("hud.rocketHint", DropLauncher.TutorialRockets);
+        AddCard(hints, Place.Top(0, -420, 860, 270), Texts.Get("hud.rocketTitle"), hint);
         var over = hints.Child("OverButton", button);
         over.AddImage("Ring", Shines.Ring, Place.Inset(-36), Theme.Money).Rect.Pulsing();
         over.AddHand();
-        return root.Add(new RocketTutorialUI { Presenter = presenter, ShowInTutorial = [hints] });
+        var lesson = root.Add(new RocketTutorialUI { Presenter = presenter, ShowInTutorial = [hints] });
+
+        // The lesson hands out the rockets that its card names, once, when it is due.
+        root.Add(new OnEnableSceneEvent
+        {
+            OnEnableEvent = () =>
+            {
+                if (lesson.NeedToShowTutorial())
+                    DropLauncher.Required.StartRocketTutorial();
+            },
+        });
+        return lesson;
     }
 
     private static void AddCard(UiRect parent, Place place, string title, string hint)

@@ -26,7 +26,7 @@ public static class LevelScene
 
         var party = SurvivorsBuilder.Build(level, file);
         new RouteBuilder(level, file, party).Build();
-        var spawns = new SpawnBuilder(level, file, party).Build();
+        var spawns = new SpawnBuilder(level, file).Build();
         var helicopter = new RescueHelicopter(level, file);
         LevelHub.Build(hub, level, party);
         LevelRewards.AddTo(hub, hud);

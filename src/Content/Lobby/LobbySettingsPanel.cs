@@ -50,6 +50,9 @@ public static class LobbySettingsPanel
         var column = panel.AddColumn("Actions", Place.Inset(top: 60), spacing: 30);
         var row = Place.Sized(620, Theme.ButtonHeight);
         var moneyButton = column.AddButton("AddMoney", $"+{money}", row, Theme.Go, Art.Coin);
+        var rocketsButton = column.AddButton("AddRockets", $"+{rockets}", row, Theme.Go, Art.Rocket);
+        var wipe = column.AddButton("Wipe", Texts.Get("lobby.wipe"), row, Theme.Danger, Icons.Bin);
+        wipe.Node.Add(new ResetStoredSettingsButton());
         lobby.Rules.Add(new DevelopmentPanel
         {
             Panel = root,
@@ -58,9 +61,9 @@ public static class LobbySettingsPanel
             MoneyCount = money,
             MoneySpawner = lobby.Wallet.MoneySpawner,
             SpawnPoint = moneyButton.Rect,
-            AddRocketsButton = column.AddButton("AddRockets", $"+{rockets}", row, Theme.Go, Art.Rocket),
+            AddRocketsButton = rocketsButton,
             RocketCountToAdd = rockets,
-            ResetPrefsButton = column.AddButton("Wipe", Texts.Get("lobby.wipe"), row, Theme.Danger, Icons.Bin),
+            ResetPrefsButton = wipe,
         });
 
         // The lobby reads the player's progress only as it loads.

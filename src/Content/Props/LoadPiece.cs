@@ -87,7 +87,7 @@ public sealed record LoadPiece : Piece
 
         // A blast just above it sends the load straight down, and faster than it would fall.
         hook.Add(new HitHandlerObject { HP = Hp }).dead += () => load.Exploding(hook.Position + Vector3.Up * Sling);
-        load.CameLoose += root.AddSpeaker(Sounds.RopeSnap).Play;
+        load.CameLoose += root.AddSpeaker(Sounds.RopeSnap, reach: Speakers.CrashReach).Play;
         load.CameLoose += () => hook.Active = false;
     }
 

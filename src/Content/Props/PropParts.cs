@@ -46,7 +46,7 @@ internal static class PropParts
                 dust with { Cone = 180, Scatter = scatter }).Node;
             crash.Active = false;
             crash.LocalPosition = at;
-            crash.AddEntranceSound(sound);
+            crash.AddEntranceSound(sound, reach: Speakers.CrashReach);
             node.Adopt(crash);
             return () => crash.Active = true;
         }

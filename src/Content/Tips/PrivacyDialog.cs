@@ -9,10 +9,8 @@ public static class PrivacyDialog
         body.AddImage("Shield", Icons.Shield, Place.Top(0, -85, 130, 130), Theme.Lit(Theme.Go));
         body.AddText(Texts.Get("boot.privacy"), Place.Top(0, -375, 820, 400), TextStyle.Note);
 
-        // A path has no blanks to wrap at, so it is given some.
-        var path = StoredSettings.Folder.Location.Replace("/", " / ").Replace("\\", " \\ ").Trim();
         body.AddWell("Folder", Place.Top(0, -665, 820, 150))
-            .AddText(path, Place.Inset(16), TextStyle.Note with { Size = 32 });
+            .AddText(StoredSettings.Folder.Location, Place.Inset(16), TextStyle.Note with { Size = 32 });
     }
 
     public static void Show()

@@ -23,7 +23,7 @@ public sealed record GatePiece : Piece
             Door = gateway.Door.Add(new Animator { Graph = Opening }),
             DestroyAction = () => gateway.Obstacle.Enabled = false,
         });
-        gate.DestroyAction += gateway.Root.AddSpeaker(Sounds.DoorOpen).Play;
+        gate.DestroyAction += gateway.Root.AddSpeaker(Sounds.DoorOpen, reach: Speakers.CrashReach).Play;
         gate.DestroyAction += level.Signal(this, "opened");
         level.When(OpenOn, gate.OpenDoor);
         return gateway.Root;

@@ -34,7 +34,7 @@ public sealed record LiftPiece : Piece
         var undo = Quaternion.FromAngles(0, -Yaw, 0);
         car.Adopt(level.Survivors).SetLocalPose(undo * -At, undo);
 
-        var ding = root.AddSpeaker(Sounds.LiftDing);
+        var ding = root.AddSpeaker(Sounds.LiftDing, reach: Speakers.CrashReach);
         var arrived = level.Signal(this, "arrived");
         car.Add(new SkyscrapperElevator { MoveTo = root, Duration = Seconds }).StartTriger += _ =>
         {

@@ -39,7 +39,7 @@ public sealed record PipeTrapPiece : Piece
         TrapPipCilinder[] pipes = [.. Stack.Select(place => AddPipe(root, place, pipe))];
 
         var lashing = root.Child("Lashing");
-        lashing.Add(new Speaker());
+        lashing.Add(new Speaker { Reach = Speakers.CrashReach });
         var trap = lashing.Add(new TrapPip
         {
             HP = Hp,

@@ -3,7 +3,7 @@ using LastLift.Content;
 namespace LastLift.Desktop;
 
 /// <summary>Puts the desktop game together, and says in one line why when it cannot start.</summary>
-internal static class Launcher
+public static class Launcher
 {
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -15,7 +15,7 @@ internal static class Launcher
     {
         using var folder = new DiskFolder(dataFolder);
         if (!folder.TryClaim())
-            return Refuse($"{Window.Title} is already running on {folder.Location}.");
+            return RefuseSecondCopy(folder.Location, languages.Display);
 
         var log = new LogFile(folder, TimeProvider.System);
         try
@@ -53,6 +53,25 @@ internal static class Launcher
             RefreshRate = window.RefreshRate,
         });
         new GameLoop(window, session).Run();
+    }
+
+    /// <summary>Says so on the console, and where a player sees it when there is a display to show it on.</summary>
+    private static int RefuseSecondCopy(string folder, GameLanguage language)
+    {
+        var code = Refuse($"{Window.Title} is already running on {folder}.");
+        if (!Window.HasDisplay)
+            return code;
+
+        try
+        {
+            AlreadyRunningNotice.Show(folder, language);
+        }
+        catch (Exception error) when (error is DisplayException or ContentException)
+        {
+            // The console has the word already.
+        }
+
+        return code;
     }
 
     private static int Refuse(string reason)

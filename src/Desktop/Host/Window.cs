@@ -13,11 +13,18 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
     private const float ShareOfMonitor = 0.88f;
 
+    /// <summary>Pixels to the em of the smallest text, below which it stops being easy to read.</summary>
+    private const float SmallestReadableEm = 10;
+
+    private const float Readable = SmallestReadableEm / Label.SmallestSize;
+
     /// <summary>The numbers are GLFW's for no OpenGL, too old a version and no pixel format.</summary>
     private static readonly string[] NoContextWarnings =
         ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
     private static bool _opening;
+
+    private Vector2 _smallest;
 
     private bool _pictureWaits;
 
@@ -37,7 +44,14 @@ public sealed unsafe class Window : IDisposable
     public static bool HasDisplay =>
         !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
+    /// <summary>The smallest game window: in it the smallest text on the canvas is still readable.</summary>
+    public static Vector2 SmallestSize =>
+        new(MathF.Ceiling(Screen.Width * Readable), MathF.Ceiling(Screen.Height * Readable));
+
     public FrameRenderer Renderer { get; }
+
+    /// <summary>In pixels, of the picture inside.</summary>
+    public (int Width, int Height) Size => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     public bool WantsToClose => Raylib.WindowShouldClose();
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
@@ -51,7 +65,16 @@ public sealed unsafe class Window : IDisposable
     public static Window Open()
     {
         var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Reveal((int)(MathF.Min(MonitorSize.Y, MonitorSize.X * Screen.Height / Screen.Width) * ShareOfMonitor));
+        var height = (int)(MathF.Min(MonitorSize.Y, MonitorSize.X * Screen.Height / Screen.Width) * ShareOfMonitor);
+        window.Reveal(Vector2.Max(PortraitOf(height), SmallestSize), SmallestSize);
+        return window;
+    }
+
+    /// <summary>A window of a set size, for a word to the player when the game itself cannot start.</summary>
+    public static Window OpenSmall(Vector2 size)
+    {
+        var window = new Window(ConfigFlags.VSyncHint);
+        window.Reveal(size, size);
         return window;
     }
 
@@ -59,7 +82,7 @@ public sealed unsafe class Window : IDisposable
     public static Window OpenUnpaced(int height)
     {
         var window = new Window(0);
-        Reveal(height);
+        window.Reveal(PortraitOf(height), PortraitOf(height));
         return window;
     }
 
@@ -73,6 +96,7 @@ public sealed unsafe class Window : IDisposable
     /// </summary>
     public void Show()
     {
+        KeepReadable();
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Renderer.Finish();
         Renderer.Gather(box.Width, box.Height);
@@ -97,11 +121,27 @@ public sealed unsafe class Window : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static void Reveal(int mostHeight)
+    private static Vector2 PortraitOf(int mostHeight) => new Vector2(9, 16) * (mostHeight / 16);
+
+    /// <summary>
+    /// The desktop is asked to keep the window from growing too small; without a window manager, or with one that
+    /// does not listen, the window is put back here.
+    /// </summary>
+    private void KeepReadable()
     {
-        var size = new Vector2(9, 16) * (mostHeight / 16);
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (Vector2.LessThanAny(size, _smallest) && !Raylib.IsWindowFullscreen())
+        {
+            var readable = Vector2.Max(size, _smallest);
+            Raylib.SetWindowSize((int)readable.X, (int)readable.Y);
+        }
+    }
+
+    private void Reveal(Vector2 size, Vector2 smallest)
+    {
+        _smallest = smallest;
         var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (MonitorSize - size) / 2;
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize((int)smallest.X, (int)smallest.Y);
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

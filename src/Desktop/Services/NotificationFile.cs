@@ -64,13 +64,30 @@ public sealed class NotificationFile(IDataFolder folder) : INotificationCentre
         if (_scheduled is not null)
             return _scheduled;
 
-        var (stored, now) = (Read(), WallClock.Now);
-        _displayed.AddRange(stored.Where(entry => entry.FireTime <= now).Select(entry => entry.LastFiredBy(now)));
-        _launchedFrom = _displayed.MaxBy(entry => entry.FireTime)?.Id;
-        _changed = _displayed.Count > 0;
         World.Current.FrameEnded += Write;
-        return _scheduled =
-            [.. stored.Where(entry => entry.FireTime > now), .. _displayed.Select(entry => entry.Next()).OfType<Entry>()];
+        var now = WallClock.Now;
+        try
+        {
+            return _scheduled = Sort(Read(), now);
+        }
+        catch (ArgumentOutOfRangeException error)
+        {
+            folder.SetAside(FileName, $"a time in it cannot be represented: {error.Message}");
+            return _scheduled = Sort([], now);
+        }
+    }
+
+    /// <summary>Takes what fell due while the game was closed as delivered, and keeps the rest, and the repeats.</summary>
+    private List<Entry> Sort(Entry[] stored, DateTime now)
+    {
+        Entry[] delivered = [.. stored.Where(entry => entry.FireTime <= now).Select(entry => entry.LastFiredBy(now))];
+        List<Entry> scheduled =
+            [.. stored.Where(entry => entry.FireTime > now), .. delivered.Select(entry => entry.Next()).OfType<Entry>()];
+
+        _displayed.AddRange(delivered);
+        _launchedFrom = delivered.MaxBy(entry => entry.FireTime)?.Id;
+        _changed = delivered.Length > 0;
+        return scheduled;
     }
 
     private Entry[] Read()
@@ -81,7 +98,7 @@ public sealed class NotificationFile(IDataFolder folder) : INotificationCentre
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            Log.Warning($"{FileName} cannot be read, so its schedule starts afresh: {error.Message}");
+            folder.SetAside(FileName, error.Message);
             return [];
         }
     }

@@ -8,14 +8,17 @@ internal sealed class MixChannel
     private const float Easing = 1 / (0.02f * SoundClip.SampleRate);
     private const float Inaudible = 1e-3f;
 
-    // The device runs a little behind the game, so a voice that ends with this much left was not stopped early.
+    // The device runs a little behind the game, so a voice that goes this close to its end was not stopped early.
     private const float LongestLag = 0.15f;
 
     private Half[] _samples = [];
     private double _position;
     private float _pitch;
     private Vector2 _gains, _wantedGains;
-    private bool _loops, _isHeld, _isReleased, _isNearItsEnd;
+    private bool _loops, _isHeld, _isReleased;
+
+    // By the game's real clock. The game can jump past it in one long frame, before the mix has heard its end.
+    private double _runsOutAt;
 
     public long VoiceId { get; private set; }
 
@@ -24,29 +27,30 @@ internal sealed class MixChannel
     private bool HasRunOut => _position >= _samples.Length;
     private bool IsSilent => _gains.X + _gains.Y < Inaudible;
 
-    public void Begin(Voice voice)
+    public void Begin(in VoiceState voice)
     {
         VoiceId = voice.Id;
-        _samples = voice.Clip.Samples;
+        _samples = voice.Samples;
         _position = voice.Played < LongestLag ? 0 : voice.Played * SoundClip.SampleRate;
-        _gains = voice.Loops ? Vector2.Zero : Mixer.GainsOf(voice);
+        _gains = voice.Loops ? Vector2.Zero : voice.Gains;
     }
 
-    public void Follow(Voice voice)
+    public void Follow(in VoiceState voice, double now)
     {
         _isReleased = false;
         _isHeld = voice.IsHeld;
         _loops = voice.Loops;
-        _pitch = MathF.Max(0, voice.Speaker.Pitch);
-        _wantedGains = _isHeld ? Vector2.Zero : Mixer.GainsOf(voice);
-        _isNearItsEnd = !_loops && voice.Clip.Length - voice.Played < LongestLag;
+        _pitch = voice.Pitch;
+        _wantedGains = voice.Gains;
+        _runsOutAt = _loops || _isHeld || _pitch <= 0 ? double.PositiveInfinity
+            : now + (voice.Length - voice.Played) / _pitch;
     }
 
-    /// <summary>Lets the sound die away, unless its voice is followed again.</summary>
-    public void Release()
+    /// <summary>Lets the sound die away, unless its voice is followed again or has simply come to its end.</summary>
+    public void Release(double now)
     {
         _isReleased = true;
-        if (!_isNearItsEnd)
+        if (now < _runsOutAt - LongestLag)
             _wantedGains = Vector2.Zero;
     }
 

@@ -2,17 +2,22 @@ namespace LastLift.Engine;
 
 /// <summary>
 /// Makes the stereo signal for a sound device. The main thread calls <see cref="Follow"/> after each frame, and the
-/// device calls <see cref="Fill"/> from a thread of its own, so that a long frame does not break the sound.
+/// device's side calls <see cref="Fill"/> from a thread of its own. Neither ever waits for the other, and
+/// <see cref="Fill"/> allocates nothing, so that a long frame or a collection on the main thread does not break the
+/// sound: what was playing plays on until the next frame says otherwise.
 /// </summary>
 public sealed class Mixdown
 {
+    /// <summary>More at once are not heard: a voice that finds every channel taken waits for one.</summary>
+    private const int MostVoices = 128;
+
     private const float Ceiling = 0.95f;
     private const float LimiterRecovery = 6f / SoundClip.SampleRate;
 
-    private readonly Lock _lock = new();
-    private readonly List<MixChannel> _channels = [];
-    private readonly Stack<MixChannel> _spare = [];
+    private readonly MixChannel[] _channels = [.. Enumerable.Range(0, MostVoices).Select(_ => new MixChannel())];
     private readonly HashSet<SoundClip> _ordered = [];
+    private VoiceFrame _written = new(), _waiting = new(), _read = new();
+    private int _playing;
     private float _limiterGain = 1;
 
     /// <summary>Makes clips in the background, one after another, so that they are there when first played.</summary>
@@ -22,55 +27,83 @@ public sealed class Mixdown
             _ = clip.Samples;
     });
 
-    /// <summary>Takes over what the game is playing now.</summary>
+    /// <summary>Hands over what the game is playing now. Main thread only.</summary>
     public void Follow()
     {
-        lock (_lock)
+        var frame = _written;
+        frame.Clear();
+        foreach (var voice in Mixer.Voices)
         {
-            foreach (var channel in _channels)
-                channel.Release();
-
-            foreach (var voice in Mixer.Voices)
-            {
-                if (voice.Clip.IsReady)
-                    ChannelOf(voice).Follow(voice);
-                else if (_ordered.Add(voice.Clip))
-                    Prepare([voice.Clip]);
-            }
+            if (voice.Clip.IsReady)
+                frame.Add(StateOf(voice));
+            else if (_ordered.Add(voice.Clip))
+                Prepare([voice.Clip]);
         }
+
+        frame.Now = Time.Clock.RealNow;
+        frame.IsNews = true;
+        _written = Interlocked.Exchange(ref _waiting, frame);
     }
 
-    /// <summary>Writes the next samples, left and right in turn, at <see cref="SoundClip.SampleRate"/>.</summary>
+    /// <summary>
+    /// Writes the next samples, left and right in turn, at <see cref="SoundClip.SampleRate"/>. One thread at a time.
+    /// </summary>
     public void Fill(Span<float> stereo)
     {
+        TakeNews();
         stereo.Clear();
-        lock (_lock)
+        for (var i = _playing - 1; i >= 0; i--)
         {
-            for (var i = _channels.Count - 1; i >= 0; i--)
-            {
-                _channels[i].AddTo(stereo);
-                if (!_channels[i].IsSpent)
-                    continue;
+            var channel = _channels[i];
+            channel.AddTo(stereo);
+            if (!channel.IsSpent)
+                continue;
 
-                _spare.Push(_channels[i]);
-                _channels.RemoveAt(i);
-            }
+            // Those behind it have had their turn already.
+            _channels[i] = _channels[--_playing];
+            _channels[_playing] = channel;
         }
 
         Limit(stereo);
     }
 
-    private MixChannel ChannelOf(Voice voice)
+    private static VoiceState StateOf(Voice voice) => new(
+        voice.Id,
+        voice.Clip.Samples,
+        voice.Played,
+        voice.Clip.Length,
+        voice.IsHeld ? Vector2.Zero : Mixer.GainsOf(voice),
+        MathF.Max(0, voice.Speaker.Pitch),
+        voice.Loops,
+        voice.IsHeld);
+
+    private void TakeNews()
     {
-        foreach (var channel in _channels)
+        if (!Volatile.Read(ref _waiting).IsNews)
+            return;
+
+        _read.IsNews = false;
+        _read = Interlocked.Exchange(ref _waiting, _read);
+        for (var i = 0; i < _playing; i++)
+            _channels[i].Release(_read.Now);
+
+        foreach (ref readonly var voice in _read.Voices)
+            ChannelOf(voice)?.Follow(voice, _read.Now);
+    }
+
+    private MixChannel? ChannelOf(in VoiceState voice)
+    {
+        for (var i = 0; i < _playing; i++)
         {
-            if (channel.VoiceId == voice.Id)
-                return channel;
+            if (_channels[i].VoiceId == voice.Id)
+                return _channels[i];
         }
 
-        var fresh = _spare.TryPop(out var spare) ? spare : new MixChannel();
+        if (_playing == MostVoices)
+            return null;
+
+        var fresh = _channels[_playing++];
         fresh.Begin(voice);
-        _channels.Add(fresh);
         return fresh;
     }
 

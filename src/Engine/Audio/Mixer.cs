@@ -7,6 +7,11 @@ public static class Mixer
     public const string MusicBus = "MusicVolume";
     public const float SilentDecibels = -80;
 
+    private const float Sqrt2 = 1.41421356f;
+
+    /// <summary>How far to the side a sound at the edge of the picture is heard, 1 being one ear alone.</summary>
+    private const float EdgeOfPicture = 0.8f;
+
     public static ListView<Voice> Voices => new(List.Playing);
 
     /// <summary>Holds every sound where it is.</summary>
@@ -41,13 +46,24 @@ public static class Mixer
         return Placement(voice.Speaker) * (voice.Volume * voice.Speaker.Volume * MathF.Pow(10, decibels / 20));
     }
 
+    /// <summary>
+    /// Left and right by where the sound is across the picture, as loud together wherever it is, and quieter with
+    /// distance. Straight ahead and near, both ears hear what an unplaced sound gives them.
+    /// </summary>
     private static Vector2 Placement(Speaker speaker)
     {
         if (speaker.Reach <= 0 || Camera.Shown is not { } listener)
             return Vector2.One;
 
         var offset = speaker.Node.Position - listener.Node.Position;
-        var side = Vector3.Dot(offset.Normalized, listener.Node.Right);
-        return Vector2.Min(Vector2.One, new Vector2(1 - side, 1 + side)) / (1 + offset.Length() / speaker.Reach);
+        var seen = Quaternion.Conjugate(listener.Node.Rotation) * offset;
+
+        // The picture is narrow, so its edges are heard well to the side; by the true angle all that can be seen
+        // would sound from nearly the middle. What is beside or behind the camera is heard from its side.
+        var halfWidth = MathF.Tan(listener.FieldOfView / 2 * Scalar.ToRadians) * Screen.Width / Screen.Height;
+        var across = seen.X / MathF.Max(MathF.Abs(seen.Z) * halfWidth, 1e-3f);
+        var angle = (Math.Clamp(across * EdgeOfPicture, -1, 1) + 1) * MathF.PI / 4;
+        var gains = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Sqrt2;
+        return gains / (1 + offset.Length() / speaker.Reach);
     }
 }

@@ -19,7 +19,8 @@ public sealed class Speaker : Component
 
     /// <summary>
     /// For a sound with a place in the world: the distance from the camera at which it is half as loud. It is then
-    /// also heard from its side. At 0 the sound is everywhere.
+    /// also heard from its side of the camera. At 0 the sound is in the middle, as the player's gun, the screens
+    /// and the music are.
     /// </summary>
     public float Reach { get; init; }
 

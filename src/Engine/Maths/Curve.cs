@@ -14,6 +14,9 @@ public sealed class Curve
 
     public float EndTime => _keys[^1].Time;
 
+    /// <summary>The line eases out of every key and into the next, level at each, rather than running through.</summary>
+    public bool LevelAtKeys { get; init; }
+
     public float At(float time)
     {
         if (time <= _keys[0].Time)
@@ -35,6 +38,9 @@ public sealed class Curve
     // The harmonic mean of both sides, and level at a peak, so that the line never overshoots its keys.
     private float Slope(int key)
     {
+        if (LevelAtKeys)
+            return 0;
+
         var before = Chord(Math.Max(key - 1, 0));
         var after = Chord(Math.Min(key, _keys.Length - 2));
         return before * after > 0 ? 2 * before * after / (before + after) : 0;

@@ -21,7 +21,7 @@ public sealed partial class NavAgent
     /// <summary>The agent's own motion over the ground, without the crowd's shoving.</summary>
     public Vector3 Velocity => IsRunning ? _velocity : Vector3.Zero;
 
-    private float Pace => IsHalted || !HasPath ? 0 : Math.Max(0, Speed);
+    private float Pace => IsHalted || !HasCorners ? 0 : Math.Max(0, Speed);
 
     internal static void KeepApart(NavAgent one, NavAgent other, int tieBreak)
     {
@@ -46,6 +46,8 @@ public sealed partial class NavAgent
         // Switching an agent off and on within a frame must not break its stride.
         if (!FindFloor() || round != _lastRound + 1)
             _velocity = Vector3.Zero;
+        if (_planWaits && _cell is not null)
+            Plan();
         _lastRound = round;
         _shove = Vector3.Zero;
     }

@@ -10,6 +10,7 @@ public sealed partial class NavAgent : Component
 
     private readonly List<Vector3> _corners = [];
     private int _nextCorner;
+    private bool _planWaits;
     private int _floorsVersion;
     private NavCell? _cell;
     private Vector3 _feet;
@@ -36,8 +37,11 @@ public sealed partial class NavAgent : Component
     /// <summary>The point last asked for.</summary>
     public Vector3 Destination { get; private set; }
 
-    /// <summary>False again once the agent has arrived. Paths are planned at once and never left pending.</summary>
-    public bool HasPath => _nextCorner < _corners.Count;
+    /// <summary>
+    /// False again once the agent has arrived. A path that waits for its planning, which takes a few frames at most,
+    /// counts already; the agent stands meanwhile.
+    /// </summary>
+    public bool HasPath => _planWaits || HasCorners;
 
     /// <summary>False when the last destination could not be reached, so that the path only leads near it.</summary>
     public bool IsPathComplete { get; private set; } = true;
@@ -68,7 +72,7 @@ public sealed partial class NavAgent : Component
     public void ClearPath()
     {
         _corners.Clear();
-        _nextCorner = 0;
+        (_nextCorner, _planWaits) = (0, false);
         IsPathComplete = true;
     }
 
@@ -80,11 +84,14 @@ public sealed partial class NavAgent : Component
         ClearPath();
     }
 
+    private bool HasCorners => _nextCorner < _corners.Count;
+
     private void Plan()
     {
         var aside = LaneEnd();
-        IsPathComplete = Navigation.Plan(_cell!, _feet, aside?.End ?? Destination, _corners);
-        if (aside is not null && IsPathComplete)
+        _planWaits = !Navigation.TryPlan(_cell!, _feet, aside?.End ?? Destination, _corners, out var complete);
+        IsPathComplete = complete;
+        if (aside is not null && complete && !_planWaits)
             _corners.Add(aside.Value.Goal);
         _nextCorner = 0;
         (_nearestToCorner, _stalledSeconds) = (float.MaxValue, 0);

@@ -3,12 +3,26 @@ namespace LastLift.Engine;
 /// <summary>The walkable floors of the running game and the crowd that walks on them.</summary>
 public sealed class Navigation
 {
+    /// <summary>
+    /// Searches are kept for this many goals at once, enough for the zombies' next path points and the survivors'.
+    /// </summary>
+    private const int KeptSearches = 4;
+
+    /// <summary>
+    /// How many cells all searches together may settle in a frame. The longest way over a large level takes a few
+    /// frames, and its walkers wait that long; a wave that sets off at once shares what the first of them finds.
+    /// </summary>
+    private const int CellsAFrame = 2000;
+
     private readonly List<NavSurface> _surfaces = [];
     private readonly List<NavObstacle> _obstacles = [];
     private readonly List<NavAgent> _agents = [];
+    private readonly PathFinder[] _finders = new PathFinder[KeptSearches];
+    private readonly long[] _findersUsed = new long[KeptSearches];
     private NavGrid? _grid;
-    private PathFinder? _finder;
     private int _gridVersion;
+    private long _plans;
+    private int _budget = CellsAFrame;
     private long _round;
 
     /// <summary>Grows with every change to the floors or the obstacles.</summary>
@@ -19,9 +33,19 @@ public sealed class Navigation
     {
         get
         {
-            _grid ??= new NavGrid(_surfaces);
+            if (_grid is null)
+            {
+                _grid = new NavGrid(_surfaces);
+                for (var i = 0; i < KeptSearches; i++)
+                    _finders[i] = new PathFinder(_grid);
+            }
+
             if (_gridVersion != Version)
+            {
                 _grid.Block(_obstacles);
+                Array.ForEach(_finders, static finder => finder.Forget());
+            }
+
             _gridVersion = Version;
             return _grid;
         }
@@ -46,24 +70,45 @@ public sealed class Navigation
         }
 
         Set(_surfaces, (NavSurface)shape, isPresent);
-        (_grid, _finder) = (null, null);
+        _grid = null;
     }
 
     internal void Add(NavAgent agent) => _agents.Add(agent);
 
     internal void Remove(NavAgent agent) => _agents.Remove(agent);
 
-    /// <summary>Plans a way to a point, or as near to it as one can walk, and tells whether it gets there.</summary>
-    internal bool Plan(NavCell start, Vector3 from, Vector3 to, List<Vector3> corners)
+    /// <summary>
+    /// Plans a way to a point, or as near to it as one can walk, and tells whether it gets there. Returns false when
+    /// this frame's searching is used up, and the agent should ask again in the next.
+    /// </summary>
+    internal bool TryPlan(NavCell start, Vector3 from, Vector3 to, List<Vector3> corners, out bool complete)
     {
         var goal = Grid.Nearest(to, NavAgent.Reach);
-        var complete = goal?.Island == start.Island;
+        complete = goal?.Island == start.Island;
         if (goal is null || !complete)
             goal = Grid.NearestOnIsland(to, start);
 
-        _finder ??= new PathFinder(Grid);
-        _finder.Find(start, from, goal, goal.Clamp(to), corners);
-        return complete;
+        return FinderFor(goal).Find(start, from, goal, goal.Clamp(to), corners, ref _budget);
+    }
+
+    /// <summary>The one that searched towards this goal last, or else the one unused for longest.</summary>
+    private PathFinder FinderFor(NavCell goal)
+    {
+        var chosen = 0;
+        for (var i = 0; i < KeptSearches; i++)
+        {
+            if (_finders[i].Goal == goal)
+            {
+                chosen = i;
+                break;
+            }
+
+            if (_findersUsed[i] < _findersUsed[chosen])
+                chosen = i;
+        }
+
+        _findersUsed[chosen] = ++_plans;
+        return _finders[chosen];
     }
 
     internal void Advance(float seconds)
@@ -85,6 +130,7 @@ public sealed class Navigation
 
         foreach (var agent in _agents)
             agent.Walk(seconds);
+        _budget = CellsAFrame;
     }
 
     private static void Set<T>(List<T> shapes, T shape, bool isPresent)

@@ -16,7 +16,8 @@ public sealed class World : IDisposable
         StaticState.Reset();
         _current = this;
         Setup = setup;
-        Settings = new SettingsStore(setup.Folder, setup.ShowNotice);
+        StoredReads = new RangedReads(setup.StoredRanges);
+        Settings = new SettingsStore(setup.Folder, setup.ShowNotice, StoredReads);
         Dice = new Dice(setup.Seed);
         Scenes = new SceneHost(setup.BuildScene);
         Physics = new PhysicsWorld(setup.Collisions);
@@ -49,6 +50,7 @@ public sealed class World : IDisposable
 
     internal WorldSetup Setup { get; }
     internal SettingsStore Settings { get; }
+    internal RangedReads StoredReads { get; }
     internal Dice Dice { get; }
     internal SceneHost Scenes { get; }
     internal PhysicsWorld Physics { get; }

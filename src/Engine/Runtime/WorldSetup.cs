@@ -17,6 +17,9 @@ public sealed record WorldSetup
 
     public Action<StorageNotice> ShowNotice { get; init; } = _ => { };
 
+    /// <summary>What each stored number may hold; a key with no range takes whatever is stored.</summary>
+    public Func<string, StoredRange?> StoredRanges { get; init; } = _ => null;
+
     public OutsideServices? Services { get; init; }
 
     public Action<LogLevel, string> WriteLog { get; init; } = Log.ToConsole;

@@ -8,10 +8,11 @@ public sealed class MemoryFolder : IDataFolder
     /// <summary>Makes every write fail, as a full or read-only disk would.</summary>
     public bool RefusesWrites { get; set; }
 
-    public string Location => "memory";
+    /// <summary>Where it pretends to lie, for screens that show the folder.</summary>
+    public string Location { get; init; } = "memory";
 
     /// <summary>The files as they are now, which is what a crash at this moment would leave.</summary>
-    public MemoryFolder Copy() => new() { Files = new Dictionary<string, string>(Files) };
+    public MemoryFolder Copy() => new() { Files = new Dictionary<string, string>(Files), Location = Location };
 
     public bool Exists(string name) => Files.ContainsKey(name);
 

@@ -16,6 +16,7 @@ public sealed class SettingsStore
     private readonly IDataFolder _folder;
     private readonly Action<StorageNotice> _notify;
     private readonly Dictionary<string, object> _values;
+    private readonly RangedReads? _reads;
 
     // What must be out of harm's way before anything is written over it.
     private readonly Queue<Action> _rescues = [];
@@ -27,10 +28,11 @@ public sealed class SettingsStore
     private bool _holdsDamage;
     private int _framesUntilRetry;
 
-    public SettingsStore(IDataFolder folder, Action<StorageNotice> notify)
+    public SettingsStore(IDataFolder folder, Action<StorageNotice> notify, RangedReads? reads = null)
     {
         _folder = folder;
         _notify = notify;
+        _reads = reads;
         var current = ReadOrSetAside(FileName);
         var previous = current is null ? ReadOrSetAside(PreviousFileName) : null;
         _values = current ?? previous ?? [];
@@ -38,7 +40,9 @@ public sealed class SettingsStore
             ReportDamage(restored: previous is not null);
     }
 
-    public int GetInt(string key, int defaultValue) => _values.GetValueOrDefault(key) as int? ?? defaultValue;
+    public int GetInt(string key, int defaultValue) => _values.GetValueOrDefault(key) is int stored
+        ? _reads?.Int(key, stored, defaultValue) ?? stored
+        : defaultValue;
 
     public string GetString(string key, string defaultValue) =>
         _values.GetValueOrDefault(key) as string ?? defaultValue;
@@ -55,7 +59,7 @@ public sealed class SettingsStore
     public string? Recover(string key, Func<string, bool> isSound)
     {
         var damaged = GetString(key, "");
-        _rescues.Enqueue(() => _folder.Replace(AsideName(key), damaged));
+        _rescues.Enqueue(() => _folder.Replace(_folder.AsideName(key), damaged));
         _holdsDamage = true;
 
         var older = ReadOrSetAside(PreviousFileName)?.GetValueOrDefault(key) is string text && isSound(text)
@@ -114,14 +118,10 @@ public sealed class SettingsStore
         catch (Exception error) when (error is IOException or JsonException)
         {
             Log.Warning($"{name} cannot be read and is set aside: {error.Message}");
-            _rescues.Enqueue(() => _folder.Rename(name, AsideName(name)));
+            _rescues.Enqueue(() => _folder.Rename(name, _folder.AsideName(name)));
             return null;
         }
     }
-
-    private string AsideName(string name) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => $"{name}.damaged-{number}")
-        .First(candidate => !_folder.Exists(candidate));
 
     private void ReportDamage(bool restored)
     {

@@ -77,6 +77,32 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(Vector3.Distance(agent.Node.Position, agent.Destination), 0, 0.5f);
     }
 
+    [Fact]
+    public void A_wave_that_sets_off_together_through_a_maze_waits_a_few_frames_at_most_and_all_arrive()
+    {
+        Floor(Vector3.Zero, 60, 100);
+        // Walls across the floor, each open at the other end from the last, so that the way winds to and fro.
+        for (var row = 0; row < 4; row++)
+        {
+            var wall = new NavObstacle { Size = new Vector3(48, 4, 1) };
+            Stage.Scene.Child("Wall", new Vector3(row % 2 == 0 ? 6 : -6, 0, -30 + 20 * row)).Add(wall);
+        }
+
+        var wave = Enumerable.Range(0, 16).Select(i => Agent(new Vector3(-12 + 3 * (i % 8), 0, -45 + 3 * (i / 8))));
+        var goal = new Vector3(0, 0, 45);
+        List<NavAgent> walkers = [.. wave];
+
+        Assert.All(walkers, agent => Assert.True(agent.HeadFor(goal)));
+        Assert.All(walkers, agent => Assert.True(agent.HasPath));
+        _world.RunFrames();
+        Assert.Contains(walkers, agent => agent.Velocity == Vector3.Zero);
+        _world.RunFrames(5);
+        Assert.All(walkers, agent => Assert.NotEqual(Vector3.Zero, agent.Velocity));
+        _world.Run(40);
+
+        Assert.All(walkers, agent => Assert.InRange(Vector3.Distance(agent.Node.Position, goal), 0, 9));
+    }
+
     [Theory]
     [InlineData(8, false, 1, 16)]
     [InlineData(8, false, 0.5f, 8)]

@@ -81,6 +81,21 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_crowd_of_rag_dolls_let_go_at_once_all_fall_and_hold_together()
+    {
+        using var world = new TestWorld(LimbsPassEachOther);
+        Things.Floor();
+        // More limbs than the solver takes in one step.
+        var dolls = Enumerable.Range(0, 40).Select(i => Things.RagDoll(new Vector3(i % 8 * 4, 3, i / 8 * 4))).ToList();
+
+        dolls.ForEach(limbs => limbs.ForEach(limb => limb.IsKinematic = false));
+        world.Run(4);
+
+        Assert.All(dolls.SelectMany(limbs => limbs), limb => Assert.InRange(limb.Node.Position.Y, -0.1f, 1.5f));
+        Assert.All(dolls, limbs => Assert.Equal(1.1f, limbs[0].Node.Find("Shin")!.LocalPosition.Length(), 0.1));
+    }
+
+    [Fact]
     public void A_rag_doll_made_kinematic_again_stays_where_it_is_put_and_can_fall_a_second_time()
     {
         using var world = new TestWorld(LimbsPassEachOther);

@@ -68,6 +68,28 @@ public class BlastTests
     }
 
     [Fact]
+    public void A_barrel_burns_a_flat_fireball_out_and_its_fragments_glint_off_armour()
+    {
+        using var game = new TestGame();
+        _ = new ProvingGround(game, new BarrelPiece(), new ArmouredBossPiece { Armor = 5000, At = Vector3.Forward * 5 });
+        game.RunFrames(2);
+
+        Stage.FindFirst<BarrelExplogen>()!.Anigilation();
+        var answers = Stage.FindAll<ParticleEmitter>(includeInactive: true)
+            .Where(emitter => emitter.Node.Name is "Splash" or "Glint").ToList();
+
+        // The boss is clad all over, so nothing of it splashes.
+        var struck = new HashSet<string>();
+        game.FrameRan += () => struck.UnionWith(answers.Where(a => a.Particles.Length > 0).Select(a => a.Node.Name));
+        game.Run(0.6f);
+        Assert.Equal(["Glint"], struck);
+        Assert.NotNull(Stage.FindFirst<ExplodingSpriteAnimation>());
+
+        game.Run(1.5f);
+        Assert.Null(Stage.FindFirst<ExplodingSpriteAnimation>());
+    }
+
+    [Fact]
     public void Torn_up_paving_flies_and_is_cleared_away()
     {
         using var game = new TestGame().At(With(new BarrelPiece { Tiles = true }));

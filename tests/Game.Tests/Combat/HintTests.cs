@@ -76,6 +76,22 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void A_shoot_hint_whose_zombies_all_die_before_it_appears_still_appears_over_the_last_it_followed()
+    {
+        var hint = Stage.FindFirst<ShootLabel>()!;
+        _game.RunUntil(() => Behind.SpawnLines[0].Wave.WaveSpawned);
+        var followed = Behind.GetLiveZombie()!;
+        _game.RunFrames(2);
+
+        Behind.Node.AllBelow<Zombie>().ForEach(Kill);
+        _game.RunFrames(2);
+        Assert.False(hint.Renderer.Enabled);
+
+        _game.RunUntil(() => hint.Renderer.Enabled, mostSeconds: 1);
+        Assert.True((hint.Node.Position - followed.Node.Position).Flat.Length() < 0.5f);
+    }
+
+    [Fact]
     public void Only_living_zombies_out_of_view_have_a_pointer_at_their_edge_and_the_end_clears_them()
     {
         static PointerIcon[] Shown() => [.. Stage.FindAll<PointerIcon>().Where(icon => icon.Image.Enabled)];

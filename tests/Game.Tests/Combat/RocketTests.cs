@@ -60,7 +60,8 @@ public class RocketTests
     [Theory]
     [InlineData(AdOutcome.Earned, 1)]
     [InlineData(AdOutcome.Refused, 0)]
-    public void With_no_stock_only_an_earned_advertisement_fires_and_is_reported(AdOutcome outcome, int rockets)
+    public void With_no_stock_only_an_earned_advertisement_fires_but_every_answer_is_reported(
+        AdOutcome outcome, int rockets)
     {
         using var game = new TestGame();
         (MyPlayerSettings.Rocket, game.Ads.Outcome) = (0, outcome);
@@ -70,7 +71,7 @@ public class RocketTests
         game.Click(DropButton.Name);
         game.Run(3);
 
-        Assert.Equal((rockets, rockets), (target.Blasts.Count, game.Events("buy_rocket_to_lvl").Count));
+        Assert.Equal((rockets, 1), (target.Blasts.Count, game.Events("buy_rocket_to_lvl").Count));
         Assert.Equal(0, SaveLoadSystem.GetInt("Rocket", 0));
         Assert.False(game.Finger.CanClick(DropButton.Name));
     }

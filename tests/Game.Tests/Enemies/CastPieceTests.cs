@@ -29,6 +29,10 @@ public sealed class CastPieceTests : IDisposable
         Assert.False(reported);
         _game.RunUntil(() => reported);
         Assert.Equal((6, 5), (GameManager.Required.ZombieCounter.All, GameManager.Required.HeadShot));
+
+        // The leaper's zombie component is removed, and a homing rocket must not look for it.
+        _game.RunUntil(() => gang[0].Node.Get<IdleZombie>() is null);
+        Assert.Null(ZombieList.Required.GetNearestByDistance(ground.Site.Root, 1000));
     }
 
     [Theory]
@@ -184,9 +188,11 @@ public sealed class CastPieceTests : IDisposable
         Assert.InRange(Stage.FindAll<HullCollider>().Single(hull => hull.Node.Name == "Armor").Bounds.Centre.Y, 0, 2);
 
         gun.Emit(12);
+        _game.RunUntil(() => Stage.FindFirst<ScoreTextScript>() is not null, mostSeconds: 1);
         _game.Run(4);
         Assert.Equal((true, 100), (ground.Won, GameManager.Required.MoneyRound));
         Assert.InRange(boss.Node.Find(HumanoidBones.Head)!.Position.Y, 0, 5);
+        Assert.Null(Stage.FindFirst<ScoreTextScript>());
     }
 
     [Fact]

@@ -162,9 +162,9 @@ public sealed class ZombieTests : IDisposable
     }
 
     [Fact]
-    public void A_zombie_that_leaps_off_the_level_is_gone_and_pays_nothing_even_while_it_chases_someone()
+    public void A_zombie_that_leaps_off_the_level_pays_nothing_even_while_it_chases_someone_and_rockets_still_see_it()
     {
-        _ground.AddSurvivor(new Vector3(0, 0, 6), speed: 12);
+        var survivor = _ground.AddSurvivor(new Vector3(0, 0, 6), speed: 12);
         var zombie = _ground.Release("usual", Vector3.Zero);
         var deepest = 0f;
         _game.FrameRan += () => deepest = MathF.Min(deepest, zombie.Node.Position.Y);
@@ -173,7 +173,7 @@ public sealed class ZombieTests : IDisposable
         _game.RunUntil(() => zombie.IsGone);
 
         Assert.Equal(-30, deepest, 0.1f);
-        Assert.Null(ZombieList.Required.GetNearestByDistance(zombie.Node, 1000));
+        Assert.Same(zombie, ZombieList.Required.GetNearestByDistance(survivor.Node, 1000));
         Assert.Equal(0, GameManager.Required.MoneyRound);
     }
 
@@ -204,6 +204,22 @@ public sealed class ZombieTests : IDisposable
         Assert.True(second.DieFromPress && second._dead);
         Assert.Equal(1000 - 100 - 2 * 100, beyond.Hp);
         Assert.False(far._dead);
+    }
+
+    [Fact]
+    public void A_blast_that_leaves_a_fat_zombie_standing_still_sets_off_its_burst()
+    {
+        var fat = _ground.Release("fat", Vector3.Zero, hp: 10000);
+        var neighbour = _ground.Release("usual", new Vector3(7, 0, 0), hp: 1000);
+        _ground.Place(new BarrelPiece { At = new Vector3(-4, 0, 0), Radius = 5, Damage = 1 });
+        _game.RunFrames(2);
+
+        Stage.FindFirst<BarrelExplogen>()!.Anigilation();
+        _game.Run(0.5f);
+
+        // The burst, not the blast, reached the neighbour: on its head, which takes double, and on its body.
+        Assert.False(fat._dead);
+        Assert.Equal((true, 1000 - 2 * 100 - 100), (neighbour.DieFromPress, neighbour.Hp));
     }
 
     [Fact]

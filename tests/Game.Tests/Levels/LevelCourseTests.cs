@@ -69,15 +69,46 @@ public class LevelCourseTests
     }
 
     [Theory]
+    [InlineData(null, 6.5f, "p3", false)]
+    [InlineData("mid", 6.5f, "mid p2 p3", false)]
+    [InlineData("mid", 35, "mid survivor", true)]
+    public void A_zombie_runs_the_route_and_turns_on_survivors_only_within_their_reach(
+        string? joins, float reach, string heading, bool kills)
+    {
+        using var level = new TestLevel(file => file with
+        {
+            Survivors = new() { StartOn = new Cue(Signals.End), Reach = reach },
+            Spawns = [TestLevel.Read<SpawnPlan>("""
+                { "at": [8, 0, 50], "on": "start", "speed": 9, "waves": [{ "zombies": "usual" }] }
+                """) with { Joins = joins }],
+        });
+        var agent = level.Zombies[0].Agent;
+        List<string> goals = [];
+        level.Game.FrameRan += () =>
+        {
+            var goal = TestLevel.Plain.Route.Index().FirstOrDefault(point => point.Item.At == agent.Destination);
+            var name = goal.Item is null ? "survivor" : TestLevel.Plain.NameOfPoint(goal.Index);
+            if (agent.Enabled && goals.LastOrDefault() != name)
+                goals.Add(name);
+        };
+
+        level.Game.RunUntil(() => level.Survivors.Any(survivor => survivor.isDead)
+            || Vector3.Distance(agent.Node.Position, TestLevel.Plain.Route[^1].At) < 3);
+
+        Assert.StartsWith(heading, string.Join(' ', goals), StringComparison.Ordinal);
+        Assert.Equal(kills, level.Survivors.Any(survivor => survivor.isDead));
+    }
+
+    [Theory]
     [InlineData("usual")]
     [InlineData("jumper")]
     [InlineData("giant")]
-    public void A_climber_comes_over_the_edge_and_goes_for_the_survivors_even_from_ahead(string kind)
+    public void A_climber_from_ahead_comes_over_the_edge_and_runs_back_to_the_survivors_point(string kind)
     {
         using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, Signals.End) with
         {
             Spawns = TestLevel.Read<SpawnPlan[]>($$"""
-                [{ "at": [15, 0, 80], "on": "start", "climb": "East", "width": 2,
+                [{ "at": [15, 0, 80], "on": "start", "climb": "East", "width": 2, "joins": "mid",
                    "waves": [{ "zombies": "{{kind}}" }] }]
                 """),
         });
@@ -92,13 +123,15 @@ public class LevelCourseTests
     }
 
     [Fact]
-    public void A_pack_with_a_run_up_crosses_the_lower_roof_climbs_the_wall_and_goes_for_the_survivors()
+    public void A_pack_with_a_run_up_crosses_the_lower_roof_climbs_the_wall_and_passes_the_survivors_near()
     {
+        // Over the wall they make for the last point, past the survivors who wait near its top.
         using var level = new TestLevel(file => TestLevel.HoldingAt(file, 1, Signals.End) with
         {
-            Scenery = [.. file.Scenery, new RoofPiece { At = new(30, -12, 70), Size = new(30, 30), Clutter = 0 }],
+            Scenery = [.. file.Scenery, new RoofPiece { At = new(30, -12, 30), Size = new(30, 30), Clutter = 0 }],
+            Survivors = new() { Reach = 16 },
             Spawns = TestLevel.Read<SpawnPlan[]>("""
-                [{ "at": [15, 0, 70], "on": "start", "climb": "East", "runUp": 18,
+                [{ "at": [15, 0, 30], "on": "start", "climb": "East", "runUp": 18, "joins": "mid",
                    "waves": [{ "zombies": "usual*6, fat, jumper" }] }]
                 """),
         });
@@ -107,11 +140,11 @@ public class LevelCourseTests
         level.Game.RunUntil(() => pack.All(zombie => zombie.Node.ActiveInScene));
         Assert.All(pack, zombie => Assert.True(zombie is { Clumb: false, Node.Position.X: > 30 }));
 
-        HashSet<Zombie> over = [];
+        Dictionary<Zombie, Vector3> over = [];
         foreach (var zombie in pack.Cast<NewRoofZombie>())
-            zombie.EndClimb += () => over.Add(zombie);
+            zombie.EndClimb += () => over[zombie] = zombie.Node.Position;
         level.Game.RunUntil(() => over.Count == pack.Count);
-        Assert.All(pack, zombie => Assert.True(zombie.Node.Position is { X: < 14, Y: > -0.1f and < 0.5f }));
+        Assert.All(over.Values, place => Assert.True(place is { X: < 14, Y: > -0.1f and < 0.5f }));
 
         level.RunUntil(Signals.End);
         Assert.All(level.Survivors, survivor => Assert.True(survivor.isDead));

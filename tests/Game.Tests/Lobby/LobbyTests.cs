@@ -25,6 +25,20 @@ public sealed class LobbyTests
     }
 
     [Theory]
+    [InlineData(GameLanguage.English)]
+    [InlineData(GameLanguage.Russian)]
+    public void The_consent_card_shows_the_data_folder_as_it_is_written_and_whole(GameLanguage language)
+    {
+        const string path = "/home/a-player-with-a-long-name/.var/app/games/data/.local/share/LastLift";
+        using var game = new TestGame(language: language, folder: new MemoryFolder { Location = path });
+        game.OpenLobby(nextLevel: 2);
+        game.Run(1);
+
+        Assert.Equal(path, Glance.TextOf("Consent/Folder"));
+        Assert.Empty(Glance.Overflowing);
+    }
+
+    [Theory]
     [InlineData(3, 0, false, true)]
     [InlineData(3, -1, false, false)]
     [InlineData(3, 0, true, false)]

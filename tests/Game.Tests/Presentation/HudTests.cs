@@ -28,17 +28,22 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void The_rocket_is_taught_in_the_second_level_until_one_is_fired()
+    public void The_rocket_is_taught_in_the_second_level_with_the_rockets_it_names_until_one_is_fired()
     {
         StartLevel(1);
         Assert.False(Glance.Sees(DropButton.Name));
 
-        LevelPlayer.Open(_game, level: 2).PlayUntil(() => Glance.Sees("RocketTutorial/Card"));
+        var player = LevelPlayer.Open(_game, level: 2);
+        MyPlayerSettings.Rocket = 0;
+        player.PlayUntil(() => Glance.Sees("RocketTutorial/Card"));
+        Assert.Equal(DropLauncher.TutorialRockets, MyPlayerSettings.Rocket);
+        Assert.Contains(Glance.Texts, text => text.StartsWith($"Here are {DropLauncher.TutorialRockets} rockets"));
         _game.Finger.Tap(Screen.Centre);
         _game.Click(DropButton.Name);
 
         Assert.False(Glance.Sees("RocketTutorial"));
         Assert.True(SaveLoadSystem.LoadRocketTutorialPassed());
+        Assert.Equal(DropLauncher.TutorialRockets - 1, MyPlayerSettings.Rocket);
     }
 
     [Fact]
@@ -88,7 +93,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void A_boss_has_a_bar_until_it_dies_and_then_counts_as_a_boss_kill()
+    public void A_boss_has_a_bar_until_it_dies_and_then_counts_as_a_boss_kill_with_a_word_on_the_screen()
     {
         StartLevel(1);
         var boss = ZombieKinds.Roof("giant");
@@ -101,6 +106,11 @@ public sealed class HudTests : IDisposable
 
         boss.Damage(boss.Hp, EnumDamageType.Shoot, 0, Vector3.Zero);
         Assert.Equal((1, false), (GameManager.Required.BossKill, Glance.Sees("BossBar")));
+        Assert.Null(Stage.FindFirst<FloatingTextOnUI>());
+
+        // The word comes as the giant hits the ground, on the screen rather than in the scene.
+        _game.RunUntil(() => Stage.FindFirst<FloatingTextOnUI>() is not null, mostSeconds: 3);
+        Assert.Equal(Texts.Get("hud.kill"), Stage.FindFirst<FloatingTextOnUI>()!.Node.GetBelow<Label>()!.Text);
     }
 
     [Fact]

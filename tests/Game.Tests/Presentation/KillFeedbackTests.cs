@@ -46,7 +46,7 @@ public sealed class KillFeedbackTests : IDisposable
 
             _game.Run(0.1f);
             Assert.Equal(Enumerable.Repeat(Texts.Get(text), 7), Words);
-            Assert.Equal(7, Stage.FindAll<TextView>().DistinctBy(word => MathF.Round(word.Node.Position.Y)).Count());
+            Assert.Single(Stage.FindAll<TextView>().DistinctBy(word => MathF.Round(word.Node.Position.Y, 2)));
             Assert.True(Mixer.IsPlaying(call));
             _game.Run(3);
         }
@@ -68,6 +68,9 @@ public sealed class KillFeedbackTests : IDisposable
     [InlineData(55, 10, 3.5)]
     [InlineData(55, 90, 4.25)]
     [InlineData(30, 160, 2)]
+    [InlineData(50, 40, 3.583)]
+    [InlineData(50, 55, 3.734)]
+    [InlineData(50, 125, 4.766)]
     public void A_kill_word_is_sized_by_zoom_and_distance(float fieldOfView, float distance, float scale)
     {
         _camera.FieldOfView = fieldOfView;

@@ -15,7 +15,9 @@ internal static class CheckVerb
         var verb = new Command("check", "Loads every content file, scene and template.") { content };
         verb.SetAction(parsed =>
         {
-            var faults = ContentInspection.FaultsIn(parsed.GetRequiredValue(content));
+            var (faults, unplaced) = ContentInspection.Inspect(parsed.GetRequiredValue(content));
+            foreach (var type in unplaced)
+                JsonLine.Print(new { unplaced = type.FullName, reason = UnplacedComponents.Reasons.GetValueOrDefault(type) });
             foreach (var fault in faults)
                 JsonLine.Print(fault);
             JsonLine.Print(new { files = ContentLibrary.Files.Count(), faults = faults.Count });

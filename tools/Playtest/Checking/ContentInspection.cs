@@ -8,8 +8,12 @@ public sealed class ContentInspection(string root)
     private const float SecondsInEachScene = 1;
 
     private readonly List<ContentFault> _faults = [];
+    private readonly ComponentCensus _census = new();
 
-    public static IReadOnlyList<ContentFault> FaultsIn(string root)
+    public static IReadOnlyList<ContentFault> FaultsIn(string root) => Inspect(root).Faults;
+
+    /// <summary>The faults, and the components that nothing makes.</summary>
+    public static (IReadOnlyList<ContentFault> Faults, IReadOnlyList<Type> Unplaced) Inspect(string root)
     {
         try
         {
@@ -17,7 +21,7 @@ public sealed class ContentInspection(string root)
         }
         catch (ContentException error)
         {
-            return error.Faults;
+            return (error.Faults, []);
         }
 
         var inspection = new ContentInspection(root);
@@ -25,7 +29,8 @@ public sealed class ContentInspection(string root)
         inspection.BuildTemplates();
         inspection.ShowOverlays();
         inspection.PlayScenes();
-        return [.. inspection._faults.Distinct()];
+        inspection.FindUnreachedComponents();
+        return ([.. inspection._faults.Distinct()], inspection.Unplaced);
     }
 
     private void FindStrayFiles() => _faults.AddRange(
@@ -43,12 +48,14 @@ public sealed class ContentInspection(string root)
         }
     }
 
-    private static void BuildItem(ShopContentCellData entry)
+    private void BuildItem(ShopContentCellData entry)
     {
         if (entry.Sprite is null)
             Log.Error("It has no picture.");
-        entry.ModelForFilling?.Invoke();
-        entry.GunPrefab?.Invoke();
+        if (entry.ModelForFilling?.Invoke() is { } model)
+            _census.Count(model);
+        if (entry.GunPrefab?.Invoke() is { } gun)
+            _census.Count(gun.Node);
     }
 
     // These are made only when they are needed, so no scene would show a text of theirs to be missing.
@@ -95,6 +102,23 @@ public sealed class ContentInspection(string root)
         }
     }
 
+    /// <summary>The components of the rules that nothing makes, all of which should stand on the unplaced list.</summary>
+    public IReadOnlyList<Type> Unplaced { get; private set; } = [];
+
+    private void FindUnreachedComponents()
+    {
+        var made = _census.Seen.Concat(ConstructorCalls.In(typeof(LevelSite).Assembly)).ToHashSet();
+        Unplaced = [.. ComponentCensus.AllInRules()
+            .Where(type => !made.Any(type.IsAssignableFrom))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal)];
+        _faults.AddRange(Unplaced
+            .Where(type => !UnplacedComponents.Reasons.ContainsKey(type))
+            .Select(type => new ContentFault(type.FullName!, "", "no scene, template or level makes it")));
+        _faults.AddRange(UnplacedComponents.Reasons.Keys
+            .Except(Unplaced)
+            .Select(type => new ContentFault(type.FullName!, "", "it is made, so it should leave the unplaced list")));
+    }
+
     private void Try(string subject, GameLanguage language, Action<HeadlessGame> open)
     {
         var game = new HeadlessGame(new HeadlessOptions { ContentRoot = root, Language = language });
@@ -104,6 +128,8 @@ public sealed class ContentInspection(string root)
             Log.Guard(game, open);
             game.Run(SecondsInEachScene);
             InspectLabels();
+            _census.Count(Stage.Scene);
+            _census.Count(Stage.Persistent);
         }
 
         _faults.AddRange(game.Errors.Select(error => new ContentFault(subject, "", error)));

@@ -4,65 +4,92 @@ using LastLift.Desktop;
 namespace LastLift.Playtest;
 
 /// <summary>
-/// The <c>bench</c> verb: how fast the heaviest level, a packed roof and the lobby run, and what loading scenes costs.
+/// The <c>bench</c> verb: how fast every level and the lobby run, where drawing costs most and how fast that moment
+/// is drawn, what more than any level asks for costs, and what loading scenes costs.
 /// </summary>
 internal static class BenchVerb
 {
-    private const int WindowHeight = 1280;
-    private const int FramesBetweenGlimpses = 30;
-
     private static readonly Option<int?> Level =
-        new("--level") { Description = "In place of the heaviest, which is found by playing all." };
-    private static readonly Option<int> Loads =
-        new("--loads") { Description = "How many scenes to load.", DefaultValueFactory = _ => 100 };
+        new("--level") { Description = "Plays only this level, in place of every level and the lobby." };
+    private static readonly Option<int> Loads = new("--loads")
+    {
+        Description = "How many scenes to load, after a first round that opens each once.",
+        DefaultValueFactory = _ => 240,
+    };
 
     public static Command Create()
     {
-        var verb = new Command("bench", "Measures speed and memory; with a display, drawing too.") { Level, Loads };
+        var verb = new Command("bench", "Measures speed and memory; with a display, drawing too.")
+        {
+            Level, Loads, MomentDrawing.Moment, MomentDrawing.PictureHeight, MomentDrawing.Cores,
+        };
         verb.SetAction(parsed =>
         {
             ContentLibrary.Load(ContentLibrary.DefaultRoot);
-            using var window = Window.HasDisplay ? Window.OpenUnpaced(WindowHeight) : null;
-
-            // First, while the process is as fresh as a player's.
-            if (parsed.GetValue(Loads) is > 0 and var loads)
-                JsonLine.Print(LoadMeter.Measure(loads, window));
-
-            var level = parsed.GetValue(Level) ?? FindHeaviest();
-            Report(new LevelWorkload(level), window);
-            Report(new CrowdWorkload(), window);
-            Report(new LobbyWorkload(level), window);
-            Report(new LobbyWorkload(level, "GUNS", "BestTab"), window);
+            if (parsed.GetValue(MomentDrawing.Moment) is not null)
+                MomentDrawing.Measure(parsed);
+            else
+                Measure(parsed);
             return Log.ErrorCount == 0 ? 0 : 1;
         });
         return verb;
     }
 
-    private static int FindHeaviest() => Enumerable.Range(1, LoadMeter.LevelCount).MaxBy(level =>
+    private static void Measure(ParseResult parsed)
     {
-        var meter = new SimulationMeter();
-        new LevelWorkload(level).Run(meter.Watch);
-        return meter.Figures().MostFigures;
-    });
+        var scenes = parsed.GetValue(Level) is { } only ? [new LevelWorkload(only)] : Workloads.Scenes().ToList();
+        List<SimulationMeter> played = [];
+        (string Scene, int Frame, double PictureMs) costliest = ("", 0, 0);
+        using (var window = Window.HasDisplay ? Window.OpenUnpaced(MomentDrawing.Height) : null)
+        {
+            // First, while the process is as fresh as a player's.
+            if (parsed.GetValue(Loads) is > 0 and var loads)
+                JsonLine.Print(LoadMeter.Measure(loads, window));
 
-    private static void Report(Workload workload, Window? window)
-    {
-        // Once unmeasured, so that the figures are free of what happens only the first time.
-        workload.Run(game => game.FrameRan += () =>
-        {
-            if (Time.Frame % FramesBetweenGlimpses == 0)
-                window?.Show();
-        });
-        var simulation = new SimulationMeter();
-        workload.Run(simulation.Watch);
-        var figures = simulation.Figures() with { Scene = workload.Name };
-        if (window is not null)
-        {
-            var drawing = new DrawingMeter(window);
-            workload.Run(drawing.Watch);
-            figures = drawing.AddTo(figures);
+            // Once unmeasured, so that the code that every level runs is compiled at its best before any is timed.
+            scenes[0].Run(_ => { });
+            foreach (var scene in scenes)
+            {
+                var meter = Simulate(scene);
+                played.Add(meter);
+                var figures = meter.Figures();
+                if (window is not null)
+                {
+                    var survey = new DrawingSurvey(window);
+                    scene.Run(survey.Watch);
+                    var (frame, pictureMs) = survey.Slowest();
+                    figures = figures with { PictureMs = Math.Round(pictureMs, 1) };
+                    if (pictureMs > costliest.PictureMs)
+                        costliest = (scene.Name, frame, pictureMs);
+                }
+
+                JsonLine.Print(figures);
+            }
+
+            foreach (var stress in Workloads.Stresses())
+                JsonLine.Print(Stress(stress, window));
         }
 
-        JsonLine.Print(figures);
+        var all = SimulationMeter.Figures(played) with { Scene = "all" };
+        JsonLine.Print(Window.HasDisplay ? MomentDrawing.AddTo(all, costliest.Scene, costliest.Frame) : all);
+    }
+
+    private static SimulationMeter Simulate(Workload workload)
+    {
+        var meter = new SimulationMeter();
+        for (var play = 0; play < SimulationMeter.Plays; play++)
+            workload.Run(game => meter.Watch(game, workload.Name));
+        return meter;
+    }
+
+    private static BenchFigures Stress(Workload workload, Window? window)
+    {
+        var figures = Simulate(workload).Figures();
+        if (window is null)
+            return figures;
+
+        var drawing = new DrawingMeter(window);
+        workload.Run(drawing.Watch);
+        return figures.DrawnAs(drawing.Figures());
     }
 }

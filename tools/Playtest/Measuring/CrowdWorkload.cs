@@ -1,32 +1,40 @@
 namespace LastLift.Playtest;
 
 /// <summary>
-/// The load that the engine is designed for: sixty zombies that will not die shuffle through the player's fire on the
-/// first level's roof, while twenty more at a time are blown into rag dolls.
+/// More than any level asks for, on the first level's roof: zombies that will not die shuffle through the player's
+/// fire, while groups of others are blown into rag dolls all at once.
 /// </summary>
-internal sealed class CrowdWorkload : Workload
+internal sealed class CrowdWorkload(string name, int walkers, int ragDolls, int blasts) : Workload
 {
-    private const int Walkers = 60;
-    private const int RagDolls = 20;
-    private const int Blasts = 3;
     private const float Unkillable = 1e7f;
     private const float Shuffle = 0.5f;
 
     /// <summary>A rag doll is taken away 4 s after its death.</summary>
     private const float SecondsBetweenBlasts = 4;
 
-    public override string Name => "crowd";
+    private const float SecondsSettling = 0.5f;
+
+    /// <summary>The load that the engine is designed for.</summary>
+    public static CrowdWorkload Crowd => new("crowd", walkers: 60, ragDolls: 20, blasts: 3);
+
+    /// <summary>One blast that throws a whole crowd at once.</summary>
+    public static CrowdWorkload Blast => new("blast", walkers: 0, ragDolls: 150, blasts: 1);
+
+    public override string Name => name;
 
     protected override void Play(HeadlessGame game, Action begin)
     {
-        var name = LevelScene.NameOf(1);
-        game.StandIn(name, scene => LevelScene.Fill(scene, Crowded(LevelScene.Files[name])));
+        var level = LevelScene.NameOf(1);
+        game.StandIn(level, scene => LevelScene.Fill(scene, Crowded(LevelScene.Files[level])));
         var player = LevelPlayer.Open(game, level: 1);
-        List<Zombie> doomed = [.. Stage.FindAll<Zombie>(includeInactive: true).Skip(Walkers)];
+        List<Zombie> doomed = [.. Stage.FindAll<Zombie>(includeInactive: true).Skip(walkers)];
         player.PlayUntil(() => doomed[0].Node.ActiveInScene);
+        // Waking more at once than any level does is not what this measures.
+        var settled = player.Seconds + SecondsSettling;
+        player.PlayUntil(() => player.Seconds >= settled);
 
         begin();
-        foreach (var group in doomed.Chunk(RagDolls))
+        foreach (var group in doomed.Chunk(ragDolls))
         {
             player.PlayUntil(() => group[0].Node.ActiveInScene);
             foreach (var zombie in group)
@@ -41,19 +49,20 @@ internal sealed class CrowdWorkload : Workload
         }
     }
 
-    private static LevelFile Crowded(LevelFile level)
+    private LevelFile Crowded(LevelFile level)
     {
         var start = level.Route[0].At;
-        var walkers = new WavePlan { Zombies = $"usual*{Walkers}", Hp = Unkillable };
-        var doomed = Enumerable.Range(0, Blasts).Select(blast =>
-            new WavePlan { Zombies = $"usual*{RagDolls}", Delay = blast == 0 ? 1 : SecondsBetweenBlasts });
+        var standing = new WavePlan { Zombies = $"usual*{walkers}", Hp = Unkillable };
+        var doomed = Enumerable.Range(0, blasts).Select(blast =>
+            new WavePlan { Zombies = $"usual*{ragDolls}", Delay = blast == 0 ? 1 : SecondsBetweenBlasts });
+        SpawnPlan[] spawns = [Spawn(start + Vector3.Back * 8, [.. doomed])];
         return level with
         {
             Start = new StartPlan(),
             Script = [],
             Props = [],
             Survivors = new SurvivorsPlan { Speed = 1 },
-            Spawns = [Spawn(start + Vector3.Back * 10, [walkers]), Spawn(start + Vector3.Back * 8, [.. doomed])],
+            Spawns = walkers == 0 ? spawns : [Spawn(start + Vector3.Back * 10, [standing]), .. spawns],
         };
 
         static SpawnPlan Spawn(Vector3 at, WavePlan[] waves) =>

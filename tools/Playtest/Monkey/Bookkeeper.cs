@@ -6,10 +6,17 @@ namespace LastLift.Playtest;
 /// </summary>
 public sealed class Bookkeeper
 {
-    // Read by their keys, because the wallet's own properties write a debt off.
-    private static readonly string[] StockKeys = ["money", "Gems", "Rocket", "Granade", "FreeSlotSpin", "FreeSpin"];
+    // Read as they are stored, because the wallet's own properties write a debt off and every read mends one.
+    private static readonly string[] StockKeys =
+    [
+        "money", "Gems", "Rocket", "Granade", "FreeSlotSpin", "FreeSpin",
+        .. Enum.GetValues<LootboxKeyColor>().Select(color => $"LootboxKeyCount {color}"),
+    ];
 
     private readonly Dictionary<string, int> _lastSeen = [];
+
+    // What a given save held to begin with is no debt that the game ran up.
+    private Dictionary<string, int>? _inherited;
     private readonly HashSet<StoreContentType> _kindsOnceSelected = [];
     private readonly SortedSet<string> _faults = [];
 
@@ -27,10 +34,9 @@ public sealed class Bookkeeper
 
     public void Inspect()
     {
-        foreach (var key in StockKeys)
-            CheckStock(key, SaveLoadSystem.GetInt(key, 0));
-        foreach (var color in Enum.GetValues<LootboxKeyColor>())
-            CheckStock($"{color} keys", SaveLoadSystem.LoadLootboxKeyCount(color));
+        _inherited ??= StockKeys.ToDictionary(key => key, StoredStock);
+        foreach (var key in StockKeys.Where(key => StoredStock(key) != _inherited[key]))
+            CheckStock(key, StoredStock(key));
         foreach (var kind in Enum.GetValues<StoreContentType>())
             CheckItems(kind);
         foreach (var gun in ShopContentTypeInformation.AllOf(StoreContentType.Gun))
@@ -54,6 +60,8 @@ public sealed class Bookkeeper
         _lastSeen.Clear();
         _kindsOnceSelected.Clear();
     }
+
+    private static int StoredStock(string key) => SaveLoadSystem.Data.GetStoredInt(key, 0);
 
     private void CheckStock(string name, int stock)
     {

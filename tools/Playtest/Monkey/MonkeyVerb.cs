@@ -21,14 +21,27 @@ internal static class MonkeyVerb
         });
         var seed = new Option<int>("--seed") { Description = "One seed gives one run.", DefaultValueFactory = _ => 1 };
         var level = new Option<int?>("--level") { Description = "Starts as a player who has reached this level." };
+        var save = new Option<FileInfo>("--save") { Description = "Starts from this settings file." };
+        save.AcceptExistingOnly();
+        var hostile = new Option<bool>("--hostile")
+        {
+            Description = "Starts from a save in which every key holds a value that makes no sense.",
+        };
 
         var verb = new Command("monkey", "Presses, drags, restarts and jumps the calendar at random.")
         {
-            minutes, seed, level,
+            minutes, seed, level, save, hostile,
         };
         verb.SetAction(parsed =>
         {
-            using var game = new HeadlessGame(new HeadlessOptions { Seed = parsed.GetValue(seed) });
+            var saved = parsed.GetValue(hostile)
+                ? HostileSave.Text(parsed.GetValue(seed))
+                : parsed.GetValue(save) is { } file ? File.ReadAllText(file.FullName) : null;
+            using var game = new HeadlessGame(new HeadlessOptions
+            {
+                Seed = parsed.GetValue(seed),
+                Folder = saved is null ? null : new MemoryFolder { Files = { [SettingsStore.FileName] = saved } },
+            });
             if (parsed.GetValue(level) is { } reached)
                 OpenAdvancedSave(game, reached);
 

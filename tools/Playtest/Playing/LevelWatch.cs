@@ -115,8 +115,9 @@ public sealed class LevelWatch
         if (!_lastMoved.TryGetValue(agent, out var last) || !wantsToMove || Vector3.Distance(last.Place, place) > 2)
             _lastMoved[agent] = last = (place, Time.Now);
 
+        // Only once it has got as near as it can: a pack on a lower roof walks to the wall that takes it on up.
         var fault = !agent.IsOnFloor ? "is off the floors"
-            : !agent.IsPathComplete ? "has no way to its goal"
+            : agent is { IsPathComplete: false, HasPath: false } ? "has no way to its goal"
             : Time.Now - last.Since > LongestStall ? "runs on the spot"
             : null;
         if (fault is not null)

@@ -10,7 +10,12 @@ internal sealed class LobbyTour : IDisposable
     public LobbyTour(Photographer photographer)
     {
         _photographer = photographer;
-        Game = new HeadlessGame(new HeadlessOptions { Language = photographer.Language, Ads = AdOutcome.Earned });
+        Game = new HeadlessGame(new HeadlessOptions
+        {
+            Language = photographer.Language,
+            Ads = AdOutcome.Earned,
+            Folder = Photographer.NewPlayersFolder,
+        });
         (MyPlayerSettings.Money, MyPlayerSettings.Gems) = (4250, 36);
         SaveLoadSystem.SaveGDRPWindowWasShowed();
         SaveLoadSystem.SaveShopTutorialPassed();

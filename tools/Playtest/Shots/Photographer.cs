@@ -8,6 +8,9 @@ public sealed class Photographer(FrameRenderer renderer, string folder, string s
     /// <summary>The language that a staged game should be started in.</summary>
     public GameLanguage Language => language;
 
+    /// <summary>An empty data folder that says it lies where the game would keep it on this machine.</summary>
+    public static MemoryFolder NewPlayersFolder => new() { Location = Launcher.DefaultDataFolder };
+
     /// <summary>Of a picture of the game, in pixels.</summary>
     public int Height { get; init; } = 1280;
 

@@ -4,6 +4,7 @@ namespace LastLift.Content;
 public static class ArmouredBoss
 {
     private const string Fallen = "End";
+    private const float WordHeight = 2.6f;
 
     private static readonly AnimatorGraph Graph = new AnimatorGraph(new AnimatorState("Walk", Walking)
     {
@@ -27,11 +28,13 @@ public static class ArmouredBoss
         foreach (var limb in RagdollRig.AddTo(skeleton))
         {
             limb.Node.Layer = Layers.Zombie;
+            // Clad from head to foot, so a blast's fragments glint off it.
+            limb.Node.Tag = "Armor";
             limb.Node.Require<Collider>().Enabled = true;
             limb.Node.Add(new ParticleHitRelay { Struck = flinch });
         }
 
-        var clang = root.AddSpeaker(Sounds.MetalCrash);
+        var clang = root.AddSpeaker(Sounds.MetalCrash, reach: Speakers.BlastReach);
         foreach (var (name, mesh) in ArmourPlates.All)
             AddPlate(skeleton.Wear(name, mesh)).ActionDieArmor += _ => clang.PlayOnce();
         return root.Add(new BossController { Slider = healthBar, Health = health, Armor = armor });
@@ -58,9 +61,10 @@ public static class ArmouredBoss
     {
         var boss = animator.Node;
         boss.Require<NavAgent>().Enabled = false;
-        boss.AddSpeaker(Sounds.BossRoar).Play();
+        boss.AddSpeaker(Sounds.BossRoar, reach: Speakers.BlastReach).Play();
         foreach (var limb in boss.AllBelow<Body>())
             limb.Node.Layer = Layers.ZombiRegDoll;
         boss.Find(nameof(Bone.Chest))!.Require<Body>().Velocity = boss.Forward * -25;
+        Stage.Spawn(KillWords.Rising(ZombieKillType.MonsterKill, WordHeight).Node, boss.Position + Vector3.Up * 14, Quaternion.Identity);
     }
 }

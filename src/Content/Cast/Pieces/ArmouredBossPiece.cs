@@ -19,7 +19,7 @@ public sealed record ArmouredBossPiece : Piece
         level.Root.Adopt(bar);
         bar.Active = false;
         var boss = ArmouredBoss.Build(AddHealthBar(bar), Health, Armor, Speed).Node;
-        var roar = boss.AddSpeaker(Sounds.BossRoar);
+        var roar = boss.AddSpeaker(Sounds.BossRoar, reach: Speakers.BlastReach);
         level.When(StartOn, () =>
         {
             boss.Active = true;

@@ -8,6 +8,9 @@ public static class Survivors
 
     private const float VoiceReach = 90;
 
+    // A party's looks follow on from its first, so this far along is, as a rule, nobody else in it.
+    private const int OtherLook = 3;
+
     private static readonly AnimatorGraph Graph = BuildGraph();
 
     /// <param name="index">Which look; any number will do.</param>
@@ -15,10 +18,61 @@ public static class Survivors
     public static VictimCopy Runner(int index, float speed, int fearPose = 1)
     {
         var (root, skeleton) = Figure(index);
+        var animator = root.Add(new Animator { Graph = Graph });
+        var body = new Rig(animator, RagdollRig.AddTo(skeleton), skeleton[Bone.Hips]);
+        return Build(root, skeleton.Physique, body, [], speed, fearPose, index);
+    }
+
+    /// <summary>As <see cref="Runner"/>, in one of two outfits of the same cut, put on at random.</summary>
+    public static VictimCopy InEitherOutfit(int index, float speed, int fearPose = 1)
+    {
+        var look = LookOf(index);
+        var twin = Enumerable.Range(index + OtherLook, SurvivorLooks.All.Count).Select(LookOf)
+            .First(other => other.Physique == look.Physique);
+        var root = new Node(look.Name);
+        var skeleton = new Skeleton(root, look.Physique);
+        Node[] outfits = [skeleton.Wear(look).Node, skeleton.Wear(twin.Name, twin.Mesh).Node];
+        var animator = root.Add(new Animator { Graph = Graph });
+        var body = new Rig(animator, RagdollRig.AddTo(skeleton), skeleton[Bone.Hips]);
+        var victim = Build(root, skeleton.Physique, body, outfits, speed, fearPose, index);
+        victim.NewRandomSkin();
+        return victim;
+    }
+
+    /// <summary>As <see cref="Runner"/>, as one of two people of different builds, chosen at random.</summary>
+    public static VictimCopy AsEitherPerson(int index, float speed, int fearPose = 1)
+    {
+        var root = new Node(LookOf(index).Name);
+        var people = root.Child("People");
+        RandomVictim[] bodies = [.. new[] { index, index + OtherLook }.Select(look => Person(people, LookOf(look)))];
+        var first = new Rig(bodies[0].Animator, bodies[0].Ragdoll, people);
+        var other = index + OtherLook;
+        var tallest = LookOf(index).Physique.Height > LookOf(other).Physique.Height ? index : other;
+        var victim = Build(root, LookOf(tallest).Physique, first, [], speed, fearPose, index, bodies);
+        root.Add(new RandomVictims { Victim = victim, Bodies = bodies }).SetRandomVictim();
+        return victim;
+    }
+
+    private static RandomVictim Person(Node people, Look look)
+    {
+        var person = people.Child(look.Name);
+        var skeleton = new Skeleton(person, look.Physique);
+        skeleton.Wear(look);
+        return person.Add(new RandomVictim
+        {
+            Animator = person.Add(new Animator { Graph = Graph }),
+            Ragdoll = RagdollRig.AddTo(skeleton),
+        });
+    }
+
+    private static VictimCopy Build(
+        Node root, Physique physique, Rig body, Node[] outfits, float speed, int fearPose, int index,
+        RandomVictim[]? people = null)
+    {
         root.Tag = "People";
         root.Layer = Layers.People;
         root.Add(new Body { IsKinematic = true });
-        var height = skeleton.Physique.Height;
+        var height = physique.Height;
         var bulk = root.Add(new CapsuleCollider
         {
             Radius = 0.6f,
@@ -29,18 +83,19 @@ public static class Survivors
         var victim = root.Add(new VictimCopy
         {
             Agent = root.Add(new NavAgent { Speed = speed, Radius = 1.15f, Enabled = false }),
-            CachedAnimator = root.Add(new Animator { Graph = Graph }),
-            RagdollRigidbodies = RagdollRig.AddTo(skeleton),
-            Hips = skeleton[Bone.Hips],
+            CachedAnimator = body.Animator,
+            RagdollRigidbodies = body.Ragdoll,
+            Hips = body.Hips,
             ZombieMovementPoint = root.Child("ZombieMovementPoint", Vector3.Forward),
             DisEnablidComponent = [bulk],
             RunNavMesh = true,
             IdleFear = true,
             IdleFearVariant = fearPose,
+            SkinVariants = outfits,
         });
         root.Add(new VictimsCounterHelper());
         AddDangerCircle(victim);
-        AddVoice(victim, index);
+        AddVoice(victim, index, people?.Select(person => person.Animator) ?? [body.Animator]);
         return victim;
     }
 
@@ -55,9 +110,11 @@ public static class Survivors
         return root;
     }
 
+    private static Look LookOf(int index) => SurvivorLooks.All[(int)Scalar.Wrap(index, SurvivorLooks.All.Count)];
+
     private static (Node Root, Skeleton Skeleton) Figure(int index)
     {
-        var look = SurvivorLooks.All[(int)Scalar.Wrap(index, SurvivorLooks.All.Count)];
+        var look = LookOf(index);
         var root = new Node(look.Name);
         var skeleton = new Skeleton(root, look.Physique);
         skeleton.Wear(look);
@@ -74,10 +131,11 @@ public static class Survivors
         circle.Add(new ZombieTriggerOnVictim { Victim = victim, Collider = reach });
     }
 
-    private static void AddVoice(VictimCopy victim, int index)
+    private static void AddVoice(VictimCopy victim, int index, IEnumerable<Animator> animators)
     {
         var voice = victim.Node.Add(new Speaker { Reach = VoiceReach, Pitch = index % 2 == 0 ? 0.85f : 1.1f });
-        victim.CachedAnimator.On(SurvivorClips.Boarded, () => voice.PlayOnce(Sounds.SurvivorCheer));
+        foreach (var animator in animators)
+            animator.On(SurvivorClips.Boarded, () => voice.PlayOnce(Sounds.SurvivorCheer));
         victim.Death += _ =>
         {
             if (!victim.IsDead)
@@ -113,4 +171,7 @@ public static class Survivors
     }
 
     private static AnimatorState OutOfStep(string name, Clip clip) => CrowdStates.OutOfStep(name, _ => clip);
+
+    /// <summary>What moves and falls: the animator, the rag doll, and the node that the rag doll hangs from.</summary>
+    private sealed record Rig(Animator Animator, Body[] Ragdoll, Node Hips);
 }

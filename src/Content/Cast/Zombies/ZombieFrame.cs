@@ -50,11 +50,14 @@ internal sealed class ZombieFrame
     public ZombieHead Head { get; }
     public DamageTriger Body { get; }
 
+    /// <summary>The zombie's target marker, which survivors, path triggers and blasts meet.</summary>
+    public Node Marker => _touch.Node;
+
     private float Radius =>
         MathF.Max(0.8f, MathF.Max(_physique.ChestGirth.X, _physique.WaistGirth.X) * 0.6f) * _physique.Size;
 
     public static Speaker NewDeathSound() =>
-        new Node("DeathSound").Add(new Speaker { Clip = Sounds.ImpactFlesh, Pitch = 1.4f, PlayOnEnable = true });
+        new Node("DeathSound").Add(new Speaker { Clip = Sounds.ImpactFlesh, Pitch = 1.4f, PlayOnEnable = true, Reach = VoiceReach });
 
     public ZombieRagdoll AddRagdoll() => Root.Add(new ZombieRagdoll
     {
@@ -113,8 +116,9 @@ internal sealed class ZombieFrame
 
     private Node AddZone(string name, Node bone)
     {
+        // The tag makes a blast's fragments splash where they strike.
         var zone = Root.Child(name, bone.Position);
-        zone.Layer = Layers.Zombie;
+        (zone.Layer, zone.Tag) = (Layers.Zombie, "Body");
         return zone;
     }
 

@@ -43,7 +43,7 @@ internal static class ZombieGore
             Size = (0.6f, 1.5f),
             Cone = 110,
         });
-        goo.Node.Add(new PlayExposionSound { Audio = frame.Root.AddSpeaker(Sounds.FatBurst) });
+        goo.Node.Add(new PlayExposionSound { Audio = frame.Root.AddSpeaker(Sounds.FatBurst, reach: Speakers.CrashReach) });
         zombie.die += () =>
         {
             frame.Skins[0].Enabled = false;
@@ -69,7 +69,7 @@ internal static class ZombieGore
 
     public static void AddFootfalls(Animator animator)
     {
-        var thud = animator.Node.AddSpeaker(Sounds.BossStomp);
+        var thud = animator.Node.AddSpeaker(Sounds.BossStomp, reach: Speakers.BlastReach);
         var dust = animator.Node.Child("Dust", Vector3.Forward * 2).Add(new ParticleEmitter { Style = Stamp });
         animator.On(Gait.Footfall, () =>
         {

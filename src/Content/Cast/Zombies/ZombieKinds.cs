@@ -75,8 +75,8 @@ public static class ZombieKinds
     {
         var frame = new ZombieFrame("", [ZombieLooks.Fat]);
         var zombie = Build(frame, stats, ZombieType.Fatty, NewRoofZombie.RunStyle.Fat);
-        var belly = frame.Skeleton.Mark("Burst", Bone.Hips, frame.Skeleton.Physique.Joint(Bone.Belly));
-        belly.Add(new ExplodingZombie
+        // On the target marker, whose collider every blast reaches, so that a blast sets the burst off as a death does.
+        frame.Marker.Add(new ExplodingZombie
         {
             Zombie = zombie,
             ZombieLayer = LayerSet.Of(Layers.Zombie),
@@ -128,6 +128,9 @@ public static class ZombieKinds
         frame.Animator.On(ZombieClips.Arrived, zombie.LookAtToMainCamera);
         frame.Animator.On(ZombieClips.Arrived, () => zombie.StopMove(ZombieClips.Roar.Seconds));
         ZombieGore.AddFootfalls(frame.Animator);
+
+        // A giant's kill pays no word in the scene, so its fall puts one on the screen.
+        frame.Animator.On(Falls.Landed, zombie.SpawnFloatingTextUIRealization);
         return ZombieGore.Spurting(zombie, frame);
     }
 
@@ -159,8 +162,8 @@ public static class ZombieKinds
             MinJumpDistance = 0.8f,
             JumpTrajectory = LeapArc,
             IsBoss = isGiant,
-            BossAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.BossRoar) : null,
-            BossBoomAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.ZombieScream) : null,
+            BossAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.BossRoar, reach: Speakers.BlastReach) : null,
+            BossBoomAudioSource = isGiant ? frame.Root.AddSpeaker(Sounds.ZombieScream, reach: Speakers.BlastReach) : null,
         };
         zombie.born += () => GameManager.Instance?.GameWin += won =>
         {

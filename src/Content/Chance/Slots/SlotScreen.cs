@@ -44,6 +44,13 @@ public static class SlotScreen
             ShowInTutorial = [spin.AddSpotlight(Texts.Get("slots.tutorial"))],
             EndDailyRewardTutorialButtons = [spin],
         });
+        page.Root.Add(new TutorialBackground
+        {
+            Background = spin.Node.Parent!.Find("Shade")!,
+            UiTutorial = tutorial,
+            ShowButtons = [lobby.BottomMenu.ButtonOf(Tab)],
+            HideButtons = [spin],
+        });
         PointAtTab(lobby, tutorial);
     }
 

@@ -59,7 +59,7 @@ public sealed record BarrelPiece : Piece
         var drum = node.Adopt(BarrelModel.Red.ToNode("Drum"));
         // Keeps one of its flame signs square to the player.
         drum.Add(new TurnYOnCamera());
-        node.Add(new Speaker());
+        node.Add(new Speaker { Reach = Speakers.BlastReach });
         node.Add(new BarrelCounter());
         return node.Add(new BarrelExplogen
         {
@@ -88,6 +88,9 @@ public sealed record BarrelPiece : Piece
     {
         var blast = new Node("Blast") { Active = false, LocalPosition = Vector3.Up * BarrelModel.Height / 2 };
         blast.Adopt(Blasts.Fireball()).Node.LocalScale = new Vector3(Radius / Blasts.FireRadius / 2);
+        // Lifted clear of the roof, which would cut it square.
+        var flat = blast.Adopt(Blasts.FlatFireball(size: Radius * 1.4f)).Node;
+        flat.LocalPosition = Vector3.Up * Radius * 0.6f;
         blast.Adopt(Emitters.Playing("Staves", Dust.Chips(count: 7, speed: 30, size: 1.6f, Palette.Red) with
         {
             Direction = Vector3.Up,

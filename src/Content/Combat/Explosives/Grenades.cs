@@ -17,7 +17,7 @@ public static class Grenades
         var shell = node.Adopt(Shell.ToNode("Shell"));
         shell.Adopt(Emitters.Playing(
             "Fuse", Sparks.Spray(count: 0, speed: 7, size: 0.2f, Sparks.Hot, Sparks.Fire).Streaming(50)));
-        shell.AddEntranceSound(Sounds.GrenadeThrow);
+        shell.AddEntranceSound(Sounds.GrenadeThrow, reach: Speakers.HitReach);
 
         var blast = node.Adopt(Blasts.Fireball()).Node;
         (blast.LocalScale, blast.Active) = (new Vector3(1.6f), false);
@@ -27,6 +27,6 @@ public static class Grenades
         // Light enough for the throw to carry it to the fight, and so blunt that it stays about where it lands.
         var body = node.Add(new Body { Mass = 0.4f, Drag = 0.9f, SpinDrag = 30, Friction = 1.5f, IsFast = true });
         return node.Add(
-            new Granade { Rb = body, Mr = shell, ExplosionEffect = blast, Audio = node.AddSpeaker(Sounds.Explosion) });
+            new Granade { Rb = body, Mr = shell, ExplosionEffect = blast, Audio = node.AddSpeaker(Sounds.Explosion, reach: Speakers.BlastReach) });
     }
 }

@@ -52,12 +52,12 @@ public static class Missiles
             ParticleContainer = node.Adopt(Blasts.Fireball()).Node,
             Velocity = 80,
             BlastDamage = ShellDamage,
-            Audio = node.Child("Whistle").Add(new Speaker()),
+            Audio = node.Child("Whistle").Add(new Speaker { Reach = Speakers.BlastReach }),
             AudioClips = Sounds.ShellWhistles,
             Bullets = [.. Enum.GetValues<MortarGun.BulletType>().Select((type, i) =>
                 new MortarProjectile.Bullet(type, body.Adopt(ShellModels[i].ToNode(type.ToString()))))],
         });
-        shell.ParticleContainer.AddEntranceSound(Sounds.Explosion);
+        shell.ParticleContainer.AddEntranceSound(Sounds.Explosion, reach: Speakers.BlastReach);
         WireEffects(shell, body);
         return shell;
     }
@@ -68,13 +68,13 @@ public static class Missiles
         var body = node.Adopt(RocketModel.ToNode("Body"));
         body.LocalScale = new Vector3(size);
         body.Child("Nozzle", Vector3.Back * 0.9f).Adopt(Emitters.Riding("Flame", playsAtOnce: true, Flame));
-        node.Add(new Speaker());
+        node.Add(new Speaker { Reach = Speakers.BlastReach });
         var rocket = node.Add(new Rocket
         {
             Rb = node.Add(new SweptBody { Hits = Layers.Shootable }),
             Projector = node.Adopt(Blasts.Scorch(size: 6)),
             ParticleContainer = node.Adopt(Blasts.Fireball()).Node,
-            FiringSound = node.AddSpeaker(Sounds.RocketFlight),
+            FiringSound = node.AddSpeaker(Sounds.RocketFlight, reach: Speakers.BlastReach),
             Sound = Sounds.Explosion,
             SlowMoSound = Sounds.ExplosionSlow,
             Velocity = velocity,

@@ -11,7 +11,7 @@ public sealed record OldBarrelPiece : Piece
         var root = new Node("OldBarrel");
         var blast = root.Adopt(Blasts.Fireball());
         blast.Node.Active = false;
-        blast.Node.AddEntranceSound(Sounds.Explosion);
+        blast.Node.AddEntranceSound(Sounds.Explosion, reach: Speakers.BlastReach);
         blast.Node.Add(new BlastRattle());
         blast.Node.Adopt(Blasts.Scorch(Radius)).Node.LocalRotation = Quaternion.Facing(Vector3.Back);
 

@@ -82,7 +82,7 @@ public sealed record ShotLook(Color Core, Color Edge)
             var node = Emitters.Waiting("Impact", styles).Node;
             var hole = node.Child("Hole", Vector3.Forward * 0.06f);
             hole.Add(new SpriteView { Sprite = HolePicture, Size = new Vector2(1.1f) });
-            node.Add(new Speaker { Clip = Sounds.ImpactWall, Volume = 0.35f });
+            node.Add(new Speaker { Clip = Sounds.ImpactWall, Volume = 0.35f, Reach = Speakers.HitReach });
             return node.Add(new Impact { LifeTime = 2.5f, Hole = hole });
         };
     }

@@ -1,7 +1,7 @@
 namespace LastLift.Content;
 
 /// <summary>Builds a level's spawn points with every zombie of their waves.</summary>
-internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorParty party)
+internal sealed class SpawnBuilder(LevelSite level, LevelFile file)
 {
     // A climber's root rises inside the wall, and its clip draws the body outside; it ends the climb on the roof.
     private const float ClimbInset = 1.5f;
@@ -29,10 +29,12 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
         if (plan.Climb is not null)
             AddLedge(plan);
 
-        var wall = plan.RunUp > 0 ? AddWallFoot(plan) : null;
+        if (plan.RunUp > 0)
+            AddWallFoot(plan);
+
         var point = node.Add(new SpawnPoint
         {
-            SpawnLines = [.. plan.Waves.SelectMany(wave => AddWave(node, plan, wave, wall))],
+            SpawnLines = [.. plan.Waves.SelectMany(wave => AddWave(node, plan, wave))],
             Clumb = plan.StartsOnWall,
             Speed = plan.Speed,
             ClimbSpeed = plan.ClimbSpeed,
@@ -60,14 +62,14 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
             Math.Min(LeastClimbScatter, plan.Depth / 2), most * WallPerClimber / (2 * (plan.Width + Spacing)));
     }
 
-    private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave, Node? wall)
+    private IEnumerable<SpawnLine> AddWave(Node point, SpawnPlan plan, WavePlan wave)
     {
         string[] kinds = [.. wave.Kinds()];
         foreach (var (index, group) in kinds.Chunk(wave.Every > 0 ? 1 : kinds.Length).Index())
         {
             var parent = point.Child("Wave");
             foreach (var (place, kind) in group.Index())
-                AddZombie(parent, kind, plan, wave, wall).LocalPosition = PlaceInRanks(place, group.Length, plan.Width);
+                AddZombie(parent, kind, wave).LocalPosition = PlaceInRanks(place, group.Length, plan.Width);
 
             var released = parent.Add(new ZombieWave());
             if (!plan.StartsOnWall)
@@ -86,13 +88,8 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
         }
     }
 
-    private Node AddZombie(Node parent, string kind, SpawnPlan plan, WavePlan wave, Node? wall)
-    {
-        var zombie = parent.Adopt(ZombieKinds.Roof(kind, wave.Hp, file.Toughness));
-        if (plan.Joins is null)
-            zombie.Node.Add(new SurvivorHunt { Zombie = zombie, Party = party, Wall = wall });
-        return zombie.Node;
-    }
+    private Node AddZombie(Node parent, string kind, WavePlan wave) =>
+        parent.Adopt(ZombieKinds.Roof(kind, wave.Hp, file.Toughness)).Node;
 
     // Ranks as wide as the point, every other zombie half a step back, so that they do not come as a wall.
     private static Vector3 PlaceInRanks(int place, int count, float width)
@@ -107,12 +104,9 @@ internal sealed class SpawnBuilder(LevelSite level, LevelFile file, SurvivorPart
     private void AddLedge(SpawnPlan plan) =>
         AddStrip(plan, HelperZombiTarget.RunTrigger, new Vector3(0, ZombieKinds.MarkerTop, ClimbInset));
 
-    private Node AddWallFoot(SpawnPlan plan)
-    {
-        var foot = AddStrip(plan, HelperZombiTarget.ClumbTrigger, Vector3.Down * plan.Depth);
-        foot.Add(new WallFoot { Inset = ClimbInset, Lift = ZombieClips.HangDepth });
-        return foot;
-    }
+    private void AddWallFoot(SpawnPlan plan) =>
+        AddStrip(plan, HelperZombiTarget.ClumbTrigger, Vector3.Down * plan.Depth)
+            .Add(new WallFoot { Inset = ClimbInset, Lift = ZombieClips.HangDepth });
 
     // A runner may be jostled or thrown out of its pack's width, and must still find the foot and then the ledge.
     private Node AddStrip(SpawnPlan plan, string tag, Vector3 offset)

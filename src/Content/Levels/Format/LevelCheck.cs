@@ -59,6 +59,7 @@ public sealed class LevelCheck
             Setting.Names.Contains(_file.Setting), "setting", $"must be one of {string.Join(", ", Setting.Names)}");
         check.Positive(_file.Toughness, "toughness");
         check.Positive(_file.Survivors.Speed, "survivors.speed");
+        check.Positive(_file.Survivors.Reach, "survivors.reach");
         check.NotNegative(_file.Survivors.FirstLook, "survivors.firstLook");
         CheckRange(_file.Survivors.Count, 1, SurvivorsBuilder.Places.Count, "survivors.count", check);
         CheckCues(_file.Survivors, check.Within("survivors"));
@@ -85,7 +86,7 @@ public sealed class LevelCheck
         check.Positive(spawn.Depth, "depth");
         check.NotNegative(spawn.Speed, "speed");
         check.NotNegative(spawn.RunUp, "runUp");
-        check.That(spawn.RunUp == 0 || spawn is { Climb: not null, Joins: null }, "runUp", "needs climb and no joins");
+        check.That(spawn.RunUp == 0 || spawn.Climb is not null, "runUp", "needs climb");
         check.That(spawn.Joins is null || _file.IndexOfPoint(spawn.Joins) >= 0, "joins", "is no route point");
         check.NotEmpty(spawn.Waves, "waves");
         check.Each(spawn.Waves, "waves", (wave, entry) =>

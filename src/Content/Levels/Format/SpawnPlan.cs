@@ -43,7 +43,8 @@ public sealed record SpawnPlan
     public float ClimbSpeed { get; init; } = 7;
 
     /// <summary>
-    /// A route point that the zombies run to, and on along the route, instead of straight at the survivors.
+    /// The route point that the zombies run to first; each point they pass sends them on to the next. Without one
+    /// they make for the last. They turn on a survivor only when one comes within the survivors' reach.
     /// </summary>
     public string? Joins { get; init; }
 

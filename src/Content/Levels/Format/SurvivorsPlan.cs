@@ -6,6 +6,9 @@ public sealed record SurvivorsPlan
     public int Count { get; init; } = 3;
     public float Speed { get; init; } = 7;
 
+    /// <summary>Zombies that come this near a survivor turn on it and are marked as a danger.</summary>
+    public float Reach { get; init; } = Survivors.DangerRadius;
+
     /// <summary>Which of the survivors' looks the first one has; the others take the next ones.</summary>
     public int FirstLook { get; init; }
 

@@ -15,6 +15,9 @@ public static class BackdropScenery
         [(-5.5f, 1, 1), (-1.8f, -1.5f, 4), (2, 0.5f, 1), (5.6f, -1, 3)];
     private static readonly (float X, float Behind)[] Horde = [(-4, 17), (3.5f, 19), (-0.5f, 24), (5, 27), (-5, 29)];
 
+    // The horde behind the survivors is of one cut, so each is a shade paler or sicklier than the next.
+    private static readonly Color[] Pallors = [Color.White, Color.Hex(0xDCEBC8), Color.Hex(0xCFCFDD), Color.Hex(0xE8DCC8)];
+
     private static readonly AnimatorGraph Loitering =
         new AnimatorGraph(CrowdStates.OutOfStep("Waiting", _ => ZombieClips.Idles[0]))
             .Add(CrowdStates.OutOfStep("Idle", animator => ZombieClips.Idles[animator.GetInt("IdleInt") - 1]))
@@ -56,10 +59,18 @@ public static class BackdropScenery
     {
         var look = ZombieLooks.Usual[index % ZombieLooks.Usual.Count];
         var figure = new Node("Zombie");
-        new Skeleton(figure, look.Physique).Wear(look);
+        var skin = new Skeleton(figure, look.Physique).Wear(look);
+        figure.Add(new RandomMaterialOnStart { Renderer = skin, Materials = [.. Pallors.Select(pallor => Tinted(skin.Material, pallor))] });
         figure.Add(new Animator { Graph = Loitering });
         figure.Add(new LobbyZombie());
         return figure;
+    }
+
+    private static Material Tinted(Material material, Color tint)
+    {
+        var copy = material.Copy();
+        copy.Tint = tint;
+        return copy;
     }
 
     /// <summary>The point of the route at a distance from its end, and the way the route runs there.</summary>

@@ -10,6 +10,9 @@ public static class Instruments
 {
     private const float Detune = 1.006f;
 
+    // Spread so that no two are near a simple ratio, which would make a chord of them.
+    private static readonly float[] CymbalPartials = [587, 845, 1063, 1427, 1609, 2213];
+
     public static Tone[] Bell(float hertz, float seconds) =>
     [
         Sine(hertz, seconds + 0.45f).Metallic(3.5f, 0.9f).Gain(0.7f),
@@ -73,7 +76,16 @@ public static class Instruments
 
     public static Tone[] Hat() => [Noise(0.06f).High(7500).Gain(0.22f)];
 
-    public static Tone[] Cymbal() => [Noise(1.4f).High(5000, 7000).Gain(0.3f)];
+    /// <summary>
+    /// A crash: square waves a little out of tune with any series, whose harmonics clash into a metal's shimmer,
+    /// each bent by a partner at an uneven ratio; a breath of noise fills the gaps between them.
+    /// </summary>
+    public static Tone[] Cymbal() =>
+    [
+        .. CymbalPartials.Select((hertz, i) =>
+            Square(hertz, 1.4f - i * 0.08f).Metallic(1.37f + i * 0.11f, 0.8f).High(4200, 6500).Gain(0.09f)),
+        Noise(1.1f).High(8000).Gain(0.08f),
+    ];
 
     /// <summary>
     /// Plays a line of steps divided by blanks: a note, several joined by "+", "-" to hold the last, "." to rest.

@@ -35,15 +35,23 @@ public sealed record Recipe(float Peak, params Tone[] Tones)
         if (LoopSeconds is { } seconds)
             samples = Fold(samples, SampleCount(seconds));
 
-        var highest = samples.Max(MathF.Abs);
+        // Rounding off a lopsided wave makes a new offset, and so it is taken out again after.
+        Offset.RemoveFrom(samples, loops: LoopSeconds is not null);
+        if (Saturation > 0)
+        {
+            var highest = samples.Max(MathF.Abs);
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = MathF.Tanh(samples[i] / highest * Saturation);
+
+            Offset.RemoveFrom(samples, loops: LoopSeconds is not null);
+        }
+
+        var scale = Peak / samples.Max(MathF.Abs);
         for (var i = 0; i < samples.Length; i++)
-            samples[i] = Peak * Saturate(samples[i] / highest);
+            samples[i] *= scale;
 
         return samples;
     }
-
-    private float Saturate(float sample) =>
-        Saturation > 0 ? MathF.Tanh(sample * Saturation) / MathF.Tanh(Saturation) : sample;
 
     private float[] Layer()
     {

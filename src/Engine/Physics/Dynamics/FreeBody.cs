@@ -50,8 +50,12 @@ internal sealed class FreeBody(Body body)
 
     public void Twist(Vector3 impulse) => (_twist, IsDriven) = (_twist + impulse, true);
 
-    public void BeforeStep(Solver solver, float seconds)
+    /// <param name="freeing">How many more bodies may enter the solver in this step.</param>
+    public void BeforeStep(Solver solver, float seconds, ref int freeing)
     {
+        if (Rigid is null && freeing-- <= 0)
+            return;
+
         if (_partsChanged)
             Build(solver);
         else
@@ -69,7 +73,9 @@ internal sealed class FreeBody(Body body)
 
     public void AfterStep()
     {
-        var rigid = Rigid!;
+        if (Rigid is not { } rigid)
+            return;
+
         _before = _after;
         _after = (rigid.Position, rigid.Orientation);
         _isShownAsleep &= !rigid.IsActive;

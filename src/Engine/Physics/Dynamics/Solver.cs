@@ -10,6 +10,12 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
     /// <summary>Parents before children, because placing a bone moves the bones under it.</summary>
     private readonly List<FreeBody> _bodies = [];
 
+    /// <summary>
+    /// Bodies that newly go free are brought into the solver at most this many a step. A blast that throws a hundred
+    /// rag dolls at once frees over a thousand limbs; the last of them wait a few steps, riding on their nodes.
+    /// </summary>
+    private const int MostFreedAStep = 200;
+
     private readonly List<Collider> _changed = [];
     private readonly List<Joint> _joints = [];
     private Jitter2.World? _space;
@@ -71,8 +77,9 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IBroad
         if (_bodies.Count == 0)
             return;
 
+        var freeing = MostFreedAStep;
         foreach (var body in _bodies)
-            body.BeforeStep(this, seconds);
+            body.BeforeStep(this, seconds, ref freeing);
         foreach (var joint in _joints)
             joint.Fasten(Space);
 

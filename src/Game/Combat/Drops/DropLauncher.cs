@@ -6,7 +6,8 @@ namespace LastLift.Combat;
 /// </summary>
 public sealed class DropLauncher : Singleton<DropLauncher>
 {
-    private const int TutorialRockets = 3;
+    /// <summary>The rockets that the rocket lesson hands out, whatever was in stock.</summary>
+    public const int TutorialRockets = 3;
 
     private Level.Drop drop;
 
@@ -81,12 +82,8 @@ public sealed class DropLauncher : Singleton<DropLauncher>
             return;
 
         EndAds?.Invoke();
-        if (!rewarded)
-            return;
-
-        if (drop == Level.Drop.Rocket)
-            GameAnalTool.BuyRocketToLvl();
-        Fire();
+        if (rewarded)
+            Fire();
     }
 
     private void Fire()

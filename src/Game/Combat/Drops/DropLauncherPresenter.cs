@@ -65,9 +65,12 @@ public sealed class DropLauncherPresenter : Singleton<DropLauncherPresenter>
         AdsRocket.Sprite = weapon;
     }
 
+    // Reported whatever the answer: the readers count the rocket offers taken up, not the rockets that came of them.
     private void EndOffer()
     {
         OnEndAds?.Invoke();
         Node.Active = false;
+        if (LevelSystem.Instance!.CurentLevel.DropType == Level.Drop.Rocket)
+            GameAnalTool.BuyRocketToLvl();
     }
 }

@@ -4,7 +4,6 @@ namespace LastLift.Combat;
 public sealed class ShootLabel : Behaviour
 {
     private Zombie? _zombie;
-    private bool _ranOut;
 
     public required SpriteView Renderer { get; init; }
     public required Node Camera { get; init; }
@@ -13,12 +12,11 @@ public sealed class ShootLabel : Behaviour
     public Vector3 Offset { get; init; } = Vector3.Up;
     public float DelayBeforeEnableInSeconds { get; init; } = 1;
 
-    /// <summary>With no zombie the mark hides.</summary>
+    /// <summary>With no zombie the mark hides, and stays over the last one it followed.</summary>
     public void SetTarget(Zombie? zombie)
     {
         _zombie?.OnDie -= GetNewTargetHelper;
         _zombie?.OnDieToDestroy -= GetNewTargetHelper;
-        _ranOut = zombie is null;
         if (zombie is null)
         {
             Renderer.Enabled = false;
@@ -40,8 +38,9 @@ public sealed class ShootLabel : Behaviour
 
     public IEnumerator<Wait> DelayBeforeEnable()
     {
+        // Even when every zombie died in the meantime: the mark then shows where the last of them fell.
         yield return Wait.Seconds(DelayBeforeEnableInSeconds);
-        Renderer.Enabled = !_ranOut;
+        Renderer.Enabled = true;
     }
 
     protected override void OnStarted()

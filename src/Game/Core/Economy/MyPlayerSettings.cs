@@ -162,11 +162,8 @@ public static partial class MyPlayerSettings
     // Removing does not check what is held, so a debt is written off at the next read.
     private static int Stock(string key, int startingStock)
     {
-        var stock = SaveLoadSystem.GetInt(key, startingStock);
-        if (stock >= 0)
-            return stock;
-
-        SaveLoadSystem.SetInt(key, 0);
-        return 0;
+        if (SaveLoadSystem.Data.GetStoredInt(key, startingStock) < 0)
+            SaveLoadSystem.SetInt(key, 0);
+        return SaveLoadSystem.GetInt(key, startingStock);
     }
 }

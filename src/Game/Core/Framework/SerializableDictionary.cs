@@ -10,8 +10,16 @@ public sealed class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TVal
     internal List<TKey> keys { get; init; } = [];
     internal List<TValue> values { get; init; } = [];
 
+    /// <summary>
+    /// Stored values that are not of the value type, such as a fraction among ints. Their keys read as absent, and
+    /// they are stored again as they were until something is written over them.
+    /// </summary>
+    public Dictionary<TKey, JsonElement> Unreadable { get; } = [];
+
     public void OnBeforeSerialize()
     {
+        foreach (var key in Keys)
+            Unreadable.Remove(key);
         keys.Clear();
         values.Clear();
         keys.AddRange(Keys);

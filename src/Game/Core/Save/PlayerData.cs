@@ -44,7 +44,13 @@ public sealed class PlayerData(ISaver? saver)
 
     public void SetSaver(ISaver saver) => _saver = saver;
 
-    public int GetInt(string id, int defaultValue) => IntDictionary.GetValueOrDefault(id, defaultValue);
+    /// <summary>The stored int, through its key's range.</summary>
+    public int GetInt(string id, int defaultValue) => IntDictionary.TryGetValue(id, out var stored)
+        ? StoredSettings.InRange(id, stored, defaultValue)
+        : defaultValue;
+
+    /// <summary>The stored int as it stands, however little sense it makes.</summary>
+    public int GetStoredInt(string id, int defaultValue) => IntDictionary.GetValueOrDefault(id, defaultValue);
 
     public void SetInt(string id, int value)
     {
@@ -52,7 +58,9 @@ public sealed class PlayerData(ISaver? saver)
         AskToSave();
     }
 
-    public float GetFloat(string id, float defaultValue) => FloatDictionary.GetValueOrDefault(id, defaultValue);
+    public float GetFloat(string id, float defaultValue) => FloatDictionary.TryGetValue(id, out var stored)
+        ? StoredSettings.InRange(id, stored, defaultValue)
+        : defaultValue;
 
     public void SetFloat(string id, float value) => FloatDictionary[id] = value;
 
@@ -65,6 +73,8 @@ public sealed class PlayerData(ISaver? saver)
         StringDictionary.Remove(key);
         FloatDictionary.Remove(key);
         IntDictionary.Remove(key);
+        foreach (var unreadable in Unreadable)
+            unreadable.Remove(key);
     }
 
     public void DeleteAll()
@@ -72,7 +82,19 @@ public sealed class PlayerData(ISaver? saver)
         IntDictionary.Clear();
         FloatDictionary.Clear();
         StringDictionary.Clear();
+        foreach (var unreadable in Unreadable)
+            unreadable.Clear();
+    }
+
+    /// <summary>Names each stored value that is not of its kind, such as a fraction among the ints.</summary>
+    public void NameUnreadable()
+    {
+        foreach (var (key, value) in Unreadable.SelectMany(unreadable => unreadable))
+            Log.Warning($"\"{key}\" holds {value.GetRawText()}, which is not of its kind; it reads as absent.");
     }
 
     internal void AskToSave() => _saver?.Save(false);
+
+    private Dictionary<string, JsonElement>[] Unreadable =>
+        [IntDictionary.Unreadable, FloatDictionary.Unreadable, StringDictionary.Unreadable];
 }

@@ -29,9 +29,13 @@ public sealed class PlayerProgressLoader : Singleton<PlayerProgressLoader>, ISav
         return true;
     }
 
-    public void SaveDataToGame(string data) => SaveLoadSystem.SetPlayerData(
-        PlayerData.FromJson(data) ?? throw new ArgumentException("The text is not a save record.", nameof(data)),
-        this);
+    public void SaveDataToGame(string data)
+    {
+        var record = PlayerData.FromJson(data)
+            ?? throw new ArgumentException("The text is not a save record.", nameof(data));
+        record.NameUnreadable();
+        SaveLoadSystem.SetPlayerData(record, this);
+    }
 
     protected override void OnCreated()
     {

@@ -101,10 +101,10 @@ public static partial class SaveLoadSystem
 
     public static int LoadOldWeapon() => GetInt("Weapon Old Try Type Number", -1);
 
-    private static string ItemKey(string word, Item item) =>
+    internal static string ItemKey(string word, Item item) =>
         FormattableString.Invariant($"{word} {item.Type} {item.GetTypeNumber()}");
 
-    private static string PaddedItemKey(string word, Item item) => ItemKey(word, item) + " ";
+    internal static string PaddedItemKey(string word, Item item) => ItemKey(word, item) + " ";
 
-    private static string CellKey(Item item, string state) => $"{ItemKey("StoreContentCell", item)} {state}";
+    internal static string CellKey(Item item, string state) => $"{ItemKey("StoreContentCell", item)} {state}";
 }

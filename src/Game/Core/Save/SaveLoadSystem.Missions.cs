@@ -38,7 +38,16 @@ public static partial class SaveLoadSystem
     {
         var category = GetInt($" WeaponForDailyMissionType {missionType}", NoWeapon);
         var number = GetInt($" WeaponForDailyMissionTypeNumber {missionType}", NoWeapon);
-        return category == NoWeapon ? null : new ShopContentTypeInformation((StoreContentType)category, number);
+        if (category == NoWeapon)
+            return null;
+
+        // Each half can be sound and the pair still name nothing in the store.
+        var weapon = new ShopContentTypeInformation((StoreContentType)category, number);
+        if (ShopContentTypeInformation.AllOf(weapon.Type).Contains(weapon))
+            return weapon;
+
+        StoredSettings.MakesNoSense($" WeaponForDailyMissionTypeNumber {missionType}", $"{weapon} is no item, so none");
+        return null;
     }
 
     public static void SaveDailyMissionLootboxGetted(int cellIndex, bool value) =>
@@ -66,6 +75,6 @@ public static partial class SaveLoadSystem
         SkullCountChange?.Invoke(count);
     }
 
-    private static string MissionChestKey(int cellIndex) =>
+    internal static string MissionChestKey(int cellIndex) =>
         FormattableString.Invariant($"MissionLootboxGetted {cellIndex}");
 }

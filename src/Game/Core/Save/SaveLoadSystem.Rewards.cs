@@ -78,6 +78,6 @@ public static partial class SaveLoadSystem
 
     public static bool LoadVipLeagueRewardsPurchased() => GetFlag("VipLeagueRewardsPurchased");
 
-    private static string LeagueRewardKey(int index, RewardType rewardType) =>
+    internal static string LeagueRewardKey(int index, RewardType rewardType) =>
         FormattableString.Invariant($"LeagueRewardReceived {index} {rewardType}");
 }

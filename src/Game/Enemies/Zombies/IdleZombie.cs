@@ -82,6 +82,8 @@ public sealed class IdleZombie : Zombie
 
     protected override void OnDestroyed()
     {
+        // The leap off the level ends by removing this component, and a rocket must not home on what is gone.
+        ZombieList.Instance?.RemoveZombie(this);
         UpdateManager.RemoveFrom(this);
         GameManager.Instance?.GameEnded -= DefiatGameAnimation;
     }

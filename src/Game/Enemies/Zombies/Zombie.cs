@@ -120,14 +120,15 @@ public abstract partial class Zombie : Behaviour, ITick
 
     public void SetRunAnimation() => Anim.Fire("Move");
 
-    /// <summary>Takes the zombie out of play without a kill.</summary>
+    /// <summary>
+    /// Takes the zombie out of play without a kill. It stays on the level's list, so a homing rocket may still pick it.
+    /// </summary>
     public void DieOnFoul()
     {
         if (IsGone)
             return;
 
         _hasLeft = true;
-        ZombieList.Instance?.RemoveZombie(this);
         OnDieToDestroy?.Invoke();
     }
 

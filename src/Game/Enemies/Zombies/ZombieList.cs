@@ -1,6 +1,9 @@
 namespace LastLift.Enemies;
 
-/// <summary>The level's zombies that are still in play, those hidden in unreleased waves included.</summary>
+/// <summary>
+/// The level's zombies that have not been killed: those hidden in unreleased waves are on it, and so are roof zombies
+/// that leapt off the level.
+/// </summary>
 public sealed class ZombieList : Singleton<ZombieList>
 {
     private readonly List<Zombie> _zombies = [];

@@ -13,11 +13,10 @@ public sealed class FloatingTextFactory : Behaviour
     private const float FullScale = 5;
 
     private readonly Dictionary<ZombieKillType, PoolMono<FloatingText>> _elements = [];
-    private readonly FloatingTextStack _stack = new();
 
     public int PoolCount { get; init; } = 5;
-    public Curve FloatingTextScaleFactorDistance { get; init; } = new((20, 0.4f), (160, 1));
-    public Curve FloatingTextScaleFactorFov { get; init; } = new((30, 0.4f), (50, 1));
+    public Curve FloatingTextScaleFactorDistance { get; init; } = new((20, 0.4f), (160, 1)) { LevelAtKeys = true };
+    public Curve FloatingTextScaleFactorFov { get; init; } = new((30, 0.4f), (50, 1)) { LevelAtKeys = true };
     public required IReadOnlyList<FloatingTextElement> FloatingTextElements { get; init; }
 
     public void SpawnFloatingText(
@@ -32,7 +31,7 @@ public sealed class FloatingTextFactory : Behaviour
         var scale = FullScale * (byDistance == 1 ? byZoom : (byZoom + byDistance) / 2);
 
         var text = _elements[kind].GetFreeElement();
-        text.Node.SetPose(_stack.TakePlace(spawnPosition, scale, camera), camera.Node.Rotation);
+        text.Node.SetPose(spawnPosition, camera.Node.Rotation);
         text.init(scale, EnumFloatTextType.Count, Vector3.Zero);
     }
 

@@ -16,6 +16,8 @@ public sealed class NotificationsProvider : Behaviour
     private const long LocalTimeBit = long.MinValue;
     private const long TicksMask = (1L << 62) - 1;
 
+    private static readonly TimeSpan MostAhead = TimeSpan.FromDays(2);
+
     private PushSaveData _data = new([], []);
     private INotifyService? _service;
     private DateTime _cycleStarted;
@@ -49,7 +51,7 @@ public sealed class NotificationsProvider : Behaviour
 
     protected override void OnStarted()
     {
-        _data = PushSaveData.Load();
+        _data = PushSaveData.Load([.. Notifications.Select(notification => notification.Id)]);
         _service = new AndroidNotifyService(this);
         _cycleStarted = LoadLastSendTime();
         NoteWhatWasDelivered(_service);
@@ -80,11 +82,19 @@ public sealed class NotificationsProvider : Behaviour
         Schedule(_service);
     }
 
-    private static DateTime LoadLastSendTime() =>
-        long.TryParse(StoredSettings.GetString(LastSendTimeKey), CultureInfo.InvariantCulture, out var code)
-        && (code & TicksMask) <= DateTime.MaxValue.Ticks
-            ? new DateTime(code & TicksMask, DateTimeKind.Utc)
-            : WallClock.UtcNow;
+    // A time further ahead than a clock set back would explain would hold the cycle for ever.
+    private static DateTime LoadLastSendTime()
+    {
+        var now = WallClock.UtcNow;
+        var text = StoredSettings.GetString(LastSendTimeKey);
+        if (long.TryParse(text, CultureInfo.InvariantCulture, out var code)
+            && (code & TicksMask) <= (now + MostAhead).Ticks)
+            return new DateTime(code & TicksMask, DateTimeKind.Utc);
+
+        if (text != "")
+            StoredSettings.MakesNoSense(LastSendTimeKey, "it is no time, or one too far ahead, so the present stands in");
+        return now;
+    }
 
     private void NoteWhatWasDelivered(INotifyService service)
     {

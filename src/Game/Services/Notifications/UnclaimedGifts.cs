@@ -25,16 +25,27 @@ public sealed class UnclaimedGifts
         Store();
     }
 
+    // A gift that names nothing, or that would take something away, is not owed.
     private static List<PushRewardStruct> Load()
     {
+        if (StoredSettings.GetString(Key) is not { Length: > 0 } text)
+            return [];
+
+        List<PushRewardStruct> stored;
         try
         {
-            return JsonSerializer.Deserialize<List<PushRewardStruct>>(StoredSettings.GetString(Key)) ?? [];
+            stored = JsonSerializer.Deserialize<List<PushRewardStruct>>(text) ?? [];
         }
         catch (JsonException)
         {
+            StoredSettings.MakesNoSense(Key, "it cannot be read, so no gift is owed");
             return [];
         }
+
+        List<PushRewardStruct> owed = [.. stored.Where(gift => gift.IsGift && gift.Count >= 0)];
+        if (owed.Count < stored.Count)
+            StoredSettings.MakesNoSense(Key, "a gift in it names nothing or takes away, and is not owed");
+        return owed;
     }
 
     private void Store() => StoredSettings.SetString(Key, JsonSerializer.Serialize(_gifts));

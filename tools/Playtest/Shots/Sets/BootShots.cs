@@ -1,6 +1,9 @@
 namespace LastLift.Playtest;
 
-/// <summary>What can lie over any scene: the loading panel, tips, the privacy dialog and notices.</summary>
+/// <summary>
+/// What can lie over any scene: the loading panel, tips, the privacy dialog and notices; and the card of a second copy,
+/// which has a window of its own.
+/// </summary>
 internal sealed class BootShots : IShotSet
 {
     public void Take(Photographer photographer)
@@ -22,5 +25,8 @@ internal sealed class BootShots : IShotSet
         tour.Game.Folder.RefusesWrites = true;
         MyPlayerSettings.AddGems(1);
         tour.Snap("interstitial-and-notice");
+
+        AlreadyRunningCard.Show(tour.Game.Folder.Location, () => { });
+        tour.Snap("already-running");
     }
 }

@@ -15,7 +15,7 @@ internal sealed class CastActionShots : IShotSet
         Film(photographer, Shot, new(roof, From: new(19, 7, 18)), 0.12f, 0.25f, 2);
         Film(photographer, Burst, new(roof, From: new(24, 12, 26)), 0.1f, 0.25f);
         Film(photographer, Pounce, new(roof with { Z = 18 }, From: new(26, 10, 18)), 1.45f, 0.35f, 0.8f);
-        Film(photographer, Bosses, new(roof with { Y = 7 }, From: new(22, 13, 56)), 0.9f, 2.2f, 3);
+        Film(photographer, Bosses, new(roof with { Y = 7 }, From: new(22, 13, 56)), 0.9f, 2.2f, 1, 2);
     }
 
     private static void Climb(ProvingGround ground)

@@ -29,6 +29,22 @@ internal sealed class HudShots : IShotSet
         LevelPlayer.Open(game, level: 2).PlayUntil(() => Glance.Sees("RocketTutorial"));
         game.Run(0.5f);
         photographer.Snap("rocket-tutorial");
+
+        FellGiant(game);
+        photographer.Snap("giant-word");
+    }
+
+    // A giant's kill has no word in the scene, so its fall puts one on the screen.
+    private static void FellGiant(HeadlessGame game)
+    {
+        var giant = ZombieKinds.Roof("giant");
+        var (survivor, horde) = (Stage.FindFirst<VictimCopy>()!.Node, Stage.FindFirst<Zombie>()!.Node);
+        var at = Vector3.Lerp(survivor.Position, horde.Position, 0.4f);
+        Stage.Spawn(giant, at, Quaternion.Identity).Node.Active = true;
+        game.RunFrames(2);
+        giant.Damage(giant.Hp * 2, EnumDamageType.Shoot, 0, at);
+        game.RunUntil(() => Stage.FindFirst<FloatingTextOnUI>() is not null, mostSeconds: 4);
+        game.Run(0.3f);
     }
 
     private static void ShowKills(HeadlessGame game)

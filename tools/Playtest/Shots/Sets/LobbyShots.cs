@@ -9,6 +9,7 @@ internal sealed class LobbyShots : IShotSet
         {
             Language = photographer.Language,
             Ads = AdOutcome.Earned,
+            Folder = Photographer.NewPlayersFolder,
         });
         MyPlayerSettings.Money = 500;
         game.OpenLobby(nextLevel: 2);

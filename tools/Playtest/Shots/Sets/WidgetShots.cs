@@ -27,7 +27,7 @@ internal sealed class WidgetShots : IShotSet
         popup.Open();
 
         var column = popup.Body.AddColumn("Column", Place.Fill, spacing: 30);
-        column.AddText("Come back every day for more. Заходите каждый день!", Place.Sized(800, 100), TextStyle.Note);
+        column.AddText("Come back every day for more. Заходи каждый день!", Place.Sized(800, 100), TextStyle.Note);
         var cards = column.AddWell("Well", Place.Sized(860, 380)).AddRow("Cards", Place.Fill);
         foreach (var league in Enum.GetValues<LootboxKeyColor>())
         {

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using LastLift.Desktop;
+
+namespace LastLift.Playtest;
+
+/// <summary>
+/// Draws a few pictures a second of play, each to the end, to find the second that is slowest to draw. The first
+/// seconds of a scene are left out, since its meshes and pictures go to the graphics card then.
+/// </summary>
+internal sealed class DrawingSurvey(Window window)
+{
+    private const int FramesToAPicture = 30;
+    private const int PicturesInASecond = 2;
+    private const int FramesSettling = 120;
+
+    private readonly List<(int Frame, double Ms)> _pictures = [];
+    private int _frames;
+
+    public void Watch(HeadlessGame game)
+    {
+        window.Show();
+        window.Present();
+        game.FrameRan += () =>
+        {
+            if (++_frames % FramesToAPicture != 0)
+                return;
+
+            var start = Stopwatch.GetTimestamp();
+            window.Show();
+            window.Present();
+            if (_frames >= FramesSettling)
+                _pictures.Add((_frames, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        };
+    }
+
+    /// <summary>The slowest second: the frame in its middle, and the mean time of its pictures.</summary>
+    public (int Frame, double PictureMs) Slowest()
+    {
+        if (_pictures.Count == 0)
+            return (0, 0);
+
+        var seconds = Enumerable.Range(0, Math.Max(1, _pictures.Count - PicturesInASecond + 1)).Select(first =>
+        {
+            var second = _pictures.Skip(first).Take(PicturesInASecond).ToList();
+            return (second[second.Count / 2].Frame, second.Average(picture => picture.Ms));
+        });
+        return seconds.MaxBy(second => second.Item2);
+    }
+}

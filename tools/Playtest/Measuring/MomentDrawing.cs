@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using LastLift.Desktop;
+
+namespace LastLift.Playtest;
+
+/// <summary>
+/// Draws the seconds around one moment of play, in a process of its own so that the renderer can be given its
+/// threads before it starts: at two sizes, on all cores and as on a machine of eight.
+/// </summary>
+internal static class MomentDrawing
+{
+    public const int Height = 1280;
+    public const int FullHeight = 1920;
+    private const int FewCores = 8;
+
+    /// <summary>Two seconds of play, around the moment.</summary>
+    private const int FramesAround = 60;
+
+    public static readonly Option<string?> Moment =
+        new("--moment") { Description = "Draws only around this frame of a scene, given as SCENE@FRAME.", Hidden = true };
+    public static readonly Option<int> PictureHeight =
+        new("--height") { DefaultValueFactory = _ => Height, Hidden = true };
+    public static readonly Option<int?> Cores = new("--cores") { Hidden = true };
+
+    /// <summary>What this process does when it is the one that draws.</summary>
+    public static void Measure(ParseResult parsed)
+    {
+        if (parsed.GetValue(Cores) is { } cores)
+            CoreLimit.Apply(cores);
+
+        var (scene, frame) = parsed.GetValue(Moment)!.Split('@') is [var name, var at] ? (name, int.Parse(at)) :
+            throw new ArgumentException("A moment is SCENE@FRAME.");
+        using var window = Window.OpenUnpaced(parsed.GetValue(PictureHeight));
+        var meter = new DrawingMeter(window, frame - FramesAround, frame + FramesAround);
+        Workloads.Scenes().First(workload => workload.Name == scene).Run(meter.Watch);
+        JsonLine.Print(meter.Figures());
+    }
+
+    /// <summary>The figures of drawing at a moment, each from a process of its own.</summary>
+    public static BenchFigures AddTo(BenchFigures figures, string scene, int frame)
+    {
+        return figures.DrawnAs(InChild(scene, frame, Height, cores: null)) with
+        {
+            CostliestIn = scene,
+            CostliestAtSecond = Math.Round(frame * HeadlessGame.FrameSeconds, 2),
+            FpsFull = InChild(scene, frame, FullHeight, cores: null).Fps,
+            Fps8 = InChild(scene, frame, Height, FewCores).Fps,
+            FpsFull8 = InChild(scene, frame, FullHeight, FewCores).Fps,
+        };
+    }
+
+    private static DrawingFigures InChild(string scene, int frame, int height, int? cores)
+    {
+        var self = Environment.ProcessPath!;
+        List<string> arguments = Path.GetFileNameWithoutExtension(self) == "dotnet"
+            ? [typeof(MomentDrawing).Assembly.Location] : [];
+        arguments.AddRange(["bench", "--loads", "0", Moment.Name, $"{scene}@{frame}", PictureHeight.Name, $"{height}"]);
+        if (cores is not null)
+            arguments.AddRange([Cores.Name, $"{cores}"]);
+        var start = new ProcessStartInfo(self, arguments) { RedirectStandardOutput = true };
+        if (cores is not null)
+        {
+            // The software renderer reads it once, when it starts; the runtime sizes its thread pool by the other.
+            start.Environment["LP_NUM_THREADS"] = $"{cores}";
+            start.Environment["DOTNET_PROCESSOR_COUNT"] = $"{cores}";
+        }
+
+        using var child = Process.Start(start)!;
+        var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0 || lines.Length == 0)
+            throw new InvalidOperationException($"Drawing {scene} at {height} pixels failed ({child.ExitCode}).");
+
+        var figures = JsonLine.Read<DrawingFigures>(lines[^1]);
+        if (figures.Height != height)
+            Console.Error.WriteLine($"The window came out {figures.Width} × {figures.Height}, not {height} high.");
+        return figures;
+    }
+}
