@@ -10,6 +10,7 @@ public sealed class FrameRenderer
     private TextureTarget? _frame;
     private Vector2 _size;
     private bool _hasScene;
+    private bool _unfinished;
     private (long Calls, long Triangles) _before;
 
     public FrameRenderer(Quality quality)
@@ -30,7 +31,8 @@ public sealed class FrameRenderer
     public void Draw(int width, int height)
     {
         Gather(width, height);
-        Draw();
+        DrawScene();
+        Finish();
     }
 
     /// <summary>
@@ -39,6 +41,7 @@ public sealed class FrameRenderer
     /// </summary>
     public void BeginScene()
     {
+        Finish();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _resources.Meshes.BeginScene();
         _resources.Pictures.BeginScene();
@@ -48,10 +51,9 @@ public sealed class FrameRenderer
     /// <summary>The last frame.</summary>
     public Snapshot Read() => Frame.Read();
 
-    /// <summary>The first half of a frame, which reads the game and leaves the last frame as it is.</summary>
+    /// <summary>The first step of a frame, which reads the game and leaves the last frame as it is.</summary>
     internal void Gather(int width, int height)
     {
-        _before = (Geometry.DrawCalls, Geometry.Triangles);
         _size = new Vector2(width, height);
         _resources.Meshes.Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
@@ -67,19 +69,34 @@ public sealed class FrameRenderer
         _scene.Gather(Viewpoint.Of(camera, _size), Lighting.Current);
     }
 
-    /// <summary>The second half, which draws what was gathered.</summary>
-    internal unsafe void Draw()
+    /// <summary>
+    /// The second step, which sets the scene that was gathered going and returns while it is being filled. A software
+    /// renderer fills it on other threads, which the game can share meanwhile.
+    /// </summary>
+    internal unsafe void DrawScene()
     {
+        _before = (Geometry.DrawCalls, Geometry.Triangles);
         Resize((int)_size.X, (int)_size.Y);
         if (_hasScene)
-        {
             _scene.Draw(_target!);
+        Gl.Flush();
+        _unfinished = true;
+    }
+
+    /// <summary>
+    /// The last step, which smooths the scene and lays the UI over it. Smoothing reads the whole scene, so it waits
+    /// until the scene is filled; it is best left until the next frame has been played. Nothing is gathered between.
+    /// </summary>
+    internal unsafe void Finish()
+    {
+        if (!_unfinished)
+            return;
+
+        _unfinished = false;
+        if (_hasScene)
             _target!.SmoothInto(Frame);
-        }
         else
-        {
             Frame.Clear(Color.Black);
-        }
 
         _ui.Draw(Frame);
         Gl.Flush();
@@ -90,6 +107,7 @@ public sealed class FrameRenderer
     /// <summary>Puts the last frame into the middle of the window.</summary>
     internal unsafe void CopyToWindow(int windowWidth, int windowHeight)
     {
+        Finish();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.ClearColor(0, 0, 0, 1);
         if (Frame.Width != windowWidth || Frame.Height != windowHeight)

@@ -16,6 +16,7 @@ internal sealed class GpuResources
     public Quality Quality { get; }
     public GpuCache<Mesh, PreparedMesh> Meshes { get; } = new(mesh => new PreparedMesh(mesh));
     public DetailLevels Detail { get; } = new();
+    public WorkCrew Crew { get; } = WorkCrew.ForThisMachine();
     public PictureTextures Pictures { get; }
     public SurfaceShaders Surfaces { get; } = new();
     public GlyphAtlas Glyphs { get; } = new();

@@ -91,15 +91,17 @@ public sealed unsafe class Window : IDisposable
 
     /// <summary>
     /// Starts drawing the running game, as large as it fits. Without a call of <see cref="Present"/> the picture
-    /// appears during the next call, which lets a slow machine play its next frame while this one is being filled.
+    /// appears during the next call, which lets a slow machine play its next frame while this one is being filled:
+    /// the last picture's final touches are laid on while the next one is gathered.
     /// </summary>
     public void Show()
     {
         KeepReadable();
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Renderer.Finish();
         Renderer.Gather(box.Width, box.Height);
         Present();
-        Renderer.Draw();
+        Renderer.DrawScene();
         _pictureWaits = true;
     }
 

@@ -48,12 +48,18 @@ internal sealed class MeshSimplifier
         DropFlattened();
     }
 
-    public Mesh ToMesh()
+    public Mesh ToMesh() => ToForm().Mesh;
+
+    /// <summary>
+    /// The thinned mesh, and for each of its vertices the vertex of the full mesh that it stands on. A vertex of the
+    /// full mesh stands for every other at its place that follows the same bones.
+    /// </summary>
+    public (Mesh Mesh, int[] Points) ToForm()
     {
         List<(int Point, int Vertex)> kept = [];
         Dictionary<int, List<int>> keptAt = [];
         int[] indices = [.. _points.Zip(_vertices, Keep)];
-        return new Mesh
+        var mesh = new Mesh
         {
             Positions = [.. kept.Select(corner => _mesh.Positions[corner.Point])],
             Weights = _mesh.Weights is { } weights ? [.. kept.Select(corner => weights[corner.Point])] : null,
@@ -62,6 +68,7 @@ internal sealed class MeshSimplifier
             Glow = _mesh.Glow is { } glow ? [.. kept.Select(corner => glow[corner.Vertex])] : null,
             Indices = indices,
         };
+        return (mesh, [.. kept.Select(corner => corner.Point)]);
 
         int Keep(int point, int vertex)
         {

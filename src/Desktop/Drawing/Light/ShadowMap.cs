@@ -13,6 +13,9 @@ internal sealed unsafe class ShadowMap(Quality quality)
     /// <summary>Whatever meets it may cast a shadow that is seen.</summary>
     public Frustum Frustum { get; private set; }
 
+    /// <summary>What is left out of the map, though it lies in it, since its shadow would not be seen.</summary>
+    public ShadowReach Reach { get; private set; }
+
     /// <summary>The width of a texel in the world.</summary>
     public float Texel { get; private set; }
 
@@ -20,6 +23,9 @@ internal sealed unsafe class ShadowMap(Quality quality)
     public Vector4 FarSide { get; private set; }
 
     public bool Soft => quality.SoftShadows;
+
+    /// <summary>The depth in the view at which shadows have faded out.</summary>
+    public float Distance => quality.ShadowDistance;
 
     public void Aim(in Viewpoint view, Lighting lighting)
     {
@@ -38,6 +44,7 @@ internal sealed unsafe class ShadowMap(Quality quality)
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 2 / (radius * (Height + 1)));
         FarSide = new Vector4(lighting.SunDirection, 0);
         Frustum = new Frustum(_worldToClip);
+        Reach = ShadowReach.Of(view, quality.ShadowDistance, lighting.SunDirection);
     }
 
     public void Draw(MeshQueue meshes)

@@ -6,13 +6,16 @@ internal sealed class MeshQueue
     /// <summary>By how many texels of the shadow map a thinned caster may stray from the full one.</summary>
     private const float ShadowError = 1.4f;
 
-    /// <summary>In a larger crowd nobody looks at one figure, and each may stray up to twice as far.</summary>
+    /// <summary>In a larger crowd nobody looks at one figure, and each may stray up to two and a half times as far.</summary>
     private const int FiguresInFullDetail = 20;
 
-    private const float MostCrowding = 2;
+    private const float MostCrowding = 2.5f;
+
+    /// <summary>A rag doll tumbles or lies still in a heap, and may stray further still.</summary>
+    private const float LimpLeeway = 1.6f;
 
     private readonly GpuResources _resources;
-    private readonly MeshStream _stream = new();
+    private readonly MeshStream _stream;
     private readonly MeshPass _solid, _seeThrough, _casters;
     private readonly Material _debris = new();
     private Viewpoint _view;
@@ -23,9 +26,10 @@ internal sealed class MeshQueue
     public MeshQueue(GpuResources resources)
     {
         _resources = resources;
-        _solid = new MeshPass(resources, _stream);
-        _seeThrough = new MeshPass(resources, _stream) { FarFirst = true };
-        _casters = new MeshPass(resources, _stream);
+        _stream = new MeshStream(resources.Crew);
+        _solid = new MeshPass(_stream);
+        _seeThrough = new MeshPass(_stream) { FarFirst = true };
+        _casters = new MeshPass(_stream);
     }
 
     public void Gather(SceneContents contents, in Viewpoint view, ShadowMap? shadows)
@@ -35,19 +39,24 @@ internal sealed class MeshQueue
         _crowding = Math.Clamp(MathF.Sqrt((float)contents.FigureCount / FiguresInFullDetail), 1, MostCrowding);
         var (seen, eye) = (new Frustum(view.WorldToClip), new Vector4(view.Position, 1));
         _stream.Clear();
-        _solid.Begin(seen, eye);
-        _seeThrough.Begin(seen, eye);
-        _casters.Begin(shadows?.Frustum ?? default, shadows?.FarSide ?? default);
+        var shadowsEnd = shadows is null ? (DepthPlane?)null : DepthPlane.At(view, shadows.Distance);
+        _solid.Begin(seen, eye, shadowsEnd: shadowsEnd);
+        _seeThrough.Begin(seen, eye, shadowsEnd: shadowsEnd);
+        _casters.Begin(shadows?.Frustum ?? default, shadows?.FarSide ?? default, shadows?.Reach);
 
         foreach (var mesh in contents.Meshes)
             Add(MeshItem.Of(mesh), mesh.CastsShadow);
         foreach (var emitter in contents.Debris)
             AddDebris(emitter);
 
+        _stream.Place();
         _solid.End();
         _seeThrough.End();
         _casters.End();
-        _stream.Upload();
+        _stream.Finish();
+        _solid.Settle();
+        _seeThrough.Settle();
+        _casters.Settle();
     }
 
     public void DrawCasters(ShaderProgram shader, in Matrix4x4 worldToClip)
@@ -87,28 +96,52 @@ internal sealed class MeshQueue
         var (material, bounds) = (item.Material, item.WorldBounds());
         var solid = material.Blending == Blending.Opaque;
         var pass = solid ? _solid : _seeThrough;
-        if (pass.Frustum.Meets(bounds) && (solid || material.Tint.A > 0))
+        var seen = pass.Takes(bounds) && (solid || material.Tint.A > 0);
+        var casts = castsShadow && solid && material.Dissolve < 0.5f && _shadows is not null && _casters.Takes(bounds);
+        if (!seen && !casts)
+            return;
+
+        var detail = _resources.Detail;
+        var gap = Vector3.Distance(_view.Position, Vector3.Clamp(_view.Position, bounds.Min, bounds.Max));
+        var shown = !seen || material.Picture is not null ? DetailLevels.Full : Level(item, _errorAtOne * gap);
+        var cast = casts ? Level(item, _shadows!.Texel * ShadowError) : DetailLevels.Full;
+        var surface = seen ? Surface.Of(material, item.Figure is not null, _resources.Pictures) : default;
+        if (item.Figure is null && item.Mesh.Positions.Length > MeshStream.MostPlacedVertices)
         {
-            var gap = Vector3.Distance(_view.Position, Vector3.Clamp(_view.Position, bounds.Min, bounds.Max));
-            var surface = Surface.Of(material, item.Figure is not null, _resources.Pictures);
-            pass.Add(material.Picture is null ? Thinned(item, _errorAtOne * gap) : item, surface, bounds);
+            if (seen)
+                pass.AddResident(item, Prepared(item.Mesh, shown), surface);
+            if (casts)
+                _casters.AddResident(item, Prepared(item.Mesh, cast), surface: default);
+            return;
         }
 
-        if (castsShadow && solid && material.Dissolve < 0.5f && _shadows is not null && _casters.Frustum.Meets(bounds))
-            _casters.Add(Thinned(item, _shadows.Texel * ShadowError), surface: default, bounds);
+        // What is seen and casts a shadow is placed once, and casts with the thinner of the two forms.
+        var form = seen ? shown : cast;
+        var prepared = Prepared(item.Mesh, form);
+        var first = _stream.AddVertices(item with { Mesh = detail.Form(item.Mesh, form) }, prepared);
+        var mirrored = item.ToWorld.Mirrors;
+        if (seen)
+            pass.AddStreamed(surface, prepared.Indices, first, mirrored, bounds);
+        if (casts)
+            _casters.AddStreamed(default, detail.Laid(item.Mesh, Math.Max(cast, form), form), first, mirrored, bounds);
     }
 
-    private MeshItem Thinned(in MeshItem item, float worldError)
+    private float Leeway(SkinnedView? figure) =>
+        figure is null ? 1 : _crowding * (Limpness.IsLimp(figure) ? LimpLeeway : 1);
+
+    private PreparedMesh Prepared(Mesh mesh, int level) => _resources.Meshes[_resources.Detail.Form(mesh, level)];
+
+    private int Level(in MeshItem item, float worldError)
     {
-        var error = worldError * (item.Figure is null ? 1 : _crowding) / MathF.Max(item.Scale, 1e-6f);
-        return item with { Mesh = _resources.Detail.Within(item.Mesh, error) };
+        var error = worldError * Leeway(item.Figure) / MathF.Max(item.Scale, 1e-6f);
+        return _resources.Detail.Within(item.Mesh, error);
     }
 
     private void DrawSurfaces(MeshPass pass)
     {
         foreach (ref readonly var draw in pass.Draws)
         {
-            _resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint);
+            _resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint, draw.BeyondShadows);
             pass.Submit(draw);
         }
     }

@@ -16,10 +16,11 @@ internal sealed class SurfaceShaders
     }
 
     /// <summary>Readies everything for drawing triangles of a surface, which a matrix brings into the world.</summary>
-    public void Use(in Surface surface, in Matrix4x4 toWorld, Color tint)
+    /// <param name="beyondShadows">The triangles lie where shadows have faded out.</param>
+    public void Use(in Surface surface, in Matrix4x4 toWorld, Color tint, bool beyondShadows = false)
     {
         var features = surface.Features;
-        if (_shadows is not null && (features & SurfaceFeatures.Unlit) == 0)
+        if (_shadows is not null && !beyondShadows && (features & SurfaceFeatures.Unlit) == 0)
             features |= SurfaceFeatures.Shadowed | (_shadows.Soft ? SurfaceFeatures.Soft : 0);
 
         var shader = Variant(features);
