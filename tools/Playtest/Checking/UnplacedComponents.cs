@@ -48,7 +48,6 @@ public static class UnplacedComponents
         [typeof(MoneyAdsButtonHider)] = "nothing sets its free-spin flag",
         [typeof(Girl)] = "survivors keep to the route; it would cut it",
         [typeof(ShopZombiesGameplay)] = "the store hides the scene, and has no route",
-        [typeof(EndPositionForUIParticle)] = "each flight aims at its counter itself",
         [typeof(MoneyUISpawnerOnStart)] = "every payout flies when it is won",
         [typeof(PrisentPanel)] = "promises two rockets that nothing gives",
         [typeof(SendEventToWinPanelReactionComplete)] = "the win screen's one offer leads on by itself",
