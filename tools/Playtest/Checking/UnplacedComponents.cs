@@ -46,7 +46,6 @@ public static class UnplacedComponents
         [typeof(EnemyHealth)] = "every enemy has hit points of its own",
         [typeof(Box)] = "no screen opens a box",
         [typeof(MoneyAdsButtonHider)] = "nothing sets its free-spin flag",
-        [typeof(Girl)] = "survivors keep to the route; it would cut it",
         [typeof(ShopZombiesGameplay)] = "the store hides the scene, and has no route",
         [typeof(MoneyUISpawnerOnStart)] = "every payout flies when it is won",
         [typeof(PrisentPanel)] = "promises two rockets that nothing gives",
