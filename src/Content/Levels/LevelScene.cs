@@ -32,6 +32,7 @@ public static class LevelScene
         LevelRewards.AddTo(hub, hud);
 
         var starter = AddStarter(level, file, party, spawns, hub);
+        SurvivorsBuilder.LetStraightRunnersGo(party, starter);
         Seat.Build(level, file, party, starter);
         var props = level.Root.Child("Props");
         foreach (var piece in file.Props.Concat(file.Script))

@@ -39,10 +39,22 @@ public static class RewardFlight
         return node.Add(new UIParticleSystem
         {
             Spawner = spawner,
-            EndPosition = target,
+            EndPosition = EndPointOn(target),
             EndMoveWithValue = pay,
             Template = () => Icon(token),
         });
+    }
+
+    /// <summary>
+    /// The point the tokens aim at, set on the counter as the flight wakes. It hangs beside the counter, so that it goes
+    /// wherever the counter's panel goes; being of no size, no row or grid takes it for a cell.
+    /// </summary>
+    private static UiRect EndPointOn(UiRect target)
+    {
+        var end = new UiRect("FlightEnd", Place.Sized(0, 0));
+        end.Add(new EndPositionForUIParticle { Reference = target });
+        (target.Parent ?? target).Adopt(end);
+        return end;
     }
 
     /// <summary>A still picture, detached, that is drawn over every popup.</summary>

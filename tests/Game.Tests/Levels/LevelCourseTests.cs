@@ -30,6 +30,32 @@ public class LevelCourseTests
         Assert.Equal(3, level.Manager.GetEscapedSurvivors());
     }
 
+    [Fact]
+    public void A_straight_runner_cuts_the_bend_for_the_helicopter_and_is_rescued_with_the_rest()
+    {
+        using var level = new TestLevel(file => file with
+        {
+            Survivors = new() { Count = 4, Straight = 1 },
+            Route = [.. file.Route.Select((point, i) => i == 1 ? point with { At = new Vector3(11, 0, 30) } : point)],
+        });
+        var runner = level.Survivors[3];
+        var widest = new float[4];
+        level.Game.FrameRan += () =>
+        {
+            for (var i = 0; i < widest.Length; i++)
+                widest[i] = MathF.Max(widest[i], level.Survivors[i].Node.Position.X);
+        };
+
+        level.RunUntil("mid");
+        Assert.Equal(level.Manager.Target.Position, runner.Agent.Destination);
+        Assert.All(widest[..3], x => Assert.InRange(x, 5, 15));
+        Assert.InRange(widest[3], -3, 2);
+
+        level.RunUntil(Signals.End);
+        Assert.True(level.IsWon);
+        Assert.Equal(4, level.Manager.GetEscapedSurvivors());
+    }
+
     [Theory]
     [InlineData("mid + 4 & start | start + 60", false, 4)]
     [InlineData("mid + 4 | mid + 9", true, 4)]

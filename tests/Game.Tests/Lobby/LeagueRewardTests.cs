@@ -1,3 +1,5 @@
+using UI.Particles;
+
 namespace LastLift.Game.Tests;
 
 public sealed class LeagueRewardTests : IDisposable
@@ -22,6 +24,26 @@ public sealed class LeagueRewardTests : IDisposable
         Assert.Equal(reward.Amount, MyPlayerSettings.Money);
         _game.InLobby(nextLevel: 10).ClickThrough("Leagues");
         Assert.True(Glance.Sees("Map1/Usual/Done"));
+    }
+
+    [Fact]
+    public void A_rewards_coins_land_on_the_end_point_that_was_set_on_their_counter()
+    {
+        _game.InLobby(nextLevel: 10);
+        List<float> misses = [];
+        foreach (var flight in Stage.Scene.AllBelow<UIParticleSystem>())
+        {
+            var counter = flight.EndPosition.Get<EndPositionForUIParticle>()!.Reference;
+            flight.Spawner.Arrived += () => misses.Add(Stage.Scene.AllBelow<MeshUIParticle>()
+                .Min(token => Vector2.Distance(token.Node.Position.XY, counter.Position.XY)));
+        }
+
+        _game.ClickThrough("Leagues");
+        _game.Click("Map1/Usual/Get");
+        _game.Run(3);
+
+        Assert.NotEmpty(misses);
+        Assert.All(misses, miss => Assert.InRange(miss, 0, 1));
     }
 
     [Fact]

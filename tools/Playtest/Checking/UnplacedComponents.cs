@@ -46,11 +46,9 @@ public static class UnplacedComponents
         [typeof(EnemyHealth)] = "every enemy has hit points of its own",
         [typeof(Box)] = "no screen opens a box",
         [typeof(MoneyAdsButtonHider)] = "nothing sets its free-spin flag",
-        [typeof(Girl)] = "survivors keep to the route; it would cut it",
-        [typeof(ShopZombiesGameplay)] = "the store hides the scene, and has no route",
-        [typeof(EndPositionForUIParticle)] = "each flight aims at its counter itself",
-        [typeof(MoneyUISpawnerOnStart)] = "every payout flies when it is won",
+        [typeof(ShopZombiesGameplay)] = "the store is an opaque page whose one 3D frame holds an item; standing zombies need a level's path",
+        [typeof(MoneyUISpawnerOnStart)] = "no screen pays as it opens: every payout waits for its button",
         [typeof(PrisentPanel)] = "promises two rockets that nothing gives",
-        [typeof(SendEventToWinPanelReactionComplete)] = "the win screen's one offer leads on by itself",
+        [typeof(SendEventToWinPanelReactionComplete)] = "the win popup, the bonus boxes, has no offer to complete; the box filler's leads on by itself",
     };
 }

@@ -29,9 +29,22 @@ internal static class SurvivorsBuilder
             survivor.Node.SetLocalPose(file.Route[0].At + facing * new Vector3(Places[i].X, 0, Places[i].Y), facing);
             survivor.Agent.Lane = Places[i].X;
             ((SphereCollider)survivor.Node.GetBelow<ZombieTriggerOnVictim>()!.Collider).Radius = plan.Reach;
+            if (i >= plan.Count - plan.Straight)
+                survivor.Node.Add(new Girl { Enabled = false });
             members.Add(survivor);
         }
 
         return level.Survivors.Add(new SurvivorParty { Members = members, Pace = plan.Speed });
     }
+
+    /// <summary>
+    /// Those who make straight for the helicopter set off once the start has put them on their feet, which is when
+    /// their navigation wakes.
+    /// </summary>
+    public static void LetStraightRunnersGo(SurvivorParty party, StartRoofScene starter) =>
+        starter.AllVictimsInit += () =>
+        {
+            foreach (var runner in party.Members.Select(member => member.Get<Girl>()).OfType<Girl>())
+                runner.Enabled = true;
+        };
 }

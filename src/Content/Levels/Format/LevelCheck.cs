@@ -62,6 +62,7 @@ public sealed class LevelCheck
         check.Positive(_file.Survivors.Reach, "survivors.reach");
         check.NotNegative(_file.Survivors.FirstLook, "survivors.firstLook");
         CheckRange(_file.Survivors.Count, 1, SurvivorsBuilder.Places.Count, "survivors.count", check);
+        CheckRange(_file.Survivors.Straight, 0, _file.Survivors.Count, "survivors.straight", check);
         CheckCues(_file.Survivors, check.Within("survivors"));
         CheckRange(_file.Start.Turbulence, 0, Seat.Turbulence.Count - 1, "start.turbulence", check);
         CheckId(_file.Start.Trigger, "start.trigger", check);

@@ -9,6 +9,12 @@ public sealed record SurvivorsPlan
     /// <summary>Zombies that come this near a survivor turn on it and are marked as a danger.</summary>
     public float Reach { get; init; } = Survivors.DangerRadius;
 
+    /// <summary>
+    /// How many of them, the last in the party, make straight for the helicopter instead of for the route's next point.
+    /// Only for a route that runs straight and is clear the whole way.
+    /// </summary>
+    public int Straight { get; init; }
+
     /// <summary>Which of the survivors' looks the first one has; the others take the next ones.</summary>
     public int FirstLook { get; init; }
 

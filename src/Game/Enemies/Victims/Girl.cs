@@ -1,8 +1,8 @@
 namespace LastLift.Enemies;
 
-/// <summary>A runner who heads straight for the end of the level's path.</summary>
+/// <summary>A runner who heads straight for the level's target, the helicopter at the end of the path.</summary>
 public sealed class Girl : Behaviour
 {
     protected override void OnStarted() =>
-        Get<NavAgent>()?.HeadFor(PathControlller.Required.GetLastPoint().Position);
+        Get<NavAgent>()?.HeadFor(GameManager.Required.Target.Position);
 }

@@ -40,6 +40,11 @@ internal sealed class LobbyShots : IShotSet
         Snap("packs", "MAP", "Money/More");
         Snap("offer", "MAP", "OpenNoAds");
         Snap("leagues", "NoAdsOffer/Close", "Leagues");
+
+        // The coins of a claimed reward halfway to the wallet.
+        game.Click("Map1/Usual/Get");
+        game.Run(0.75f);
+        photographer.Snap("league-coins");
         Snap("settings", "LeagueRewards/Back", "OpenSettings");
         Snap("map", "Settings/Close", "Play");
         Snap("map-locked", "Following");
