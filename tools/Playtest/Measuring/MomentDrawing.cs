@@ -6,7 +6,10 @@ namespace LastLift.Playtest;
 
 /// <summary>
 /// Draws the seconds around one moment of play, in a process of its own so that the renderer can be given its
-/// threads before it starts: at two sizes, on all cores and as on a machine of eight.
+/// threads before it starts: at two sizes, on all cores and as on a machine of eight. The stretch is played once
+/// untimed first, as the simulation's figures are, so that what is timed is the game as it runs all evening: the
+/// first time through, the runtime is still compiling the code that a moment's kills and falls call for the first
+/// time, and the pictures wait on that.
 /// </summary>
 internal static class MomentDrawing
 {
@@ -32,8 +35,11 @@ internal static class MomentDrawing
         var (scene, frame) = parsed.GetValue(Moment)!.Split('@') is [var name, var at] ? (name, int.Parse(at)) :
             throw new ArgumentException("A moment is SCENE@FRAME.");
         using var window = Window.OpenUnpaced(parsed.GetValue(PictureHeight));
-        var meter = new DrawingMeter(window, frame - FramesAround, frame + FramesAround);
-        Workloads.Scenes().First(workload => workload.Name == scene).Run(meter.Watch);
+        var workload = Workloads.Scenes().First(workload => workload.Name == scene);
+        DrawingMeter Around() => new(window, frame - FramesAround, frame + FramesAround);
+        workload.Run(Around().Watch);
+        var meter = Around();
+        workload.Run(meter.Watch);
         JsonLine.Print(meter.Figures());
     }
 
