@@ -46,8 +46,9 @@ internal static class BenchVerb
             if (parsed.GetValue(Loads) is > 0 and var loads)
                 JsonLine.Print(LoadMeter.Measure(loads, window));
 
-            // Once unmeasured, so that the code that every level runs is compiled at its best before any is timed.
-            scenes[0].Run(_ => { });
+            // Once unmeasured, so that the code that every level runs, and draws, is compiled at its best before any
+            // is timed: otherwise the first scene's drawing looks the costliest, since the compiler works through it.
+            scenes[0].Run(window is null ? _ => { } : new DrawingSurvey(window).Watch);
             foreach (var scene in scenes)
             {
                 var meter = Simulate(scene);
