@@ -17,6 +17,12 @@ internal static class MomentDrawing
     public const int FullHeight = 1920;
     private const int FewCores = 8;
 
+    /// <summary>
+    /// A process draws the same moment up to a fifth faster or slower than the next on a shared machine, so each
+    /// figure is the middle one of this many.
+    /// </summary>
+    private const int Runs = 3;
+
     /// <summary>Two seconds of play, around the moment.</summary>
     private const int FramesAround = 60;
 
@@ -56,7 +62,11 @@ internal static class MomentDrawing
         };
     }
 
-    private static DrawingFigures InChild(string scene, int frame, int height, int? cores)
+    private static DrawingFigures InChild(string scene, int frame, int height, int? cores) =>
+        Enumerable.Range(0, Runs).Select(_ => InOneChild(scene, frame, height, cores))
+            .OrderBy(figures => figures.Fps).ElementAt(Runs / 2);
+
+    private static DrawingFigures InOneChild(string scene, int frame, int height, int? cores)
     {
         var self = Environment.ProcessPath!;
         List<string> arguments = Path.GetFileNameWithoutExtension(self) == "dotnet"
