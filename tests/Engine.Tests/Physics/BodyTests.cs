@@ -114,6 +114,24 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_heap_of_rag_dolls_that_touch_each_other_falls_the_same_way_every_time()
+    {
+        Assert.Equal(Heap(), Heap());
+
+        static List<Vector3> Heap()
+        {
+            using var world = new TestWorld(new WorldSetup { Collisions = new CollisionTable().Block(0, 0, 1).Block(1, 1) });
+            Things.Floor();
+            // Enough limbs that a step is solved on several threads.
+            var limbs = Enumerable.Range(0, 40)
+                .SelectMany(i => Things.RagDoll(new Vector3(i % 4 * 1.5f, 2 + i / 4 * 3, i % 3 * 0.4f))).ToList();
+            limbs.ForEach(limb => limb.IsKinematic = false);
+            world.Run(2);
+            return [.. limbs.Select(limb => limb.Node.Position)];
+        }
+    }
+
+    [Fact]
     public void A_rag_doll_made_kinematic_again_stays_where_it_is_put_and_can_fall_a_second_time()
     {
         using var world = new TestWorld(LimbsPassEachOther);

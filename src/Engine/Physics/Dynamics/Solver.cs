@@ -16,6 +16,15 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
     /// </summary>
     private const int MostFreedAStep = 200;
 
+    /// <summary>
+    /// From so many free bodies on, a step is solved on several threads, since a heap of rag dolls would otherwise
+    /// take longer than a frame. Groups of bodies that touch are solved in a fixed order, so play stays repeatable.
+    /// </summary>
+    private const int ManyBodies = 400;
+
+    /// <summary>A few, so that the solver leaves the rest of the machine to drawing.</summary>
+    private const int MostSolvingThreads = 4;
+
     private readonly List<Collider> _changed = [];
     private readonly List<Joint> _joints = [];
     private Jitter2.World? _space;
@@ -81,7 +90,7 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
         foreach (var joint in _joints)
             joint.Fasten(Space);
 
-        Space.Step(seconds, multiThread: false);
+        Space.Step(seconds, multiThread: _bodies.Count >= ManyBodies);
         foreach (var body in _bodies)
             body.AfterStep();
     }
@@ -97,6 +106,10 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
     // Joints open with a single substep; few iterations in each of two are cheaper than many in one.
     private Jitter2.World Create()
     {
+        var threads = Jitter2.Parallelization.ThreadPool.Instance;
+        if (threads.ThreadCount > MostSolvingThreads)
+            threads.ChangeThreadCount(MostSolvingThreads);
+
         var space = new Jitter2.World
         {
             Gravity = Physics.Gravity,
