@@ -132,6 +132,31 @@ public class BodyTests
     }
 
     [Fact]
+    public void A_heap_taken_away_at_once_lets_what_lay_on_it_fall_and_tells_it_only_of_the_floor()
+    {
+        using var world = new TestWorld(new WorldSetup { Collisions = new CollisionTable().Block(0, 0, 1).Block(1, 1) });
+        var floor = Things.Floor();
+        // More limbs than leave the solver in one step.
+        var dolls = Enumerable.Range(0, 60)
+            .Select(i => Things.RagDoll(new Vector3(i % 6 * 1.5f, 2 + i / 6 * 3, i % 3 * 0.4f))).ToList();
+        dolls.ForEach(doll => doll.ForEach(limb => limb.IsKinematic = false));
+        world.Run(3);
+        var crate = Things.Spawn(new BoxCollider { Center = Vector3.Up / 2 }, new Vector3(3.5f, 20, 0), new Body());
+        world.Run(2);
+        var height = () => (crate.Node.Position + crate.Node.Rotation * crate.Center).Y;
+        Assert.True(height() > 1);
+
+        var ear = crate.Node.Require<Ear>();
+        ear.Contacts.Clear();
+        dolls.ForEach(doll => doll[0].Node.Parent!.Destroy());
+        world.RunUntil(() => crate.Body!.IsResting, mostSeconds: 3);
+
+        Assert.Equal(0.5, height(), 0.05);
+        Assert.NotEmpty(ear.Contacts);
+        Assert.All(ear.Contacts, contact => Assert.Same(floor, contact.Other));
+    }
+
+    [Fact]
     public void A_rag_doll_made_kinematic_again_stays_where_it_is_put_and_can_fall_a_second_time()
     {
         using var world = new TestWorld(LimbsPassEachOther);

@@ -35,12 +35,16 @@ internal sealed class ContactLog
         _begun.Clear();
     }
 
+    /// <summary>
+    /// Null for a shape that the game has withdrawn, such as a part of a body that waits to leave the solver: what
+    /// it still meets there has no collider left to hear of it.
+    /// </summary>
     private static Collider? ColliderOf(RigidBody body, ArbiterKey key)
     {
         foreach (var shape in body.Shapes)
         {
             if (shape.ShapeId == key.Key1 || shape.ShapeId == key.Key2)
-                return ((SolverShape)shape).Collider;
+                return ((SolverShape)shape).Collider is var collider && collider.InSolver == shape ? collider : null;
         }
 
         return null;

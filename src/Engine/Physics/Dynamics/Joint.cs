@@ -64,6 +64,10 @@ public abstract class Joint : Component
         if (_pin is not { IsValid: true, Body1: var holder, Body2: var limb })
             return;
 
+        // A rag doll that is taken away whole lets go of its joints as its limbs leave the solver, a few hundred a step.
+        if (Solver.IsLeaving(limb) && (holder == limb.World.NullBody || Solver.IsLeaving(holder)))
+            return;
+
         foreach (var constraint in limb.Constraints.Where(held => held.Body1 == holder).ToList())
             limb.World.Remove(constraint);
     }

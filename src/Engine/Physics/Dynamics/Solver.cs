@@ -17,6 +17,13 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
     private const int MostFreedAStep = 200;
 
     /// <summary>
+    /// Bodies that are done with leave the solver at most this many a step: taking a heap of rag dolls away at once
+    /// would take longer than a frame. The last of them wait a few steps, unseen and unheard; see
+    /// <see cref="ContactLog"/>.
+    /// </summary>
+    private const int MostLeavingAStep = 300;
+
+    /// <summary>
     /// From so many free bodies on, a step is solved on several threads, since a heap of rag dolls would otherwise
     /// take longer than a frame. Groups of bodies that touch are solved in a fixed order, so play stays repeatable.
     /// </summary>
@@ -25,11 +32,18 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
     /// <summary>A few, so that the solver leaves the rest of the machine to drawing.</summary>
     private const int MostSolvingThreads = 4;
 
+    /// <summary>The tag of a body that waits to leave.</summary>
+    private static readonly object Leaving = new();
+
     private readonly List<Collider> _changed = [];
     private readonly List<Joint> _joints = [];
+    private readonly Queue<RigidBody> _leaving = [];
     private Jitter2.World? _space;
 
     private Jitter2.World Space => _space ??= Create();
+
+    /// <summary>Whether the body waits to leave, which it does with its contacts and constraints.</summary>
+    public static bool IsLeaving(RigidBody rigid) => rigid.Tag == Leaving;
 
     public void Add(FreeBody body)
     {
@@ -133,11 +147,16 @@ internal sealed class Solver(CollisionTable table, ContactLog contacts) : IDispo
     {
         foreach (var body in _bodies)
         {
-            if (body.IsRetired)
-                body.Leave(this);
+            if (body.IsRetired && body.Rigid is { } rigid)
+            {
+                rigid.Tag = Leaving;
+                _leaving.Enqueue(rigid);
+            }
         }
 
         _bodies.RemoveAll(static body => body.IsRetired);
+        for (var left = 0; left < MostLeavingAStep && _leaving.TryDequeue(out var rigid); left++)
+            Remove(rigid);
     }
 
     private void Update(Collider collider)
