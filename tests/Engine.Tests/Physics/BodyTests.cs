@@ -3,6 +3,8 @@ namespace LastLift.Engine.Tests;
 public class BodyTests
 {
     private static readonly WorldSetup LimbsPassEachOther = new() { Collisions = new CollisionTable().Block(0, 0, 1) };
+    private static readonly WorldSetup LimbsMeetEachOther =
+        new() { Collisions = new CollisionTable().Block(0, 0, 1).Block(1, 1) };
 
     [Fact]
     public void A_crate_lands_reports_the_blow_rests_and_falls_again_when_the_floor_goes()
@@ -120,12 +122,10 @@ public class BodyTests
 
         static List<Vector3> Heap()
         {
-            using var world = new TestWorld(new WorldSetup { Collisions = new CollisionTable().Block(0, 0, 1).Block(1, 1) });
+            using var world = new TestWorld(LimbsMeetEachOther);
             Things.Floor();
             // Enough limbs that a step is solved on several threads.
-            var limbs = Enumerable.Range(0, 40)
-                .SelectMany(i => Things.RagDoll(new Vector3(i % 4 * 1.5f, 2 + i / 4 * 3, i % 3 * 0.4f))).ToList();
-            limbs.ForEach(limb => limb.IsKinematic = false);
+            var limbs = Things.FallingHeap(dolls: 40, columns: 4).SelectMany(doll => doll).ToList();
             world.Run(2);
             return [.. limbs.Select(limb => limb.Node.Position)];
         }
@@ -134,12 +134,10 @@ public class BodyTests
     [Fact]
     public void A_heap_taken_away_at_once_lets_what_lay_on_it_fall_and_tells_it_only_of_the_floor()
     {
-        using var world = new TestWorld(new WorldSetup { Collisions = new CollisionTable().Block(0, 0, 1).Block(1, 1) });
+        using var world = new TestWorld(LimbsMeetEachOther);
         var floor = Things.Floor();
         // More limbs than leave the solver in one step.
-        var dolls = Enumerable.Range(0, 60)
-            .Select(i => Things.RagDoll(new Vector3(i % 6 * 1.5f, 2 + i / 6 * 3, i % 3 * 0.4f))).ToList();
-        dolls.ForEach(doll => doll.ForEach(limb => limb.IsKinematic = false));
+        var dolls = Things.FallingHeap(dolls: 60, columns: 6);
         world.Run(3);
         var crate = Things.Spawn(new BoxCollider { Center = Vector3.Up / 2 }, new Vector3(3.5f, 20, 0), new Body());
         world.Run(2);

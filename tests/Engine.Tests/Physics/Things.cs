@@ -32,6 +32,15 @@ internal static class Things
         return Stage.Spawn(root).AllBelow<Body>();
     }
 
+    /// <summary>Rag dolls let go in stacked rows, a little apart, so that they fall into one heap.</summary>
+    public static List<List<Body>> FallingHeap(int dolls, int columns)
+    {
+        var heap = Enumerable.Range(0, dolls)
+            .Select(i => RagDoll(new Vector3(i % columns * 1.5f, 2 + i / columns * 3, i % 3 * 0.4f))).ToList();
+        heap.ForEach(doll => doll.ForEach(limb => limb.IsKinematic = false));
+        return heap;
+    }
+
     private static Body Swing(Body holder, string name, Vector3 at, float length, float radius)
     {
         var limb = Limb(holder.Node, name, at, length, radius);
