@@ -70,6 +70,17 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
+    /// Sets the shadows of the scene that was gathered going, before the last frame is shown. Showing it waits until
+    /// the software renderer has filled all that it was given, and while it fills the last scene this thread is free
+    /// to sort the shadows' triangles, which it would otherwise do while the renderer's threads stood idle.
+    /// </summary>
+    internal void DrawShadows()
+    {
+        if (_hasScene)
+            _scene.DrawShadows();
+    }
+
+    /// <summary>
     /// The second step, which sets the scene that was gathered going and returns while it is being filled. A software
     /// renderer fills it on other threads, which the game can share meanwhile.
     /// </summary>

@@ -10,6 +10,7 @@ internal sealed class SceneRenderer(GpuResources resources, Outdoors? outdoors =
     private readonly WorldQuads _quads = new(resources);
     private Viewpoint _view;
     private Lighting _lighting = new();
+    private bool _shadowsDrawn;
 
     /// <summary>What the next picture shows; gathering empties it, so that no dead scene is kept alive.</summary>
     public SceneContents Contents { get; } = new();
@@ -17,18 +18,32 @@ internal sealed class SceneRenderer(GpuResources resources, Outdoors? outdoors =
     /// <summary>Works out what to draw. This may draw other pictures, such as a portrait on a sprite.</summary>
     public void Gather(in Viewpoint view, Lighting lighting)
     {
-        (_view, _lighting) = (view, lighting);
+        (_view, _lighting, _shadowsDrawn) = (view, lighting, false);
         outdoors?.Shadows.Aim(view, lighting);
         _meshes.Gather(Contents, view, outdoors?.Shadows);
         _quads.Gather(Contents, view, lighting);
         Contents.Clear();
     }
 
+    /// <summary>
+    /// Draws what was gathered into the shadow map, which nothing else reads until <see cref="Draw"/>. It may come
+    /// before the last picture is shown.
+    /// </summary>
+    public void DrawShadows()
+    {
+        if (_shadowsDrawn)
+            return;
+
+        _shadowsDrawn = true;
+        resources.Pictures.FinishPainting();
+        outdoors?.Shadows.Draw(_meshes);
+    }
+
     /// <summary>Draws what was gathered.</summary>
     public void Draw(SceneTarget target)
     {
-        resources.Pictures.FinishPainting();
-        outdoors?.Shadows.Draw(_meshes);
+        DrawShadows();
+        _shadowsDrawn = false;
         target.Clear(Color.Clear);
         resources.Surfaces.BeginPicture(_view, _lighting, outdoors?.Shadows);
         _meshes.DrawSolid();

@@ -92,7 +92,8 @@ public sealed unsafe class Window : IDisposable
     /// <summary>
     /// Starts drawing the running game, as large as it fits. Without a call of <see cref="Present"/> the picture
     /// appears during the next call, which lets a slow machine play its next frame while this one is being filled:
-    /// the last picture's final touches are laid on while the next one is gathered.
+    /// the last picture's final touches are laid on while the next one is gathered, and the next one's shadows are
+    /// drawn before the last is shown.
     /// </summary>
     public void Show()
     {
@@ -100,6 +101,7 @@ public sealed unsafe class Window : IDisposable
         var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Renderer.Finish();
         Renderer.Gather(box.Width, box.Height);
+        Renderer.DrawShadows();
         Present();
         Renderer.DrawScene();
         _pictureWaits = true;

@@ -12,20 +12,22 @@ internal static class DrawingThread
     static DrawingThread() => new Thread(Serve) { IsBackground = true }.Start();
 
     /// <summary>Draws the running game at a quarter of the canvas's size.</summary>
-    public static Snapshot Draw(Quality quality)
+    public static Snapshot Draw(Quality quality) => WithWindow(quality, _ =>
+    {
+        if (!Renderers.TryGetValue(quality, out var renderer))
+            Renderers[quality] = renderer = new FrameRenderer(quality);
+        renderer.Draw((int)Screen.Width / 4, (int)Screen.Height / 4);
+        return renderer.Read();
+    });
+
+    /// <summary>Lends the hidden window out on the one thread that may draw in it.</summary>
+    public static T WithWindow<T>(Quality quality, Func<Window, T> use)
     {
         Assert.SkipUnless(
             OperatingSystem.IsWindows() || (OperatingSystem.IsLinux() && Window.HasDisplay),
             "It takes a display, on a system that opens windows off the main thread.");
 
-        var drawing = new Task<Snapshot>(() =>
-        {
-            _window ??= Window.OpenHidden(quality);
-            if (!Renderers.TryGetValue(quality, out var renderer))
-                Renderers[quality] = renderer = new FrameRenderer(quality);
-            renderer.Draw((int)Screen.Width / 4, (int)Screen.Height / 4);
-            return renderer.Read();
-        });
+        var drawing = new Task<T>(() => use(_window ??= Window.OpenHidden(quality)));
         Work.Add(drawing);
         return drawing.GetAwaiter().GetResult();
     }

@@ -24,12 +24,37 @@ public sealed class RendererTests : IDisposable
     {
         var place = new Vector3(-5, 8, 0);
         Stage.Spawn(Ball(Red), place, Quaternion.Identity);
-        var sun = Lighting.Current.SunDirection;
 
         Draw(software ? Quality.Software : Quality.GraphicsCard);
 
         AssertShows(Red, At(place));
-        Assert.True(At(place - sun * (place.Y / sun.Y)).G < At(new Vector3(6, 0, -10)).G * 0.8f);
+        Assert.True(At(Shadow(place)).G < At(new Vector3(6, 0, -10)).G * 0.8f);
+    }
+
+    [Fact]
+    public void The_window_shows_each_picture_with_its_own_shadows_though_the_next_ones_are_drawn_before_it_is_shown()
+    {
+        var (first, second) = (new Vector3(-6, 8, 4), new Vector3(6, 8, -8));
+        var ball = Stage.Spawn(Ball(Red), first, Quaternion.Identity);
+        _world.Advance(0.02f);
+
+        var (shown, next) = DrawingThread.WithWindow(Quality.Software, window =>
+        {
+            window.Show();
+            ball.LocalPosition = second;
+            _world.Advance(0.02f);
+            window.Show();
+            var shown = window.Renderer.Read();
+            window.Present();
+            return (shown, window.Renderer.Read());
+        });
+
+        foreach (var (picture, at, away) in new[] { (shown, first, second), (next, second, first) })
+        {
+            _picture = picture;
+            AssertShows(Red, At(at));
+            Assert.True(At(Shadow(at)).G < At(Shadow(away)).G * 0.8f, "The shadow lies where the ball was not.");
+        }
     }
 
     [Fact]
@@ -108,5 +133,13 @@ public sealed class RendererTests : IDisposable
 
     private Color At(Vector3 world) => At(_camera.ToScreen(world).XY);
 
-    private Color At(Vector2 canvas) => _picture[(int)canvas.X / 4, (int)canvas.Y / 4];
+    private Color At(Vector2 canvas) =>
+        _picture[(int)(canvas.X * _picture.Width / Screen.Width), (int)(canvas.Y * _picture.Height / Screen.Height)];
+
+    /// <summary>Where the shadow of a point falls on the floor.</summary>
+    private static Vector3 Shadow(Vector3 place)
+    {
+        var sun = Lighting.Current.SunDirection;
+        return place - sun * (place.Y / sun.Y);
+    }
 }
