@@ -90,23 +90,24 @@ public sealed class SoundTests : IDisposable
         FollowFrames(2);
 
         var heard = new List<float>();
-        var allocated = -1L;
+        var allocated = 0L;
         var device = new Thread(() =>
         {
             var buffer = new float[2 * Frames];
             var levels = new float[(int)(0.6f * SoundClip.SampleRate / Frames)];
             var clock = Stopwatch.StartNew();
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < levels.Length; i++)
             {
+                // Only the mixing counts: the runtime may allocate for this thread the first times that it sleeps.
                 while (clock.Elapsed.TotalSeconds < i * Frames / (double)SoundClip.SampleRate)
                     Thread.Sleep(1);
 
+                var before = GC.GetAllocatedBytesForCurrentThread();
                 _mixdown.Fill(buffer);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 levels[i] = buffer[0];
             }
 
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             heard.AddRange(levels);
         });
         device.Start();
