@@ -57,7 +57,8 @@ internal static class BenchVerb
                 if (window is not null)
                 {
                     var survey = new DrawingSurvey(window);
-                    scene.Run(survey.Watch);
+                    for (var play = 0; play < SimulationMeter.Plays; play++)
+                        scene.Run(survey.Watch);
                     var (frame, pictureMs) = survey.Slowest();
                     figures = figures with { PictureMs = Math.Round(pictureMs, 1) };
                     if (pictureMs > costliest.PictureMs)

@@ -5,7 +5,10 @@ namespace LastLift.Playtest;
 
 /// <summary>
 /// Draws a few pictures a second of play, each to the end, to find the second that is slowest to draw. The first
-/// seconds of a scene are left out, since its meshes and pictures go to the graphics card then.
+/// seconds of a scene are left out, since its meshes and pictures go to the graphics card then. The same play may be
+/// watched again, and a picture counts with the lesser of its times: a collection or another process can hold up one
+/// picture for a tenth of a second, which would pass for the costliest moment, but only the game's own cost comes
+/// back at the same picture of every play.
 /// </summary>
 internal sealed class DrawingSurvey(Window window)
 {
@@ -14,22 +17,31 @@ internal sealed class DrawingSurvey(Window window)
     private const int FramesSettling = 120;
 
     private readonly List<(int Frame, double Ms)> _pictures = [];
-    private int _frames;
 
+    /// <summary>Starts a play, which is the same as the one before, if any.</summary>
     public void Watch(HeadlessGame game)
     {
+        var picture = 0;
+        var frames = 0;
         window.Show();
         window.Present();
         game.FrameRan += () =>
         {
-            if (++_frames % FramesToAPicture != 0)
+            if (++frames % FramesToAPicture != 0)
                 return;
 
             var start = Stopwatch.GetTimestamp();
             window.Show();
             window.Present();
-            if (_frames >= FramesSettling)
-                _pictures.Add((_frames, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+            if (frames < FramesSettling)
+                return;
+
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (picture < _pictures.Count)
+                _pictures[picture] = (frames, Math.Min(_pictures[picture].Ms, ms));
+            else
+                _pictures.Add((frames, ms));
+            picture++;
         };
     }
 
