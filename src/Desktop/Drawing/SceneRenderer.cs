@@ -44,7 +44,12 @@ internal sealed class SceneRenderer(GpuResources resources, Outdoors? outdoors =
     {
         DrawShadows();
         _shadowsDrawn = false;
-        target.Clear(Color.Clear);
+        // Outdoors the sky fills whatever the scene leaves, so only the depths need wiping: a software renderer pays
+        // for every pixel that it wipes.
+        if (outdoors is null)
+            target.Clear(Color.Clear);
+        else
+            target.ClearDepths();
         resources.Surfaces.BeginPicture(_view, _lighting, outdoors?.Shadows);
         _meshes.DrawSolid();
         outdoors?.Sky.Draw(_view, _lighting);

@@ -27,17 +27,25 @@ internal abstract unsafe class Framebuffer : IDisposable
     /// <summary>Binds it and wipes its colours and depths.</summary>
     public void Clear(Color color)
     {
-        Bind();
-        Gl.DepthMask(1);
         Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        Clear(Gl.ColorBit | Gl.DepthBit);
     }
+
+    /// <summary>Binds it and wipes only its depths, for a picture that will cover every one of its colours.</summary>
+    public void ClearDepths() => Clear(Gl.DepthBit);
 
     /// <summary>Copies the colours, pixel for pixel, into the framebuffer that is bound.</summary>
     public void CopyToBound(int x = 0, int y = 0)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, _id);
         Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColorBit, Gl.Nearest);
+    }
+
+    private void Clear(uint buffers)
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.Clear(buffers);
     }
 
     public virtual void Dispose()

@@ -31,6 +31,24 @@ public sealed class RendererTests : IDisposable
         Assert.True(At(Shadow(place)).G < At(new Vector3(6, 0, -10)).G * 0.8f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Where_the_next_picture_shows_only_sky_nothing_of_the_last_one_stays(bool software)
+    {
+        var quality = software ? Quality.Software : Quality.GraphicsCard;
+        var beyondTheFloor = new Vector3(0, 10, 60);
+        var ball = Stage.Spawn(Ball(Red), beyondTheFloor, Quaternion.Identity);
+        Draw(quality);
+        AssertShows(Red, At(beyondTheFloor));
+
+        ball.Destroy();
+        Draw(quality);
+
+        var sky = At(beyondTheFloor);
+        Assert.True(sky.B > sky.R, $"{sky} is not the sky.");
+    }
+
     [Fact]
     public void The_window_shows_each_picture_with_its_own_shadows_though_the_next_ones_are_drawn_before_it_is_shown()
     {
