@@ -11,7 +11,7 @@ public sealed class FrameRenderer
     private Vector2 _size;
     private bool _hasScene;
     private bool _unfinished;
-    private (long Calls, long Triangles) _before;
+    private (long Calls, long Triangles) _before, _shadows;
 
     public FrameRenderer(Quality quality)
     {
@@ -76,8 +76,12 @@ public sealed class FrameRenderer
     /// </summary>
     internal void DrawShadows()
     {
-        if (_hasScene)
-            _scene.DrawShadows();
+        if (!_hasScene)
+            return;
+
+        var before = (Geometry.DrawCalls, Geometry.Triangles);
+        _scene.DrawShadows();
+        _shadows = (Geometry.DrawCalls - before.DrawCalls, Geometry.Triangles - before.Triangles);
     }
 
     /// <summary>
@@ -86,7 +90,9 @@ public sealed class FrameRenderer
     /// </summary>
     internal unsafe void DrawScene()
     {
-        _before = (Geometry.DrawCalls, Geometry.Triangles);
+        // Shadows drawn ahead of the scene count as its own.
+        _before = (Geometry.DrawCalls - _shadows.Calls, Geometry.Triangles - _shadows.Triangles);
+        _shadows = default;
         Resize((int)_size.X, (int)_size.Y);
         if (_hasScene)
             _scene.Draw(_target!);

@@ -76,6 +76,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_window_counts_a_pictures_shadows_as_its_own_though_it_draws_them_before_the_last_one_is_shown()
+    {
+        // Too few triangles to be thinned, which would make the second picture lighter than the first.
+        Stage.Spawn(Shape.Ball(2, 8).Painted(Red).ToNode("Ball"), new Vector3(-5, 8, 0), Quaternion.Identity);
+        _world.Advance(0.02f);
+
+        var (shown, drawn) = DrawingThread.WithWindow(Quality.Software, window =>
+        {
+            window.Show();
+            window.Present();
+            var shown = (window.Renderer.DrawCalls, window.Renderer.Triangles);
+            window.Renderer.Draw(window.Size.Width, window.Size.Height);
+            return (shown, (window.Renderer.DrawCalls, window.Renderer.Triangles));
+        });
+
+        Assert.Equal(drawn, shown);
+    }
+
+    [Fact]
     public void A_rag_doll_is_drawn_where_its_bones_are_though_its_node_is_far_out_of_view()
     {
         var figure = Stage.Spawn(new Node("Figure") { LocalPosition = new Vector3(900, 0, 0) });
