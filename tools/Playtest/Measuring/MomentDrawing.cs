@@ -1,15 +1,16 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Runtime;
 using LastLift.Desktop;
 
 namespace LastLift.Playtest;
 
 /// <summary>
 /// Draws the seconds around one moment of play, in a process of its own so that the renderer can be given its
-/// threads before it starts: at two sizes, on all cores and as on a machine of eight. The stretch is played once
-/// untimed first, as the simulation's figures are, so that what is timed is the game as it runs all evening: the
-/// first time through, the runtime is still compiling the code that a moment's kills and falls call for the first
-/// time, and the pictures wait on that.
+/// threads before it starts: at two sizes, on all cores and as on a machine of eight. The stretch is played untimed
+/// first, until the runtime has stopped compiling, so that what is timed is the game as it runs all evening: the
+/// first time through, the runtime compiles the code that a moment's kills and falls call for the first time, and the
+/// second time it compiles the busiest of it again, better, on a thread that takes its share of the cores.
 /// </summary>
 internal static class MomentDrawing
 {
@@ -25,6 +26,15 @@ internal static class MomentDrawing
 
     /// <summary>Two seconds of play, around the moment.</summary>
     private const int FramesAround = 60;
+
+    /// <summary>At most this many untimed plays of the scene.</summary>
+    private const int MostWarmings = 4;
+
+    /// <summary>
+    /// An untimed play in which the runtime compiled for less than this leaves it settled. After one play it
+    /// still compiled for more than a second in the next; after two, for about a fifth of a second.
+    /// </summary>
+    private static readonly TimeSpan Settled = TimeSpan.FromMilliseconds(500);
 
     public static readonly Option<string?> Moment =
         new("--moment") { Description = "Draws only around this frame of a scene, given as SCENE@FRAME.", Hidden = true };
@@ -43,7 +53,14 @@ internal static class MomentDrawing
         using var window = Window.OpenUnpaced(parsed.GetValue(PictureHeight));
         var workload = Workloads.Scenes().First(workload => workload.Name == scene);
         DrawingMeter Around() => new(window, frame - FramesAround, frame + FramesAround);
-        workload.Run(Around().Watch);
+        for (var warming = 0; warming < MostWarmings; warming++)
+        {
+            var compiled = JitInfo.GetCompilationTime();
+            workload.Run(Around().Watch);
+            if (JitInfo.GetCompilationTime() - compiled < Settled)
+                break;
+        }
+
         var meter = Around();
         workload.Run(meter.Watch);
         JsonLine.Print(meter.Figures());
