@@ -20,7 +20,7 @@ internal sealed class SceneRenderer(GpuResources resources, Outdoors? outdoors =
     {
         (_view, _lighting, _shadowsDrawn) = (view, lighting, false);
         outdoors?.Shadows.Aim(view, lighting);
-        _meshes.Gather(Contents, view, outdoors?.Shadows);
+        _meshes.Gather(Contents, view, lighting, outdoors?.Shadows);
         _quads.Gather(Contents, view, lighting);
         Contents.Clear();
     }

@@ -158,12 +158,19 @@ void main()
     shown.rgb = mix(burn.rgb, shown.rgb, unit(left * 14.0));
 #endif
 
+#ifdef FOGGED
     float fog = unit((depth - fogRange.x) * fogRange.y * inShade.a);
 #ifdef BLENDED
     // Covering things turn into the fog; light that is added just fades in it.
-    pixel = vec4(mix(shown.rgb, skyBehind() * covering.x, fog), covering.x) * unit(shown.a);
+    shown.rgb = mix(shown.rgb, skyBehind() * covering.x, fog);
 #else
-    pixel = vec4(mix(shown.rgb, skyBehind(), fog), 1.0);
+    shown.rgb = mix(shown.rgb, skyBehind(), fog);
+#endif
+#endif
+#ifdef BLENDED
+    pixel = vec4(shown.rgb, covering.x) * unit(shown.a);
+#else
+    pixel = vec4(shown.rgb, 1.0);
 #endif
 }
 

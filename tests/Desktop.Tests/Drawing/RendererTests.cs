@@ -122,6 +122,40 @@ public sealed class RendererTests : IDisposable
         AssertShows(Red, At(model.Position));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // One mesh that stays on the graphics card, with pieces on both sides of where the fog begins.
+    public void What_lies_before_the_fog_keeps_its_colour_and_what_lies_beyond_it_melts_into_the_fog(bool resident)
+    {
+        var (near, far) = (new Vector3(-4, 6, -24), new Vector3(4, 6, 28));
+        if (resident)
+        {
+            var ball = Shape.Ball(2, sides: 64).Painted(Red);
+            Stage.Spawn(Solid.Of(ball.At(near), ball.At(far)).ToNode("Balls"));
+        }
+        else
+        {
+            Stage.Spawn(Ball(Red), near, Quaternion.Identity);
+            Stage.Spawn(Ball(Red), far, Quaternion.Identity);
+        }
+
+        // About 35 and 80 deep.
+        var lighting = Lighting.Current;
+        Lighting.Current = lighting with { FogStart = 50, FogEnd = 60 };
+        try
+        {
+            Draw(Quality.Software);
+        }
+        finally
+        {
+            Lighting.Current = lighting;
+        }
+
+        AssertShows(Red, At(near));
+        var (fogged, fog) = (At(far).ToVector(), lighting.Fog.ToVector());
+        Assert.True(Vector4.Distance(fogged, fog) < 0.05f, $"{At(far)} is not the fog's {lighting.Fog}.");
+    }
+
     [Fact]
     public void A_decal_lies_on_the_floor_and_stops_at_its_edge()
     {

@@ -9,4 +9,8 @@ internal readonly record struct DepthPlane(Vector3 Forward, float Offset)
     /// <summary>True for a box whose every point is at least as deep.</summary>
     public bool Behind(in Bounds box) =>
         Vector3.Dot(Forward, box.Centre) - Vector3.Dot(Vector3.Abs(Forward), box.Size / 2) + Offset >= 0;
+
+    /// <summary>True for a box whose every point is at most as deep.</summary>
+    public bool InFront(in Bounds box) =>
+        Vector3.Dot(Forward, box.Centre) + Vector3.Dot(Vector3.Abs(Forward), box.Size / 2) + Offset <= 0;
 }

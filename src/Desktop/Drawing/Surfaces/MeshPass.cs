@@ -12,13 +12,11 @@ internal sealed unsafe class MeshPass(MeshStream stream)
 
     private readonly SurfaceBatches _batches = new();
     private readonly GrowingBuffer<IndexRange> _ranges = new();
-    private readonly GrowingBuffer<float> _chunkRanks = new();
-    private readonly GrowingBuffer<IndexRange> _far = new();
-    private readonly GrowingBuffer<float> _farRanks = new();
+    private readonly ChunkGroup[] _groups = [new(), new(), new(), new()];
     private readonly List<MeshDraw> _draws = [];
     private Vector4 _viewer;
     private ShadowReach? _reach;
-    private DepthPlane? _shadowsEnd;
+    private DepthPlane? _shadowsEnd, _fogStart;
 
     /// <summary>For see-through things. Solid ones go near first, so that what they hide is never shaded.</summary>
     public bool FarFirst { get; init; }
@@ -30,9 +28,15 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     /// <param name="viewer">The point (w is 1) or the direction (w is 0) that the drawn faces look to.</param>
     /// <param name="reach">For shadows: what casts none that is seen is left out too.</param>
     /// <param name="shadowsEnd">For a picture with shadows: beyond it they have faded out.</param>
-    public void Begin(in Frustum frustum, Vector4 viewer, ShadowReach? reach = null, DepthPlane? shadowsEnd = null)
+    /// <param name="fogStart">For a picture in colour: before it there is no fog.</param>
+    public void Begin(
+        in Frustum frustum,
+        Vector4 viewer,
+        ShadowReach? reach = null,
+        DepthPlane? shadowsEnd = null,
+        DepthPlane? fogStart = null)
     {
-        (Frustum, _viewer, _reach, _shadowsEnd) = (frustum, viewer, reach, shadowsEnd);
+        (Frustum, _viewer, _reach, _shadowsEnd, _fogStart) = (frustum, viewer, reach, shadowsEnd, fogStart);
         _ranges.Clear();
         _draws.Clear();
     }
@@ -43,7 +47,7 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     /// <summary>Adds triangles whose vertices are in the stream.</summary>
     public void AddStreamed(in Surface surface, int[] indices, int firstVertex, bool mirrored, in Bounds bounds)
     {
-        var piece = new StreamedPiece(indices, firstVertex, mirrored, Rank(bounds));
+        var piece = new StreamedPiece(indices, firstVertex, mirrored, Rank(bounds), ClearOfFog(bounds));
         if (FarFirst)
             AddStreamed(surface, [piece]);
         else
@@ -51,30 +55,25 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     }
 
     /// <summary>
-    /// Adds the pieces of a mesh that stays on the graphics card: those in view in one call, or two where some lie
-    /// beyond the shadows.
+    /// Adds the pieces of a mesh that stays on the graphics card: those in view in one call, or more where some lie
+    /// beyond the shadows and some before the fog.
     /// </summary>
     public void AddResident(in MeshItem item, PreparedMesh mesh, in Surface surface)
     {
-        var first = _ranges.Count;
-        _chunkRanks.Clear();
-        _far.Clear();
-        _farRanks.Clear();
+        foreach (var group in _groups)
+            group.Clear();
         foreach (var chunk in mesh.Chunks)
         {
             var bounds = chunk.Bounds.Transformed(item.ToWorld);
             if (!Takes(bounds))
                 continue;
 
-            var far = _shadowsEnd is { } end && end.Behind(bounds);
-            (far ? _far : _ranges).Add(chunk.Range);
-            (far ? _farRanks : _chunkRanks).Add(Rank(bounds));
+            var beyondShadows = _shadowsEnd is { } end && end.Behind(bounds);
+            _groups[(beyondShadows ? 1 : 0) + (ClearOfFog(bounds) ? 2 : 0)].Add(chunk.Range, Rank(bounds));
         }
 
-        AddResident(item, mesh, surface, first, _chunkRanks.Span, beyondShadows: false);
-        first = _ranges.Count;
-        _far.Span.CopyTo(_ranges.Extend(_far.Count));
-        AddResident(item, mesh, surface, first, _farRanks.Span, beyondShadows: true);
+        for (var kind = 0; kind < _groups.Length; kind++)
+            AddResident(item, mesh, surface, _groups[kind], beyondShadows: (kind & 1) != 0, clearOfFog: kind >= 2);
     }
 
     /// <summary>Hands the streamed triangles to the stream, grouped and in order.</summary>
@@ -119,16 +118,28 @@ internal sealed unsafe class MeshPass(MeshStream stream)
         return FarFirst ? -distance : distance + bounds.Size.Length() / 2;
     }
 
-    /// <summary>Sorts the chunks from the first range on, and draws them in one call.</summary>
+    private bool ClearOfFog(in Bounds bounds) => _fogStart?.InFront(bounds) == true;
+
+    /// <summary>Sorts a group's chunks, and draws them in one call.</summary>
     private void AddResident(
-        in MeshItem item, PreparedMesh mesh, in Surface surface, int first, Span<float> ranks, bool beyondShadows)
+        in MeshItem item, PreparedMesh mesh, in Surface surface, ChunkGroup group, bool beyondShadows, bool clearOfFog)
     {
-        if (_ranges.Count == first)
+        if (group.Ranges.Count == 0)
             return;
 
-        ranks.Sort(_ranges.Span[first..]);
+        var first = _ranges.Count;
+        var ranges = _ranges.Extend(group.Ranges.Count);
+        group.Ranges.Span.CopyTo(ranges);
+        group.Ranks.Span.Sort(ranges);
         _draws.Add(new MeshDraw(
-            mesh.Geometry, first.._ranges.Count, item.ToWorld, surface, item.Material.Tint, ranks[0], beyondShadows));
+            mesh.Geometry,
+            first.._ranges.Count,
+            item.ToWorld,
+            surface,
+            item.Material.Tint,
+            group.Ranks.Span[0],
+            beyondShadows,
+            clearOfFog));
     }
 
     /// <summary>Its range stands for lots of the stream until <see cref="Settle"/>.</summary>
@@ -140,6 +151,29 @@ internal sealed unsafe class MeshPass(MeshStream stream)
 
         _ranges.Add(new IndexRange(first, stream.TriangleLots - first));
         var last = (_ranges.Count - 1).._ranges.Count;
-        _draws.Add(new MeshDraw(stream.Geometry, last, Matrix4x4.Identity, surface, Color.White, pieces[0].Rank));
+        var clearOfFog = true;
+        foreach (var piece in pieces)
+            clearOfFog &= piece.ClearOfFog;
+        _draws.Add(new MeshDraw(
+            stream.Geometry, last, Matrix4x4.Identity, surface, Color.White, pieces[0].Rank, ClearOfFog: clearOfFog));
+    }
+
+    /// <summary>The chunks of a resident mesh that are drawn with the same switches.</summary>
+    private sealed class ChunkGroup
+    {
+        public GrowingBuffer<IndexRange> Ranges { get; } = new();
+        public GrowingBuffer<float> Ranks { get; } = new();
+
+        public void Add(IndexRange range, float rank)
+        {
+            Ranges.Add(range);
+            Ranks.Add(rank);
+        }
+
+        public void Clear()
+        {
+            Ranges.Clear();
+            Ranks.Clear();
+        }
     }
 }

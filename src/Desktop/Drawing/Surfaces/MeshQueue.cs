@@ -32,7 +32,7 @@ internal sealed class MeshQueue
         _casters = new MeshPass(_stream);
     }
 
-    public void Gather(SceneContents contents, in Viewpoint view, ShadowMap? shadows)
+    public void Gather(SceneContents contents, in Viewpoint view, Lighting lighting, ShadowMap? shadows)
     {
         (_view, _shadows) = (view, shadows);
         _errorAtOne = _resources.Quality.MeshError * 2 * view.Spread.Y / view.Pixels.Y;
@@ -40,8 +40,9 @@ internal sealed class MeshQueue
         var (seen, eye) = (new Frustum(view.WorldToClip), new Vector4(view.Position, 1));
         _stream.Clear();
         var shadowsEnd = shadows is null ? (DepthPlane?)null : DepthPlane.At(view, shadows.Distance);
-        _solid.Begin(seen, eye, shadowsEnd: shadowsEnd);
-        _seeThrough.Begin(seen, eye, shadowsEnd: shadowsEnd);
+        var fogStart = DepthPlane.At(view, lighting.FogStart);
+        _solid.Begin(seen, eye, shadowsEnd: shadowsEnd, fogStart: fogStart);
+        _seeThrough.Begin(seen, eye, shadowsEnd: shadowsEnd, fogStart: fogStart);
         _casters.Begin(shadows?.Frustum ?? default, shadows?.FarSide ?? default, shadows?.Reach);
 
         foreach (var mesh in contents.Meshes)
@@ -141,7 +142,7 @@ internal sealed class MeshQueue
     {
         foreach (ref readonly var draw in pass.Draws)
         {
-            _resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint, draw.BeyondShadows);
+            _resources.Surfaces.Use(draw.Surface, draw.ToWorld, draw.Tint, draw.BeyondShadows, draw.ClearOfFog);
             pass.Submit(draw);
         }
     }

@@ -34,4 +34,7 @@ internal enum SurfaceFeatures
     Blended = 16,
     Shadowed = 32,
     Soft = 64,
+
+    /// <summary>Some of it may lie in the fog, which every pixel of it then works out.</summary>
+    Fogged = 128,
 }

@@ -1,7 +1,9 @@
 namespace LastLift.Desktop;
 
 /// <summary>The triangles of one mesh whose vertices are in the stream.</summary>
-internal readonly record struct StreamedPiece(int[] Indices, int FirstVertex, bool Mirrored, float Rank);
+/// <param name="ClearOfFog">It lies nearer than the fog begins.</param>
+internal readonly record struct StreamedPiece(
+    int[] Indices, int FirstVertex, bool Mirrored, float Rank, bool ClearOfFog = false);
 
 /// <summary>Groups streamed meshes by surface, reusing its lists from frame to frame.</summary>
 internal sealed class SurfaceBatches

@@ -17,11 +17,17 @@ internal sealed class SurfaceShaders
 
     /// <summary>Readies everything for drawing triangles of a surface, which a matrix brings into the world.</summary>
     /// <param name="beyondShadows">The triangles lie where shadows have faded out.</param>
-    public void Use(in Surface surface, in Matrix4x4 toWorld, Color tint, bool beyondShadows = false)
+    /// <param name="clearOfFog">The triangles lie nearer than the fog begins.</param>
+    public void Use(
+        in Surface surface, in Matrix4x4 toWorld, Color tint, bool beyondShadows = false, bool clearOfFog = false)
     {
         var features = surface.Features;
         if (_shadows is not null && !beyondShadows && (features & SurfaceFeatures.Unlit) == 0)
             features |= SurfaceFeatures.Shadowed | (_shadows.Soft ? SurfaceFeatures.Soft : 0);
+
+        // The fog costs every pixel a good share of its work, and takes nothing from what lies before it.
+        if (!clearOfFog && surface.Finish.W > 0)
+            features |= SurfaceFeatures.Fogged;
 
         var shader = Variant(features);
         shader.Use();
