@@ -13,6 +13,13 @@ internal readonly record struct Viewpoint(
     /// <summary>Half of the picture's width and height at a distance of one.</summary>
     public Vector2 Spread => Pixels / Pixels.Y * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
 
+    /// <summary>How many pixels a unit spans at a point, squarely across the view; none behind the nearest plane.</summary>
+    public float PixelsPerUnitAt(Vector3 point)
+    {
+        var depth = Vector3.Dot(point - Position, Forward);
+        return depth > Near ? Pixels.Y / 2 / (depth * Spread.Y) : 0;
+    }
+
     /// <summary>The one place where the game's left-handed space becomes OpenGL's, with depths from -1 to 1.</summary>
     public Matrix4x4 WorldToClip
     {

@@ -22,6 +22,9 @@ internal sealed unsafe class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Where a picture shows, if it is known: see <see cref="PictureFootprint"/>.</summary>
+    public Vector2[]? Footprint { get; set; }
+
     public static Texture Colored(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba);
 
     public static Texture Grey(int width, int height) => new(width, height, Gl.R8, Gl.Red);

@@ -12,12 +12,15 @@ internal static class DrawingThread
     static DrawingThread() => new Thread(Serve) { IsBackground = true }.Start();
 
     /// <summary>Draws the running game at a quarter of the canvas's size.</summary>
-    public static Snapshot Draw(Quality quality) => WithWindow(quality, _ =>
+    public static Snapshot Draw(Quality quality) => DrawCounted(quality).Picture;
+
+    /// <summary>Draws the running game at a quarter of the canvas's size, and counts the triangles of the picture.</summary>
+    public static (Snapshot Picture, int Triangles) DrawCounted(Quality quality) => WithWindow(quality, _ =>
     {
         if (!Renderers.TryGetValue(quality, out var renderer))
             Renderers[quality] = renderer = new FrameRenderer(quality);
         renderer.Draw((int)Screen.Width / 4, (int)Screen.Height / 4);
-        return renderer.Read();
+        return (renderer.Read(), renderer.Triangles);
     });
 
     /// <summary>Lends the hidden window out on the one thread that may draw in it.</summary>

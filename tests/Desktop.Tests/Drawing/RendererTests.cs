@@ -157,6 +157,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_that_faces_the_viewer_is_drawn_only_where_it_shows_and_looks_no_different()
+    {
+        // A soft red disc in the middle, and a dot in each of two far corners.
+        var picture = new PaintedPicture(64, 64, () =>
+        {
+            var pixels = new byte[64 * 64 * 4];
+            for (var i = 0; i < 64 * 64; i++)
+            {
+                var (x, y) = (i % 64, i / 64);
+                var fromMiddle = new Vector2(x - 31.5f, y - 31.5f).Length() / 32;
+                var shows = fromMiddle < 0.5f || (x, y) is ( < 3, < 3) or ( > 60, > 58);
+                (pixels[i * 4], pixels[i * 4 + 3]) = (255, shows ? (byte)(255 * MathF.Min(1, 1.2f - fromMiddle)) : (byte)0);
+            }
+
+            return pixels;
+        });
+        var sprite = new SpriteView { Sprite = picture, Size = new Vector2(30), FacesCamera = true };
+        Stage.Spawn(new Node("Sprite") { LocalPosition = Vector3.Up * 10 }.Add(sprite));
+
+        Draw(); // Its picture is painted on the side while the first one is drawn.
+        var (trimmed, fanned) = DrawCounted();
+        sprite.FacesCamera = false;
+        sprite.Node.LocalRotation = _camera.Node.Rotation;
+        var (whole, quad) = DrawCounted();
+
+        Assert.True(fanned > quad, "The picture was drawn whole both times.");
+        AssertShows(Red, At(sprite.Node.Position));
+        for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
+        {
+            var (seen, expected) = (trimmed[x, y].ToVector(), whole[x, y].ToVector());
+            Assert.True(Vector4.Distance(seen, expected) < 0.02f, $"At {x}, {y}: {trimmed[x, y]} against {whole[x, y]}.");
+        }
+    }
+
+    [Fact]
     public void A_decal_lies_on_the_floor_and_stops_at_its_edge()
     {
         var print = new Node("Print") { LocalPosition = new Vector3(12, 0, 10), LocalAngles = new Vector3(90, 0, 0) };
@@ -196,10 +231,14 @@ public sealed class RendererTests : IDisposable
         Assert.True(leading > 0.4f && seen.R + seen.G + seen.B - leading < 0.15f, $"{seen} is no shade of {pure}.");
     }
 
-    private void Draw(Quality? quality = null)
+    private void Draw(Quality? quality = null) => DrawCounted(quality);
+
+    private (Snapshot Picture, int Triangles) DrawCounted(Quality? quality = null)
     {
         _world.Advance(0.02f);
-        _picture = DrawingThread.Draw(quality ?? Quality.GraphicsCard);
+        var drawn = DrawingThread.DrawCounted(quality ?? Quality.GraphicsCard);
+        _picture = drawn.Picture;
+        return drawn;
     }
 
     private Color At(Vector3 world) => At(_camera.ToScreen(world).XY);

@@ -1,16 +1,19 @@
 namespace LastLift.Desktop;
 
-/// <summary>Turns particles into pictures that face the viewer, in the world and on the canvas alike.</summary>
+/// <summary>
+/// Turns particles into pictures that face the viewer, in the world and on the canvas alike. Without a viewpoint,
+/// they lie on the canvas.
+/// </summary>
 internal static class ParticleQuads
 {
     public static void AddParticles(
         this QuadBatch batch,
         ParticleEmitter emitter,
         PictureTextures pictures,
-        Quaternion view,
         Color tint,
-        Vector3? eye = null)
+        in Viewpoint? lens = null)
     {
+        var view = lens?.Rotation ?? Quaternion.Identity;
         var look = emitter.Look;
         var texture = pictures[look.Picture ?? PlainPictures.SoftDisc];
         var toWorld = emitter.FollowsNode ? emitter.Node.Matrix : Matrix4x4.Identity;
@@ -20,7 +23,7 @@ internal static class ParticleQuads
         {
             var position = Vector3.Transform(particle.Position, toWorld);
             var size = particle.Size * scale;
-            if (look.StandsOut && eye is { } from)
+            if (look.StandsOut && lens?.Position is { } from)
             {
                 // Nearer and smaller in step, so that it looks the same.
                 var share = MathF.Max(0.25f, 1 - size / Vector3.Distance(from, position));
@@ -41,7 +44,8 @@ internal static class ParticleQuads
             var (sin, cos) = MathF.SinCos(particle.Roll * Scalar.ToRadians);
             across = (right * cos + up * sin) * size;
             var upright = (up * cos - right * sin) * size;
-            batch.AddPicture(texture, position - (across + upright) / 2, across, upright, color);
+            var pixels = lens?.PixelsPerUnitAt(position) ?? 0;
+            batch.AddPicture(texture, position - (across + upright) / 2, across, upright, color, pixels);
         }
     }
 }

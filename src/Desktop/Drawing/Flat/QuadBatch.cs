@@ -10,6 +10,12 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     private readonly List<(Style Style, int First)> _runs = [];
     private readonly Geometry _geometry = new(QuadVertex.Layout);
 
+    /// <summary>
+    /// The fewest pixels across a picture whose clear parts are left out. A smaller one is drawn whole: it spares few
+    /// pixels, and the renderer sets up the many triangles of a footprint one by one, on a single thread.
+    /// </summary>
+    private const float LeastTrimmed = 128;
+
     /// <summary>Whether solid things hide what is added from now on.</summary>
     public bool DepthTested { get; set; }
 
@@ -34,9 +40,21 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         return _vertices.Extend(corners);
     }
 
-    /// <summary>Adds a whole picture by its bottom left corner and its two sides.</summary>
-    public void AddPicture(Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color)
+    /// <summary>
+    /// Adds a whole picture by its bottom left corner and its two sides. One that squarely faces the viewer, at so
+    /// many pixels to a unit, is drawn only where it shows when it is large on the screen.
+    /// </summary>
+    public void AddPicture(
+        Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color, float pixelsPerUnit = 0)
     {
+        var (wide, high) = (across.Length() * pixelsPerUnit, up.Length() * pixelsPerUnit);
+        if (texture.Footprint is { } footprint && wide >= texture.Width / 2f && high >= texture.Height / 2f
+            && MathF.Min(wide, high) >= LeastTrimmed)
+        {
+            AddFan(texture, footprint, corner, across, up, color);
+            return;
+        }
+
         var quad = Add(texture);
         quad[0] = new QuadVertex(corner, Vector2.Zero, color);
         quad[1] = new QuadVertex(corner + up, Vector2.UnitY, color);
@@ -79,6 +97,21 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         _vertices.Clear();
         _indices.Clear();
         _runs.Clear();
+    }
+
+    /// <summary>The picture's footprint as a fan from its centre.</summary>
+    private void AddFan(Texture texture, Vector2[] footprint, Vector3 corner, Vector3 across, Vector3 up, Rgba color)
+    {
+        if (footprint.Length == 0)
+            return;
+
+        var fan = Add(texture, footprint.Length + 2);
+        fan[0] = Corner(new Vector2(0.5f));
+        for (var i = 0; i < footprint.Length; i++)
+            fan[i + 1] = Corner(footprint[i]);
+        fan[^1] = fan[1];
+
+        QuadVertex Corner(Vector2 uv) => new(corner + across * uv.X + up * uv.Y, uv, color);
     }
 
     private void Use(in Style style, in Matrix4x4 toClip)

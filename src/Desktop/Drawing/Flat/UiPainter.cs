@@ -48,7 +48,7 @@ internal sealed class UiPainter(GpuResources resources) : IUiPainter
         new GlyphInk(glyph.Bottom, glyph.Top, glyph.Growth));
 
     public void Particles(ParticleEmitter emitter, Color tint) =>
-        _batch.AddParticles(emitter, resources.Pictures, Quaternion.Identity, tint);
+        _batch.AddParticles(emitter, resources.Pictures, tint);
 
     private static bool IsBeyond(Vector2 uv) => Vector2.GreaterThanAny(Vector2.Abs(uv - new Vector2(0.5f)), new(0.501f));
 

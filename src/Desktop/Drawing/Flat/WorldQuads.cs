@@ -54,7 +54,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
                 break;
             case ParticleEmitter emitter:
                 var tint = Color.White.WithAlpha(_lighting.Clearness(entry.Distance));
-                _flats.AddParticles(emitter, resources.Pictures, _view.Rotation, tint, _view.Position);
+                _flats.AddParticles(emitter, resources.Pictures, tint, _view);
                 break;
             case LineView line:
                 AddLine(line);
@@ -78,7 +78,8 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         up *= sprite.Size.Y;
         var corner = sprite.Node.Position - across * sprite.Pivot.X - up * sprite.Pivot.Y;
         var color = Rgba.Premultiplied(sprite.Color.WithAlpha(sprite.Color.A * clearness));
-        _flats.AddPicture(resources.Pictures[sprite.Sprite ?? PlainPictures.White], corner, across, up, color);
+        var pixels = sprite.FacesCamera ? _view.PixelsPerUnitAt(sprite.Node.Position) : 0;
+        _flats.AddPicture(resources.Pictures[sprite.Sprite ?? PlainPictures.White], corner, across, up, color, pixels);
     }
 
     private void AddText(TextView text)

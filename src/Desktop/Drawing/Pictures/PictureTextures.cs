@@ -8,7 +8,7 @@ internal sealed class PictureTextures
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 3).ConcurrentScheduler);
 
     private readonly GpuCache<PaintedPicture, Texture> _painted, _tiled;
-    private readonly Queue<(Texture Texture, Task<byte[]> Pixels)> _drying = [];
+    private readonly Queue<(Texture Texture, Task<Painting> Painting)> _drying = [];
     private readonly PhotoBooth _booth;
 
     public PictureTextures(GpuResources resources)
@@ -45,10 +45,12 @@ internal sealed class PictureTextures
     /// <summary>Call before drawing. The pictures of a new screen are painted side by side, on spare cores.</summary>
     public void FinishPainting()
     {
-        while (_drying.TryDequeue(out var painting))
+        while (_drying.TryDequeue(out var drying))
         {
-            painting.Texture.Write(painting.Pixels.Result);
-            painting.Texture.BuildMipmaps();
+            var (texture, (pixels, footprint)) = (drying.Texture, drying.Painting.Result);
+            texture.Write(pixels);
+            texture.BuildMipmaps();
+            texture.Footprint = footprint;
         }
     }
 
@@ -68,7 +70,15 @@ internal sealed class PictureTextures
     {
         var texture = Texture.Colored(picture.Width, picture.Height);
         texture.SetWrapping(wrapping);
-        _drying.Enqueue((texture, Painters.StartNew(() => Premultiplied(picture.Paint()))));
+        _drying.Enqueue((texture, Painters.StartNew(() =>
+        {
+            var pixels = Premultiplied(picture.Paint());
+            // A repeating picture has no edge to trim its quads to.
+            var footprint = wrapping == Gl.ClampToEdge ? PictureFootprint.Of(pixels, picture.Width, picture.Height) : null;
+            return new Painting(pixels, footprint);
+        })));
         return texture;
     }
+
+    private readonly record struct Painting(byte[] Pixels, Vector2[]? Footprint);
 }

@@ -1,0 +1,113 @@
+namespace LastLift.Desktop;
+
+/// <summary>
+/// The part of a picture that shows, as a polygon round its centre: a blast or a cloud leaves the corners of its square
+/// and the gaps between its lobes clear, and a software renderer pays for every clear pixel of a quad that it blends.
+/// </summary>
+internal static class PictureFootprint
+{
+    /// <summary>Rays from the centre; a multiple of eight, so that the corners of the picture are among them.</summary>
+    private const int Rays = 32;
+
+    /// <summary>
+    /// How far beyond a showing texel filtering may still reach, in texels along either axis: half of one when the
+    /// picture is shown larger than it is stored, and two when it is shown at half its size, since the copy of half
+    /// the size is blended in; and one more for sizes that do not halve evenly.
+    /// </summary>
+    private const float Reach = 3;
+
+    /// <summary>
+    /// Points of the picture, from 0 to 1 on both axes and in order round its centre, whose fan from the centre covers
+    /// every pixel that it can show when it is shown at no less than half its size. Empty when nothing shows.
+    /// </summary>
+    public static Vector2[] Of(ReadOnlySpan<byte> rgba, int width, int height)
+    {
+        var farthest = new float[Rays];
+        var centre = new Vector2(width, height) / 2;
+        var any = false;
+
+        // Each showing texel, widened by the reach on all sides, fits in a circle this wide round its middle.
+        var radius = (0.5f + Reach) * MathF.Sqrt(2);
+        for (var i = 0; i < width * height; i++)
+        {
+            if (rgba[i * 4 + 3] == 0)
+                continue;
+
+            any = true;
+            Widen(farthest, new Vector2(i % width + 0.5f, i / width + 0.5f) - centre, radius);
+        }
+
+        return any ? Clipped(Corners(farthest), width, height) : [];
+    }
+
+    /// <summary>Pushes out the rays' sectors that a circle reaches into to its far side.</summary>
+    private static void Widen(float[] farthest, Vector2 offset, float radius)
+    {
+        var distance = offset.Length();
+        var reach = distance + radius;
+        if (distance <= radius)
+        {
+            for (var sector = 0; sector < Rays; sector++)
+                farthest[sector] = MathF.Max(farthest[sector], reach);
+            return;
+        }
+
+        var sectorAngle = MathF.Tau / Rays;
+        var middle = MathF.Atan2(offset.Y, offset.X);
+        var half = MathF.Asin(radius / distance);
+        var first = (int)MathF.Floor((middle - half) / sectorAngle);
+        var last = (int)MathF.Floor((middle + half) / sectorAngle);
+        for (var sector = first; sector <= last; sector++)
+        {
+            var index = (sector % Rays + Rays) % Rays;
+            farthest[index] = MathF.Max(farthest[index], reach);
+        }
+    }
+
+    /// <summary>
+    /// A corner on each ray, far enough out that the edge to the next corner passes beyond the farthest point of the
+    /// sector between them.
+    /// </summary>
+    private static List<Vector2> Corners(float[] farthest)
+    {
+        var outwards = 1 / MathF.Cos(MathF.PI / Rays);
+        var corners = new List<Vector2>(Rays);
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            var (sin, cos) = MathF.SinCos(ray * MathF.Tau / Rays);
+            var reach = MathF.Max(farthest[ray], farthest[(ray + Rays - 1) % Rays]) * outwards;
+            corners.Add(new Vector2(cos, sin) * reach);
+        }
+
+        return corners;
+    }
+
+    /// <summary>
+    /// Cuts the polygon, which lies round the picture's centre, to the picture, and scales it to run from 0 to 1. Each
+    /// ray from the centre still crosses its edge once, so its fan from the centre still covers it.
+    /// </summary>
+    private static Vector2[] Clipped(List<Vector2> corners, int width, int height)
+    {
+        var half = new Vector2(width, height) / 2;
+        for (var side = 0; side < 4; side++)
+        {
+            var axis = side % 2;
+            var sign = side < 2 ? 1 : -1;
+            var limit = half[axis];
+            var kept = new List<Vector2>(corners.Count + 2);
+            for (var i = 0; i < corners.Count; i++)
+            {
+                var (from, to) = (corners[i], corners[(i + 1) % corners.Count]);
+                var (inFrom, inTo) = (limit - sign * from[axis], limit - sign * to[axis]);
+                if (inFrom >= 0)
+                    kept.Add(from);
+                if (inFrom >= 0 != inTo >= 0)
+                    kept.Add(Vector2.Lerp(from, to, inFrom / (inFrom - inTo)));
+            }
+
+            corners = kept;
+        }
+
+        return [.. corners.Select(corner => (corner + half) / (half * 2))];
+    }
+}

@@ -1,0 +1,82 @@
+namespace LastLift.Desktop.Tests;
+
+public sealed class PictureFootprintTests
+{
+    private const int Size = 64;
+
+    /// <summary>How far round a showing texel its footprint must reach, as filtering at half the size does.</summary>
+    private const float Blurred = 3;
+
+    [Theory]
+    [InlineData("disc", 0.62f)]
+    [InlineData("ring", 0.95f)]
+    [InlineData("corner dots", 1)] // As far from the middle as can be, on both sides.
+    [InlineData("off to one side", 0.4f)]
+    [InlineData("faintest speck", 0.1f)]
+    [InlineData("whole", 1)]
+    public void A_footprint_covers_every_texel_that_can_show_and_spares_what_cannot(string picture, float mostShare)
+    {
+        var pixels = Painted(picture);
+        var footprint = PictureFootprint.Of(pixels, Size, Size);
+
+        for (var i = 0; i < Size * Size; i++)
+        {
+            if (pixels[i * 4 + 3] == 0)
+                continue;
+
+            var texel = new Vector2(i % Size, i / Size);
+            foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
+            {
+                var reached = Vector2.Clamp(texel + corner + (corner * 2 - Vector2.One) * Blurred, Vector2.Zero, new(Size));
+                Assert.True(InFan(footprint, reached / Size), $"The {picture}'s footprint leaves out {reached}.");
+            }
+        }
+
+        Assert.True(Area(footprint) <= mostShare, $"The {picture}'s footprint takes {Area(footprint):F2} of it.");
+    }
+
+    [Fact]
+    public void A_picture_that_shows_nothing_has_no_footprint() =>
+        Assert.Empty(PictureFootprint.Of(new byte[Size * Size * 4], Size, Size));
+
+    private static byte[] Painted(string picture)
+    {
+        var pixels = new byte[Size * Size * 4];
+        for (var i = 0; i < Size * Size; i++)
+        {
+            var (x, y) = (i % Size, i / Size);
+            var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) / Size * 2 - Vector2.One;
+            pixels[i * 4 + 3] = picture switch
+            {
+                "disc" => fromMiddle.Length() < 0.7f ? (byte)200 : (byte)0,
+                "ring" => MathF.Abs(fromMiddle.Length() - 0.8f) < 0.1f ? (byte)255 : (byte)0,
+                "corner dots" => (x, y) is (0, 0) or (Size - 2, Size - 1) ? (byte)255 : (byte)0,
+                "off to one side" => Vector2.Distance(fromMiddle, new(0.5f, 0.2f)) < 0.3f ? (byte)255 : (byte)0,
+                "faintest speck" => (x, y) == (Size / 2 + 3, Size / 2 - 2) ? (byte)1 : (byte)0,
+                _ => 255,
+            };
+        }
+
+        return pixels;
+    }
+
+    /// <summary>Whether a point lies in one of the triangles of the fan from the middle.</summary>
+    private static bool InFan(Vector2[] footprint, Vector2 point)
+    {
+        var middle = new Vector2(0.5f);
+        for (var i = 0; i < footprint.Length; i++)
+        {
+            var (a, b) = (footprint[i], footprint[(i + 1) % footprint.Length]);
+            var sides = (Cross(a - middle, point - middle), Cross(b - a, point - a), Cross(middle - b, point - b));
+            if (sides.Item1 >= -1e-5f && sides.Item2 >= -1e-5f && sides.Item3 >= -1e-5f)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static float Area(Vector2[] footprint) => Enumerable.Range(0, footprint.Length)
+        .Sum(i => Cross(footprint[i] - new Vector2(0.5f), footprint[(i + 1) % footprint.Length] - new Vector2(0.5f)) / 2);
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+}
