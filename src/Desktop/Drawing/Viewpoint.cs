@@ -13,7 +13,7 @@ internal readonly record struct Viewpoint(
     /// <summary>Half of the picture's width and height at a distance of one.</summary>
     public Vector2 Spread => Pixels / Pixels.Y * MathF.Tan(FieldOfView / 2 * Scalar.ToRadians);
 
-    /// <summary>How many pixels a unit spans at a point, squarely across the view; none behind the nearest plane.</summary>
+    /// <summary>How many pixels a unit spans at a point, square to the view; none before the near plane.</summary>
     public float PixelsPerUnitAt(Vector3 point)
     {
         var depth = Vector3.Dot(point - Position, Forward);

@@ -14,7 +14,7 @@ internal static class DrawingThread
     /// <summary>Draws the running game at a quarter of the canvas's size.</summary>
     public static Snapshot Draw(Quality quality) => DrawCounted(quality).Picture;
 
-    /// <summary>Draws the running game at a quarter of the canvas's size, and counts the triangles of the picture.</summary>
+    /// <summary>Draws the running game at a quarter of the canvas's size, and counts its triangles.</summary>
     public static (Snapshot Picture, int Triangles) DrawCounted(Quality quality) => WithWindow(quality, _ =>
     {
         if (!Renderers.TryGetValue(quality, out var renderer))

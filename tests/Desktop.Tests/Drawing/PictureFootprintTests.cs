@@ -27,12 +27,27 @@ public sealed class PictureFootprintTests
             var texel = new Vector2(i % Size, i / Size);
             foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
             {
-                var reached = Vector2.Clamp(texel + corner + (corner * 2 - Vector2.One) * Blurred, Vector2.Zero, new(Size));
+                var outwards = (corner * 2 - Vector2.One) * Blurred;
+                var reached = Vector2.Clamp(texel + corner + outwards, Vector2.Zero, new(Size));
                 Assert.True(InFan(footprint, reached / Size), $"The {picture}'s footprint leaves out {reached}.");
             }
         }
 
         Assert.True(Area(footprint) <= mostShare, $"The {picture}'s footprint takes {Area(footprint):F2} of it.");
+        AssertWithin(footprint);
+    }
+
+    [Fact]
+    public void A_wide_picture_keeps_its_corners()
+    {
+        var pixels = new byte[Size * 8 * 4];
+        Array.Fill(pixels, byte.MaxValue);
+
+        var footprint = PictureFootprint.Of(pixels, Size, 8);
+
+        Assert.All(new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }, corner =>
+            Assert.True(InFan(footprint, corner), $"The footprint leaves out {corner}."));
+        AssertWithin(footprint);
     }
 
     [Fact]
@@ -60,6 +75,13 @@ public sealed class PictureFootprintTests
         return pixels;
     }
 
+    // Beyond its edge a picture would be drawn with its outermost texels, smeared.
+    private static void AssertWithin(Vector2[] footprint) => Assert.All(footprint, point =>
+    {
+        var nearestWithin = Vector2.Clamp(point, Vector2.Zero, Vector2.One);
+        Assert.True(Vector2.Distance(point, nearestWithin) < 1e-5f, $"{point} lies beyond the picture.");
+    });
+
     /// <summary>Whether a point lies in one of the triangles of the fan from the middle.</summary>
     private static bool InFan(Vector2[] footprint, Vector2 point)
     {
@@ -75,8 +97,11 @@ public sealed class PictureFootprintTests
         return false;
     }
 
-    private static float Area(Vector2[] footprint) => Enumerable.Range(0, footprint.Length)
-        .Sum(i => Cross(footprint[i] - new Vector2(0.5f), footprint[(i + 1) % footprint.Length] - new Vector2(0.5f)) / 2);
+    private static float Area(Vector2[] footprint) => Enumerable.Range(0, footprint.Length).Sum(i =>
+    {
+        var middle = new Vector2(0.5f);
+        return Cross(footprint[i] - middle, footprint[(i + 1) % footprint.Length] - middle) / 2;
+    });
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -168,7 +168,8 @@ public sealed class RendererTests : IDisposable
                 var (x, y) = (i % 64, i / 64);
                 var fromMiddle = new Vector2(x - 31.5f, y - 31.5f).Length() / 32;
                 var shows = fromMiddle < 0.5f || (x, y) is ( < 3, < 3) or ( > 60, > 58);
-                (pixels[i * 4], pixels[i * 4 + 3]) = (255, shows ? (byte)(255 * MathF.Min(1, 1.2f - fromMiddle)) : (byte)0);
+                var alpha = shows ? MathF.Min(1, 1.2f - fromMiddle) : 0;
+                (pixels[i * 4], pixels[i * 4 + 3]) = (255, (byte)(255 * alpha));
             }
 
             return pixels;
@@ -187,7 +188,7 @@ public sealed class RendererTests : IDisposable
         for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
         {
             var (seen, expected) = (trimmed[x, y].ToVector(), whole[x, y].ToVector());
-            Assert.True(Vector4.Distance(seen, expected) < 0.02f, $"At {x}, {y}: {trimmed[x, y]} against {whole[x, y]}.");
+            Assert.True(Vector4.Distance(seen, expected) < 0.02f, $"At {x}, {y}: {trimmed[x, y]}, not {whole[x, y]}.");
         }
     }
 

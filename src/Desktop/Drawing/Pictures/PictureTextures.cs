@@ -74,8 +74,8 @@ internal sealed class PictureTextures
         {
             var pixels = Premultiplied(picture.Paint());
             // A repeating picture has no edge to trim its quads to.
-            var footprint = wrapping == Gl.ClampToEdge ? PictureFootprint.Of(pixels, picture.Width, picture.Height) : null;
-            return new Painting(pixels, footprint);
+            return new Painting(
+                pixels, wrapping == Gl.ClampToEdge ? PictureFootprint.Of(pixels, picture.Width, picture.Height) : null);
         })));
         return texture;
     }
