@@ -14,13 +14,13 @@ internal static class DrawingThread
     /// <summary>Draws the running game at a quarter of the canvas's size.</summary>
     public static Snapshot Draw(Quality quality) => DrawCounted(quality).Picture;
 
-    /// <summary>Draws the running game at a quarter of the canvas's size, and counts its triangles.</summary>
-    public static (Snapshot Picture, int Triangles) DrawCounted(Quality quality) => WithWindow(quality, _ =>
+    /// <summary>Draws the running game at a quarter of the canvas's size, and counts its triangles and calls.</summary>
+    public static (Snapshot Picture, int Triangles, int Calls) DrawCounted(Quality quality) => WithWindow(quality, _ =>
     {
         if (!Renderers.TryGetValue(quality, out var renderer))
             Renderers[quality] = renderer = new FrameRenderer(quality);
         renderer.Draw((int)Screen.Width / 4, (int)Screen.Height / 4);
-        return (renderer.Read(), renderer.Triangles);
+        return (renderer.Read(), renderer.Triangles, renderer.DrawCalls);
     });
 
     /// <summary>Lends the hidden window out on the one thread that may draw in it.</summary>

@@ -178,10 +178,10 @@ public sealed class RendererTests : IDisposable
         Stage.Spawn(new Node("Sprite") { LocalPosition = Vector3.Up * 10 }.Add(sprite));
 
         Draw(); // Its picture is painted on the side while the first one is drawn.
-        var (trimmed, fanned) = DrawCounted();
+        var (trimmed, fanned, _) = DrawCounted();
         sprite.FacesCamera = false;
         sprite.Node.LocalRotation = _camera.Node.Rotation;
-        var (whole, quad) = DrawCounted();
+        var (whole, quad, _) = DrawCounted();
 
         Assert.True(fanned > quad, "The picture was drawn whole both times.");
         AssertShows(Red, At(sprite.Node.Position));
@@ -190,6 +190,24 @@ public sealed class RendererTests : IDisposable
             var (seen, expected) = (trimmed[x, y].ToVector(), whole[x, y].ToVector());
             Assert.True(Vector4.Distance(seen, expected) < 0.02f, $"At {x}, {y}: {trimmed[x, y]}, not {whole[x, y]}.");
         }
+    }
+
+    [Fact]
+    public void A_merged_mesh_that_reaches_far_off_shows_all_its_pieces_drawn_in_more_calls_than_when_they_lie_close()
+    {
+        // About 35, 65 and 110 deep.
+        var (near, middle, far) = (new Vector3(-4, 6, -30), new Vector3(4, 6, 10), new Vector3(0, 10, 60));
+        var ball = Shape.Ball(2, sides: 64).Painted(Red);
+        var deep = Stage.Spawn(Solid.Of(ball.At(near), ball.At(middle), ball.At(far)).ToNode("Deep"));
+        var (_, _, deepCalls) = DrawCounted();
+        foreach (var place in new[] { near, middle, far })
+            AssertShows(Red, At(place));
+
+        deep.Destroy();
+        Stage.Spawn(Solid.Of(ball.At(near), ball.At(middle), ball.At(middle + Vector3.Right * 6)).ToNode("Close"));
+        var (_, _, closeCalls) = DrawCounted();
+
+        Assert.True(deepCalls > closeCalls, $"{deepCalls} calls for the deep mesh, {closeCalls} for the close one.");
     }
 
     [Fact]
@@ -234,7 +252,7 @@ public sealed class RendererTests : IDisposable
 
     private void Draw(Quality? quality = null) => DrawCounted(quality);
 
-    private (Snapshot Picture, int Triangles) DrawCounted(Quality? quality = null)
+    private (Snapshot Picture, int Triangles, int Calls) DrawCounted(Quality? quality = null)
     {
         _world.Advance(0.02f);
         var drawn = DrawingThread.DrawCounted(quality ?? Quality.GraphicsCard);

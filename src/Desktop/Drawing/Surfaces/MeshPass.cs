@@ -10,6 +10,12 @@ internal sealed unsafe class MeshPass(MeshStream stream)
     /// <summary>A crowd goes in a few helpings, so that the first is being filled while the next is sorted.</summary>
     private const int MostPiecesInACall = 24;
 
+    /// <summary>
+    /// With <see cref="SplitsDeepMeshes"/>, a call of a resident mesh's pieces takes those ranked at most twice its
+    /// first and this much more; the next piece starts a call of its own.
+    /// </summary>
+    private const float DeepCallSlack = 10;
+
     private readonly SurfaceBatches _batches = new();
     private readonly GrowingBuffer<IndexRange> _ranges = new();
     private readonly ChunkGroup[] _groups = [new(), new(), new(), new()];
@@ -20,6 +26,13 @@ internal sealed unsafe class MeshPass(MeshStream stream)
 
     /// <summary>For see-through things. Solid ones go near first, so that what they hide is never shaded.</summary>
     public bool FarFirst { get; init; }
+
+    /// <summary>
+    /// For solid things: a resident mesh whose pieces in view reach from near to far, as a level's merged scenery does,
+    /// is drawn in a call for each stretch of depth, ranked among the other calls. In one call its far pieces were
+    /// shaded before the nearer things that hide them: an eighth of all that solid things shaded at a rocket's blast.
+    /// </summary>
+    public bool SplitsDeepMeshes { get; init; }
 
     public Frustum Frustum { get; private set; }
     public ReadOnlySpan<MeshDraw> Draws => CollectionsMarshal.AsSpan(_draws);
@@ -120,7 +133,7 @@ internal sealed unsafe class MeshPass(MeshStream stream)
 
     private bool ClearOfFog(in Bounds bounds) => _fogStart?.InFront(bounds) == true;
 
-    /// <summary>Sorts a group's chunks, and draws them in one call.</summary>
+    /// <summary>Sorts a group's chunks, and draws them in one call, or in one for each stretch of depth.</summary>
     private void AddResident(
         in MeshItem item, PreparedMesh mesh, in Surface surface, ChunkGroup group, bool beyondShadows, bool clearOfFog)
     {
@@ -130,16 +143,18 @@ internal sealed unsafe class MeshPass(MeshStream stream)
         var first = _ranges.Count;
         var ranges = _ranges.Extend(group.Ranges.Count);
         group.Ranges.Span.CopyTo(ranges);
-        group.Ranks.Span.Sort(ranges);
-        _draws.Add(new MeshDraw(
-            mesh.Geometry,
-            first.._ranges.Count,
-            item.ToWorld,
-            surface,
-            item.Material.Tint,
-            group.Ranks.Span[0],
-            beyondShadows,
-            clearOfFog));
+        var ranks = group.Ranks.Span;
+        ranks.Sort(ranges);
+        for (int start = 0, end = 1; start < ranks.Length; start = end++)
+        {
+            while (end < ranks.Length && (!SplitsDeepMeshes || ranks[end] <= ranks[start] * 2 + DeepCallSlack))
+                end++;
+
+            var stretch = (first + start)..(first + end);
+            var rank = ranks[start];
+            _draws.Add(new MeshDraw(
+                mesh.Geometry, stretch, item.ToWorld, surface, item.Material.Tint, rank, beyondShadows, clearOfFog));
+        }
     }
 
     /// <summary>Its range stands for lots of the stream until <see cref="Settle"/>.</summary>

@@ -27,7 +27,7 @@ internal sealed class MeshQueue
     {
         _resources = resources;
         _stream = new MeshStream(resources.Crew);
-        _solid = new MeshPass(_stream);
+        _solid = new MeshPass(_stream) { SplitsDeepMeshes = true };
         _seeThrough = new MeshPass(_stream) { FarFirst = true };
         _casters = new MeshPass(_stream);
     }
