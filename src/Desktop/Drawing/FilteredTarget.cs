@@ -15,17 +15,20 @@ internal sealed unsafe class FilteredTarget : SceneTarget
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, _colors.Id, 0);
     }
 
+    public override bool SmoothsIntoWindow => true;
+
     public override void SmoothInto(Framebuffer destination)
     {
         destination.Bind();
 
-        // The scene has no more use for its depths, so they are lent out to mark the edges in.
-        Depths.AttachToBound();
+        // The scene has no more use for its depths, so they are lent out to mark the edges in; the window has its own.
+        if (!destination.IsWindow)
+            Depths.AttachToBound();
         GpuState.Solid();
         Gl.Clear(Gl.DepthBit);
-        Run(_resources.EdgeFinder);
+        Run(_resources.EdgeFinder, destination);
         Gl.DepthMask(0);
-        Run(_resources.EdgeSmoother);
+        Run(_resources.EdgeSmoother, destination);
     }
 
     public override void Dispose()
@@ -34,11 +37,11 @@ internal sealed unsafe class FilteredTarget : SceneTarget
         _colors.Dispose();
     }
 
-    private void Run(ShaderProgram shader)
+    private void Run(ShaderProgram shader, Framebuffer destination)
     {
         shader.Use();
         shader.Set("scene", _colors);
-        shader.Set("pixelSize", new Vector4(1f / Width, 1f / Height, 0, 0));
+        shader.Set("pixelSize", new Vector4(1f / Width, 1f / Height, destination.X, destination.Y));
         _resources.CoverPicture();
     }
 }

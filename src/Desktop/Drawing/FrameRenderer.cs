@@ -8,9 +8,13 @@ public sealed class FrameRenderer
     private readonly UiPainter _ui;
     private SceneTarget? _target;
     private TextureTarget? _frame;
+    private WindowArea? _window;
+    private Snapshot? _shown;
     private Vector2 _size;
     private bool _hasScene;
     private bool _unfinished;
+    private bool _forWindow;
+    private bool _lastInWindow;
     private (long Calls, long Triangles) _before, _shadows;
 
     public FrameRenderer(Quality quality)
@@ -25,6 +29,12 @@ public sealed class FrameRenderer
 
     /// <summary>Of the last frame, shadows included.</summary>
     public int Triangles { get; private set; }
+
+    /// <summary>
+    /// Whether each picture that is put in the window is read back as well, for <see cref="Read"/>: it waits until the
+    /// picture is filled, and copies it.
+    /// </summary>
+    public bool KeepsWindowPictures { get; set; }
 
     private TextureTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
@@ -48,8 +58,9 @@ public sealed class FrameRenderer
         NativeHeap.Trim();
     }
 
-    /// <summary>The last frame.</summary>
-    public Snapshot Read() => Frame.Read();
+    /// <summary>The last frame. Of those put in the window, only ones kept can be read.</summary>
+    public Snapshot Read() => !_lastInWindow ? Frame.Read()
+        : _shown ?? throw new InvalidOperationException("The window's pictures are not kept.");
 
     /// <summary>The first step of a frame, which reads the game and leaves the last frame as it is.</summary>
     internal void Gather(int width, int height)
@@ -86,14 +97,18 @@ public sealed class FrameRenderer
 
     /// <summary>
     /// The second step, which sets the scene that was gathered going and returns while it is being filled. A software
-    /// renderer fills it on other threads, which the game can share meanwhile.
+    /// renderer fills it on other threads, which the game can share meanwhile. Given the window's size, the picture is
+    /// finished in the middle of the window, and is not kept for reading.
     /// </summary>
-    internal unsafe void DrawScene()
+    internal unsafe void DrawScene((int Width, int Height)? window = null)
     {
         // Shadows drawn ahead of the scene count as its own.
         _before = (Geometry.DrawCalls - _shadows.Calls, Geometry.Triangles - _shadows.Triangles);
         _shadows = default;
         Resize((int)_size.X, (int)_size.Y);
+        _forWindow = window is not null;
+        if (window is { } size)
+            FitInWindow(size);
         if (_hasScene)
             _scene.Draw(_target!);
         Gl.Flush();
@@ -103,33 +118,44 @@ public sealed class FrameRenderer
     /// <summary>
     /// The last step, which smooths the scene and lays the UI over it. Smoothing reads the whole scene, so it waits
     /// until the scene is filled; it is best left until the next frame has been played. Nothing is gathered between.
+    /// A picture for the window goes into the middle of it as large as it is now, if that is known.
     /// </summary>
-    internal unsafe void Finish()
+    internal unsafe void Finish((int Width, int Height)? window = null)
     {
         if (!_unfinished)
             return;
 
         _unfinished = false;
-        if (_hasScene)
-            _target!.SmoothInto(Frame);
-        else
-            Frame.Clear(Color.Black);
+        if (_forWindow && window is { } size)
+            FitInWindow(size);
 
-        _ui.Draw(Frame);
+        var area = _forWindow ? _window : null;
+        var direct = area is not null && _target!.SmoothsIntoWindow;
+        Framebuffer into = direct ? area! : Frame;
+        if (!_hasScene || (direct && area!.HasBars))
+            into.Clear(Color.Black);
+        if (_hasScene)
+            _target!.SmoothInto(into);
+
+        _ui.Draw(into);
+        if (area is not null && !direct)
+        {
+            if (area.HasBars)
+                area.Clear(Color.Black);
+            Frame.CopyToBound(area.X, area.Y);
+        }
+
         Gl.Flush();
+        _lastInWindow = area is not null;
+        _shown = area is not null && KeepsWindowPictures ? area.Read() : null;
         DrawCalls = (int)(Geometry.DrawCalls - _before.Calls);
         Triangles = (int)(Geometry.Triangles - _before.Triangles);
     }
 
-    /// <summary>Puts the last frame into the middle of the window.</summary>
-    internal unsafe void CopyToWindow(int windowWidth, int windowHeight)
+    private void FitInWindow((int Width, int Height) window)
     {
-        Finish();
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.ClearColor(0, 0, 0, 1);
-        if (Frame.Width != windowWidth || Frame.Height != windowHeight)
-            Gl.Clear(Gl.ColorBit);
-        Frame.CopyToBound((windowWidth - Frame.Width) / 2, (windowHeight - Frame.Height) / 2);
+        if (_window is null || _window.Window != window || _window.Size != Frame.Size)
+            _window = new WindowArea(window.Width, window.Height, Frame.Width, Frame.Height);
     }
 
     private void Resize(int width, int height)

@@ -10,6 +10,9 @@ internal sealed class MultisampledTarget : SceneTarget
     public MultisampledTarget(int width, int height) : base(width, height, Samples) =>
         _colors = new Renderbuffer(this, Gl.ColorAttachment, Samples);
 
+    /// <summary>Averaging the samples needs a destination of the same kind, which the window need not be.</summary>
+    public override bool SmoothsIntoWindow => false;
+
     public override void SmoothInto(Framebuffer destination)
     {
         destination.Bind();

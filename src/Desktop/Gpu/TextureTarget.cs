@@ -22,15 +22,6 @@ internal sealed unsafe class TextureTarget : Framebuffer
         return target;
     }
 
-    public Snapshot Read()
-    {
-        Bind();
-        var pixels = new byte[Width * Height * 4];
-        fixed (byte* start = pixels)
-            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgba, Gl.UnsignedByte, start);
-        return new Snapshot(Width, Height, pixels);
-    }
-
     public override void Dispose()
     {
         base.Dispose();

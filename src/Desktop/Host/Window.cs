@@ -98,12 +98,13 @@ public sealed unsafe class Window : IDisposable
     public void Show()
     {
         KeepReadable();
-        var box = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Renderer.Finish();
+        var size = Size;
+        var box = Letterbox.Fit(size.Width, size.Height);
+        Renderer.Finish(size);
         Renderer.Gather(box.Width, box.Height);
         Renderer.DrawShadows();
         Present();
-        Renderer.DrawScene();
+        Renderer.DrawScene(size);
         _pictureWaits = true;
     }
 
@@ -114,7 +115,7 @@ public sealed unsafe class Window : IDisposable
             return;
 
         _pictureWaits = false;
-        Renderer.CopyToWindow(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Renderer.Finish(Size);
         Raylib.SwapScreenBuffer();
     }
 

@@ -18,7 +18,13 @@ void main()
 #else
 
 uniform sampler2D scene;
-uniform vec4 pixelSize;
+uniform vec4 pixelSize; // xy: a pixel of the scene, zw: where the scene lies in what it is drawn into
+
+// Pixels are shaded in squares of four, which lie square with what is drawn into.
+vec2 scenePixel()
+{
+    return gl_FragCoord.xy - pixelSize.zw;
+}
 
 const float FAINTEST_EDGE = 0.05;
 const int STRIDES = 3;
@@ -26,18 +32,18 @@ const float REACHES[STRIDES] = float[](1.5, 3.5, 7.5);
 
 float brightness(vec2 offset)
 {
-    return dot(textureLod(scene, (gl_FragCoord.xy + offset) * pixelSize.xy, 0.0).rgb, vec3(0.35, 0.5, 0.15));
+    return dot(textureLod(scene, (scenePixel() + offset) * pixelSize.xy, 0.0).rgb, vec3(0.35, 0.5, 0.15));
 }
 
 #ifdef FIND
 
 void main()
 {
-    // Pixels are shaded in squares of four. Each looks outwards, and their differences show an edge anywhere near.
+    // Each of a square of four looks outwards, and their differences show an edge anywhere near.
     vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) * 0.9 - 0.55;
     if (fwidth(brightness(outwards)) > FAINTEST_EDGE * 0.4)
         discard;
-    pixel = texelFetch(scene, ivec2(gl_FragCoord.xy), 0);
+    pixel = texelFetch(scene, ivec2(scenePixel()), 0);
 }
 
 #else
@@ -82,7 +88,7 @@ void main()
     // A speck or a hairline has no step to follow; it is softened by how much it stands out.
     float around = (upperLeft + upperRight + lowerLeft + lowerRight) / 4.0;
     float speck = unit(abs(around - here) / max(contrast, FAINTEST_EDGE) * 1.6 - 0.4);
-    pixel = textureLod(scene, (gl_FragCoord.xy + across * max(covered, speck * 0.45)) * pixelSize.xy, 0.0);
+    pixel = textureLod(scene, (scenePixel() + across * max(covered, speck * 0.45)) * pixelSize.xy, 0.0);
 }
 
 #endif

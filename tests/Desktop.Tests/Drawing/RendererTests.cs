@@ -58,13 +58,21 @@ public sealed class RendererTests : IDisposable
 
         var (shown, next) = DrawingThread.WithWindow(Quality.Software, window =>
         {
-            window.Show();
-            ball.LocalPosition = second;
-            _world.Advance(0.02f);
-            window.Show();
-            var shown = window.Renderer.Read();
-            window.Present();
-            return (shown, window.Renderer.Read());
+            window.Renderer.KeepsWindowPictures = true;
+            try
+            {
+                window.Show();
+                ball.LocalPosition = second;
+                _world.Advance(0.02f);
+                window.Show();
+                var shown = window.Renderer.Read();
+                window.Present();
+                return (shown, window.Renderer.Read());
+            }
+            finally
+            {
+                window.Renderer.KeepsWindowPictures = false;
+            }
         });
 
         foreach (var (picture, at, away) in new[] { (shown, first, second), (next, second, first) })
@@ -73,6 +81,43 @@ public sealed class RendererTests : IDisposable
             AssertShows(Red, At(at));
             Assert.True(At(Shadow(at)).G < At(Shadow(away)).G * 0.8f, "The shadow lies where the ball was not.");
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // Smoothed straight into the window.
+    public void A_picture_smaller_than_the_window_is_finished_in_its_middle_as_it_is_drawn_off_the_screen(bool software)
+    {
+        Stage.Spawn(Ball(Red), new Vector3(-5, 8, 0), Quaternion.Identity);
+        _world.Advance(0.02f);
+
+        var quality = software ? Quality.Software : Quality.GraphicsCard;
+        var (offScreen, inWindow, whole) = DrawingThread.WithWindow(quality, window =>
+        {
+            var (renderer, (width, height)) = (new FrameRenderer(quality), window.Size);
+            renderer.Draw(width - 40, height - 80);
+            var offScreen = renderer.Read();
+            renderer.KeepsWindowPictures = true;
+            renderer.Gather(width - 40, height - 80);
+            renderer.DrawScene(window.Size);
+            renderer.Finish();
+            renderer.KeepsWindowPictures = false;
+            return (offScreen, renderer.Read(), new WindowArea(width, height, width, height).Read());
+        });
+
+        // The window keeps no alpha.
+        Assert.Equal((whole.Width - 40, whole.Height - 80), (inWindow.Width, inWindow.Height));
+        var reds = 0;
+        for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
+        {
+            var (across, up) = (x - 20, y - 40);
+            var expected = across >= 0 && across < inWindow.Width && up >= 0 && up < inWindow.Height
+                ? offScreen[across, up] with { A = 1 } : Color.Black;
+            Assert.True(whole[x, y] with { A = 1 } == expected, $"At {x}, {y}: {whole[x, y]}, not {expected}.");
+            reds += expected is { R: > 0.6f, G: < 0.3f } ? 1 : 0;
+        }
+
+        Assert.True(reds > 100, "The ball is missing.");
     }
 
     [Fact]

@@ -78,8 +78,8 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         }
     }
 
-    /// <summary>Draws into the bound framebuffer and empties the batch.</summary>
-    public void Flush(in Matrix4x4 toClip)
+    /// <summary>Draws into the bound framebuffer, given unless it is the scene's, and empties the batch.</summary>
+    public void Flush(in Matrix4x4 toClip, Framebuffer? bound = null)
     {
         if (_runs.Count == 0)
             return;
@@ -88,7 +88,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         var runs = CollectionsMarshal.AsSpan(_runs);
         for (var i = 0; i < runs.Length; i++)
         {
-            Use(runs[i].Style, toClip);
+            Use(runs[i].Style, toClip, bound);
             var end = i + 1 < runs.Length ? runs[i + 1].First : _indices.Count;
             _geometry.Draw(new IndexRange(runs[i].First, end - runs[i].First));
         }
@@ -114,7 +114,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         QuadVertex Corner(Vector2 uv) => new(corner + across * uv.X + up * uv.Y, uv, color);
     }
 
-    private void Use(in Style style, in Matrix4x4 toClip)
+    private void Use(in Style style, in Matrix4x4 toClip, Framebuffer? bound)
     {
         var shader = style.Texture == resources.Glyphs.Texture ? resources.GlyphShader : resources.PictureShader;
         shader.Use();
@@ -124,7 +124,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         GpuState.SeeThrough(style.DepthTested);
         GpuState.Switch(Gl.ScissorTest, style.Clip is not null);
         if (style.Clip is { } box)
-            Gl.Scissor(box.X, box.Y, box.Width, box.Height);
+            Gl.Scissor(box.X + (bound?.X ?? 0), box.Y + (bound?.Y ?? 0), box.Width, box.Height);
     }
 
     private readonly record struct Style(Texture Texture, bool DepthTested, PixelBox? Clip);

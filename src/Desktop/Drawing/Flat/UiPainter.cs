@@ -19,7 +19,7 @@ internal sealed class UiPainter(GpuResources resources) : IUiPainter
     {
         resources.Pictures.FinishPainting();
         target.Bind();
-        _batch.Flush(CanvasToClip);
+        _batch.Flush(CanvasToClip, target);
     }
 
     public void Clip(Rect area)
