@@ -15,7 +15,8 @@ internal sealed unsafe class FilteredTarget : SceneTarget
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, _colors.Id, 0);
     }
 
-    public override bool SmoothsIntoWindow => true;
+    /// <summary>It marks the edges in the depths of what it smooths into.</summary>
+    public override bool CanSmoothInto(WindowArea window) => window.HasDepths;
 
     public override void SmoothInto(Framebuffer destination)
     {

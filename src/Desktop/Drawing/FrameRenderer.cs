@@ -130,7 +130,7 @@ public sealed class FrameRenderer
             FitInWindow(size);
 
         var area = _forWindow ? _window : null;
-        var direct = area is not null && _target!.SmoothsIntoWindow;
+        var direct = area is not null && _target!.CanSmoothInto(area);
         Framebuffer into = direct ? area! : Frame;
         if (!_hasScene || (direct && area!.HasBars))
             into.Clear(Color.Black);
@@ -142,6 +142,7 @@ public sealed class FrameRenderer
         {
             if (area.HasBars)
                 area.Clear(Color.Black);
+            area.Bind();
             Frame.CopyToBound(area.X, area.Y);
         }
 

@@ -11,7 +11,7 @@ internal sealed class MultisampledTarget : SceneTarget
         _colors = new Renderbuffer(this, Gl.ColorAttachment, Samples);
 
     /// <summary>Averaging the samples needs a destination of the same kind, which the window need not be.</summary>
-    public override bool SmoothsIntoWindow => false;
+    public override bool CanSmoothInto(WindowArea window) => false;
 
     public override void SmoothInto(Framebuffer destination)
     {

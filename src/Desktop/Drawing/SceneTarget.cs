@@ -8,8 +8,8 @@ internal abstract class SceneTarget : Framebuffer
 
     protected Renderbuffer Depths { get; }
 
-    /// <summary>Whether <see cref="SmoothInto"/> can put the scene straight into the window.</summary>
-    public abstract bool SmoothsIntoWindow { get; }
+    /// <summary>Whether <see cref="SmoothInto"/> can put the scene straight into this part of the window.</summary>
+    public abstract bool CanSmoothInto(WindowArea window);
 
     /// <summary>Puts the scene into a framebuffer of the same size.</summary>
     public abstract void SmoothInto(Framebuffer destination);

@@ -84,9 +84,10 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)] // Smoothed straight into the window.
-    public void A_picture_smaller_than_the_window_is_finished_in_its_middle_as_it_is_drawn_off_the_screen(bool software)
+    [InlineData(false, 0)] // Averaged into a picture of its own, and copied into the window.
+    [InlineData(false, 20)]
+    [InlineData(true, 20)] // Smoothed straight into the window.
+    public void A_picture_for_the_window_is_finished_in_its_middle_as_it_is_drawn_off_the_screen(bool software, int bar)
     {
         Stage.Spawn(Ball(Red), new Vector3(-5, 8, 0), Quaternion.Identity);
         _world.Advance(0.02f);
@@ -95,22 +96,21 @@ public sealed class RendererTests : IDisposable
         var (offScreen, inWindow, whole) = DrawingThread.WithWindow(quality, window =>
         {
             var (renderer, (width, height)) = (new FrameRenderer(quality), window.Size);
-            renderer.Draw(width - 40, height - 80);
+            renderer.Draw(width - bar * 2, height - bar * 4);
             var offScreen = renderer.Read();
             renderer.KeepsWindowPictures = true;
-            renderer.Gather(width - 40, height - 80);
+            renderer.Gather(width - bar * 2, height - bar * 4);
             renderer.DrawScene(window.Size);
             renderer.Finish();
-            renderer.KeepsWindowPictures = false;
             return (offScreen, renderer.Read(), new WindowArea(width, height, width, height).Read());
         });
 
         // The window keeps no alpha.
-        Assert.Equal((whole.Width - 40, whole.Height - 80), (inWindow.Width, inWindow.Height));
+        Assert.Equal((whole.Width - bar * 2, whole.Height - bar * 4), (inWindow.Width, inWindow.Height));
         var reds = 0;
         for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
         {
-            var (across, up) = (x - 20, y - 40);
+            var (across, up) = (x - bar, y - bar * 2);
             var expected = across >= 0 && across < inWindow.Width && up >= 0 && up < inWindow.Height
                 ? offScreen[across, up] with { A = 1 } : Color.Black;
             Assert.True(whole[x, y] with { A = 1 } == expected, $"At {x}, {y}: {whole[x, y]}, not {expected}.");
