@@ -8,12 +8,11 @@ public sealed class FrameRenderer
     private readonly UiPainter _ui;
     private SceneTarget? _target;
     private TextureTarget? _frame;
-    private WindowArea? _window;
+    private WindowArea? _window, _bound;
     private Snapshot? _shown;
     private Vector2 _size;
     private bool _hasScene;
     private bool _unfinished;
-    private bool _forWindow;
     private bool _lastInWindow;
     private (long Calls, long Triangles) _before, _shadows;
 
@@ -106,9 +105,7 @@ public sealed class FrameRenderer
         _before = (Geometry.DrawCalls - _shadows.Calls, Geometry.Triangles - _shadows.Triangles);
         _shadows = default;
         Resize((int)_size.X, (int)_size.Y);
-        _forWindow = window is not null;
-        if (window is { } size)
-            FitInWindow(size);
+        _bound = window is { } size ? InWindow(size) : null;
         if (_hasScene)
             _scene.Draw(_target!);
         Gl.Flush();
@@ -126,19 +123,18 @@ public sealed class FrameRenderer
             return;
 
         _unfinished = false;
-        if (_forWindow && window is { } size)
-            FitInWindow(size);
+        if (_bound is not null && window is { } size)
+            _bound = InWindow(size);
 
-        var area = _forWindow ? _window : null;
-        var direct = area is not null && _target!.CanSmoothInto(area);
-        Framebuffer into = direct ? area! : Frame;
-        if (!_hasScene || (direct && area!.HasBars))
+        var area = _bound;
+        Framebuffer into = area is not null && _target!.CanSmoothInto(area) ? area : Frame;
+        if (!_hasScene || into is WindowArea { HasBars: true })
             into.Clear(Color.Black);
         if (_hasScene)
             _target!.SmoothInto(into);
 
         _ui.Draw(into);
-        if (area is not null && !direct)
+        if (area is not null && into != area)
         {
             if (area.HasBars)
                 area.Clear(Color.Black);
@@ -153,10 +149,12 @@ public sealed class FrameRenderer
         Triangles = (int)(Geometry.Triangles - _before.Triangles);
     }
 
-    private void FitInWindow((int Width, int Height) window)
+    /// <summary>Where the picture goes in a window of this size: the same as the last time, if nothing changed.</summary>
+    private WindowArea InWindow((int Width, int Height) window)
     {
         if (_window is null || _window.Window != window || _window.Size != Frame.Size)
             _window = new WindowArea(window.Width, window.Height, Frame.Width, Frame.Height);
+        return _window;
     }
 
     private void Resize(int width, int height)
