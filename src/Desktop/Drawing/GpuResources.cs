@@ -20,6 +20,7 @@ internal sealed class GpuResources
     public PictureTextures Pictures { get; }
     public SurfaceShaders Surfaces { get; } = new();
     public GlyphAtlas Glyphs { get; } = new();
+    public Sampler Magnifying { get; } = Sampler.Magnifying();
     public ShaderProgram PictureShader { get; } = new("quad");
     public ShaderProgram GlyphShader { get; } = new("quad", "GLYPH");
     public ShaderProgram EdgeFinder => field ??= new ShaderProgram("edges", "FIND");

@@ -23,6 +23,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<uint, uint, void> BindRenderbuffer =
         (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
+    public static readonly delegate* unmanaged<uint, uint, void> BindSampler =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindSampler");
     public static readonly delegate* unmanaged<uint, uint, void> BindTexture =
         (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
@@ -85,6 +87,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
+    public static readonly delegate* unmanaged<int, uint*, void> GenSamplers =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenSamplers");
     public static readonly delegate* unmanaged<int, uint*, void> GenTextures =
         (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
     public static readonly delegate* unmanaged<int, uint*, void> GenVertexArrays =
@@ -115,6 +119,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<uint, uint, uint, void> SamplerParameteri =
+        (delegate* unmanaged<uint, uint, uint, void>)Find("glSamplerParameteri");
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor =
         (delegate* unmanaged<int, int, int, int, void>)Find("glScissor");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource =

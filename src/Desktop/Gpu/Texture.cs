@@ -22,6 +22,11 @@ internal sealed unsafe class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Whether it has the smaller copies of <see cref="BuildMipmaps"/>.</summary>
+    public bool Mipmapped { get; private set; }
+
+    public uint Wrapping { get; private set; }
+
     /// <summary>Where a picture shows, if it is known: see <see cref="PictureFootprint"/>.</summary>
     public Vector2[]? Footprint { get; set; }
 
@@ -60,6 +65,7 @@ internal sealed unsafe class Texture : IDisposable
         Bind();
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.LinearMipmapLinear);
+        Mipmapped = true;
     }
 
     public void SetWrapping(uint wrapping)
@@ -67,6 +73,7 @@ internal sealed unsafe class Texture : IDisposable
         Bind();
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrapping);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrapping);
+        Wrapping = wrapping;
     }
 
     public void Dispose()

@@ -201,8 +201,10 @@ public sealed class RendererTests : IDisposable
         Assert.True(Vector4.Distance(fogged, fog) < 0.05f, $"{At(far)} is not the fog's {lighting.Fog}.");
     }
 
-    [Fact]
-    public void A_large_picture_that_faces_the_viewer_is_drawn_only_where_it_shows_and_looks_no_different()
+    [Theory]
+    [InlineData(30)] // Trimmed to where it shows, and shown larger than it is stored.
+    [InlineData(2.5f)] // Shown smaller than it is stored.
+    public void A_picture_that_faces_the_viewer_looks_no_different_trimmed_and_magnified_or_shown_small(float size)
     {
         // A soft red disc in the middle, and a dot in each of two far corners.
         var picture = new PaintedPicture(64, 64, () =>
@@ -213,13 +215,13 @@ public sealed class RendererTests : IDisposable
                 var (x, y) = (i % 64, i / 64);
                 var fromMiddle = new Vector2(x - 31.5f, y - 31.5f).Length() / 32;
                 var shows = fromMiddle < 0.5f || (x, y) is ( < 3, < 3) or ( > 60, > 58);
-                var alpha = shows ? MathF.Min(1, 1.2f - fromMiddle) : 0;
+                var alpha = !shows ? 0 : fromMiddle < 0.5f ? MathF.Min(1, 1.2f - fromMiddle) : 1;
                 (pixels[i * 4], pixels[i * 4 + 3]) = (255, (byte)(255 * alpha));
             }
 
             return pixels;
         });
-        var sprite = new SpriteView { Sprite = picture, Size = new Vector2(30), FacesCamera = true };
+        var sprite = new SpriteView { Sprite = picture, Size = new Vector2(size), FacesCamera = true };
         Stage.Spawn(new Node("Sprite") { LocalPosition = Vector3.Up * 10 }.Add(sprite));
 
         Draw(); // Its picture is painted on the side while the first one is drawn.
@@ -228,7 +230,7 @@ public sealed class RendererTests : IDisposable
         sprite.Node.LocalRotation = _camera.Node.Rotation;
         var (whole, quad, _) = DrawCounted();
 
-        Assert.True(fanned > quad, "The picture was drawn whole both times.");
+        Assert.True(fanned > quad == size > 10, $"The picture was drawn with {fanned} and {quad} triangles.");
         AssertShows(Red, At(sprite.Node.Position));
         for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
         {

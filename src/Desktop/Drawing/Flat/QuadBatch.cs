@@ -16,6 +16,13 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     /// </summary>
     private const float LeastTrimmed = 128;
 
+    /// <summary>
+    /// How many times larger than it is stored a picture that squarely faces the viewer is shown at least to be read
+    /// as one that is only ever magnified. Each of its pixels is, by the same, with room to spare for the bias of the
+    /// picture shader.
+    /// </summary>
+    private const float LeastMagnified = 1.5f;
+
     /// <summary>Whether solid things hide what is added from now on.</summary>
     public bool DepthTested { get; set; }
 
@@ -23,22 +30,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     public PixelBox? Clip { get; set; }
 
     /// <summary>Room for the corners of a convex polygon, in order round it, which the caller must fill.</summary>
-    public Span<QuadVertex> Add(Texture texture, int corners = 4)
-    {
-        var style = new Style(texture, DepthTested, Clip);
-        if (_runs.Count == 0 || _runs[^1].Style != style)
-            _runs.Add((style, _indices.Count));
-
-        var indices = _indices.Extend((corners - 2) * 3);
-        for (var i = 0; i < corners - 2; i++)
-        {
-            indices[i * 3] = _vertices.Count;
-            indices[i * 3 + 1] = _vertices.Count + i + 1;
-            indices[i * 3 + 2] = _vertices.Count + i + 2;
-        }
-
-        return _vertices.Extend(corners);
-    }
+    public Span<QuadVertex> Add(Texture texture, int corners = 4) => Add(texture, corners, magnified: false);
 
     /// <summary>
     /// Adds a whole picture by its bottom left corner and its two sides. One that squarely faces the viewer, at so
@@ -48,14 +40,15 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color, float pixelsPerUnit = 0)
     {
         var (wide, high) = (across.Length() * pixelsPerUnit, up.Length() * pixelsPerUnit);
+        var magnified = MathF.Min(wide / texture.Width, high / texture.Height) >= LeastMagnified;
         if (texture.Footprint is { } footprint && wide >= texture.Width / 2f && high >= texture.Height / 2f
             && MathF.Min(wide, high) >= LeastTrimmed)
         {
-            AddFan(texture, footprint, corner, across, up, color);
+            AddFan(texture, footprint, corner, across, up, color, magnified);
             return;
         }
 
-        var quad = Add(texture);
+        var quad = Add(texture, 4, magnified);
         quad[0] = new QuadVertex(corner, Vector2.Zero, color);
         quad[1] = new QuadVertex(corner + up, Vector2.UnitY, color);
         quad[2] = new QuadVertex(corner + up + across, Vector2.One, color);
@@ -94,18 +87,42 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         }
 
         Gl.Disable(Gl.ScissorTest);
+        Sampler.Unbind();
         _vertices.Clear();
         _indices.Clear();
         _runs.Clear();
     }
 
+    /// <summary>
+    /// Room for a polygon. A picture that is only ever magnified is read without its smaller copies, if it has any and
+    /// stops at its edges, as the sampler that reads it so does.
+    /// </summary>
+    private Span<QuadVertex> Add(Texture texture, int corners, bool magnified)
+    {
+        magnified &= texture.Mipmapped && texture.Wrapping == Gl.ClampToEdge;
+        var style = new Style(texture, DepthTested, Clip, magnified);
+        if (_runs.Count == 0 || _runs[^1].Style != style)
+            _runs.Add((style, _indices.Count));
+
+        var indices = _indices.Extend((corners - 2) * 3);
+        for (var i = 0; i < corners - 2; i++)
+        {
+            indices[i * 3] = _vertices.Count;
+            indices[i * 3 + 1] = _vertices.Count + i + 1;
+            indices[i * 3 + 2] = _vertices.Count + i + 2;
+        }
+
+        return _vertices.Extend(corners);
+    }
+
     /// <summary>The picture's footprint as a fan from its centre.</summary>
-    private void AddFan(Texture texture, Vector2[] footprint, Vector3 corner, Vector3 across, Vector3 up, Rgba color)
+    private void AddFan(
+        Texture texture, Vector2[] footprint, Vector3 corner, Vector3 across, Vector3 up, Rgba color, bool magnified)
     {
         if (footprint.Length == 0)
             return;
 
-        var fan = Add(texture, footprint.Length + 2);
+        var fan = Add(texture, footprint.Length + 2, magnified);
         fan[0] = Corner(new Vector2(0.5f));
         for (var i = 0; i < footprint.Length; i++)
             fan[i + 1] = Corner(footprint[i]);
@@ -120,6 +137,10 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         shader.Use();
         shader.Set("worldToClip", toClip);
         shader.Set("picture", style.Texture);
+        if (style.Magnified)
+            resources.Magnifying.Bind();
+        else
+            Sampler.Unbind();
         shader.Set("field", GlyphAtlas.Measures);
         GpuState.SeeThrough(style.DepthTested);
         GpuState.Switch(Gl.ScissorTest, style.Clip is not null);
@@ -127,7 +148,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
             Gl.Scissor(box.X + (bound?.X ?? 0), box.Y + (bound?.Y ?? 0), box.Width, box.Height);
     }
 
-    private readonly record struct Style(Texture Texture, bool DepthTested, PixelBox? Clip);
+    private readonly record struct Style(Texture Texture, bool DepthTested, PixelBox? Clip, bool Magnified);
 }
 
 /// <summary>
