@@ -39,7 +39,7 @@ internal static class BenchVerb
     {
         var scenes = parsed.GetValue(Level) is { } only ? [new LevelWorkload(only)] : Workloads.Scenes().ToList();
         List<SimulationMeter> played = [];
-        (string Scene, int Frame, double PictureMs) costliest = ("", 0, 0);
+        List<(string Scene, int Frame)> slowest = [];
         using (var window = Window.HasDisplay ? Window.OpenUnpaced(MomentDrawing.Height) : null)
         {
             // First, while the process is as fresh as a player's.
@@ -61,8 +61,8 @@ internal static class BenchVerb
                         scene.Run(survey.Watch);
                     var (frame, pictureMs) = survey.Slowest();
                     figures = figures with { PictureMs = Math.Round(pictureMs, 1) };
-                    if (pictureMs > costliest.PictureMs)
-                        costliest = (scene.Name, frame, pictureMs);
+                    if (pictureMs > 0)
+                        slowest.Add((scene.Name, frame));
                 }
 
                 JsonLine.Print(figures);
@@ -73,7 +73,7 @@ internal static class BenchVerb
         }
 
         var all = SimulationMeter.Figures(played) with { Scene = "all" };
-        JsonLine.Print(Window.HasDisplay ? MomentDrawing.AddTo(all, costliest.Scene, costliest.Frame) : all);
+        JsonLine.Print(Window.HasDisplay ? MomentDrawing.AddTo(all, slowest) : all);
     }
 
     private static SimulationMeter Simulate(Workload workload)

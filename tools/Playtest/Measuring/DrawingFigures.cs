@@ -3,6 +3,9 @@ namespace LastLift.Playtest;
 /// <summary>How fast one stretch of play was drawn, in a window of one size.</summary>
 internal sealed record DrawingFigures
 {
+    /// <summary>Where it was drawn, as SCENE@FRAME, when a process draws several moments.</summary>
+    public string? Moment { get; init; }
+
     public required double Fps { get; init; }
 
     /// <summary>Over the slowest second of play.</summary>

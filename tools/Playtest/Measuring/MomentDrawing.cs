@@ -6,11 +6,11 @@ using LastLift.Desktop;
 namespace LastLift.Playtest;
 
 /// <summary>
-/// Draws the seconds around one moment of play, in a process of its own so that the renderer can be given its
-/// threads before it starts: at two sizes, on all cores and as on a machine of eight. The stretch is played untimed
-/// first, until the runtime has stopped compiling, so that what is timed is the game as it runs all evening: the
-/// first time through, the runtime compiles the code that a moment's kills and falls call for the first time, and the
-/// second time it compiles the busiest of it again, better, on a thread that takes its share of the cores.
+/// Draws the seconds around moments of play, one after another, in a process of their own so that the renderer can be
+/// given its threads before it starts: at two sizes, on all cores and as on a machine of eight. Each stretch is played
+/// untimed first, until the runtime has stopped compiling, so that what is timed is the game as it runs all evening:
+/// the first time through, the runtime compiles the code that a moment's kills and falls call for the first time, and
+/// the second time it compiles the busiest of it again, better, on a thread that takes its share of the cores.
 /// </summary>
 internal static class MomentDrawing
 {
@@ -37,37 +37,61 @@ internal static class MomentDrawing
     private static readonly TimeSpan Settled = TimeSpan.FromMilliseconds(500);
 
     public static readonly Option<string?> Moment =
-        new("--moment") { Description = "Draws only around this frame of a scene, given as SCENE@FRAME.", Hidden = true };
+        new("--moment")
+        {
+            Description = "Draws only around this frame of a scene, given as SCENE@FRAME, or around several in turn: "
+                + "SCENE@FRAME,SCENE@FRAME.",
+            Hidden = true,
+        };
     public static readonly Option<int> PictureHeight =
         new("--height") { DefaultValueFactory = _ => Height, Hidden = true };
     public static readonly Option<int?> Cores = new("--cores") { Hidden = true };
 
-    /// <summary>What this process does when it is the one that draws.</summary>
+    /// <summary>What this process does when it is the one that draws: each moment in turn, a line for each.</summary>
     public static void Measure(ParseResult parsed)
     {
         if (parsed.GetValue(Cores) is { } cores)
             CoreLimit.Apply(cores);
 
-        var (scene, frame) = parsed.GetValue(Moment)!.Split('@') is [var name, var at] ? (name, int.Parse(at)) :
-            throw new ArgumentException("A moment is SCENE@FRAME.");
+        var moments = parsed.GetValue(Moment)!.Split(',').Select(moment => moment.Split('@') is [var name, var at]
+            ? (Scene: name, Frame: int.Parse(at)) : throw new ArgumentException("A moment is SCENE@FRAME.")).ToList();
         using var window = Window.OpenUnpaced(parsed.GetValue(PictureHeight));
-        var workload = Workloads.Scenes().First(workload => workload.Name == scene);
-        DrawingMeter Around() => new(window, frame - FramesAround, frame + FramesAround);
-        for (var warming = 0; warming < MostWarmings; warming++)
+        foreach (var (scene, frame) in moments)
         {
-            var compiled = JitInfo.GetCompilationTime();
-            workload.Run(Around().Watch);
-            if (JitInfo.GetCompilationTime() - compiled < Settled)
-                break;
-        }
+            var workload = Workloads.Scenes().First(workload => workload.Name == scene);
+            DrawingMeter Around() => new(window, frame - FramesAround, frame + FramesAround);
+            for (var warming = 0; warming < MostWarmings; warming++)
+            {
+                var compiled = JitInfo.GetCompilationTime();
+                workload.Run(Around().Watch);
+                if (JitInfo.GetCompilationTime() - compiled < Settled)
+                    break;
+            }
 
-        var meter = Around();
-        workload.Run(meter.Watch);
-        JsonLine.Print(meter.Figures());
+            var meter = Around();
+            workload.Run(meter.Watch);
+            JsonLine.Print(meter.Figures() with { Moment = $"{scene}@{frame}" });
+        }
     }
 
-    /// <summary>The figures of drawing at a moment, each from a process of its own.</summary>
-    public static BenchFigures AddTo(BenchFigures figures, string scene, int frame)
+    /// <summary>
+    /// The figures of drawing at the costliest of the scenes' slowest seconds, each from processes of its own. The
+    /// survey that finds those seconds draws each picture alone and to the end, and a busy machine shifts such pictures
+    /// by more than the scenes differ: its slowest seconds lie close, in an order that changes from one run to the
+    /// next. So each is drawn again as play draws it, one after another in a process of their own, as on eight cores,
+    /// and the slowest of them is measured.
+    /// </summary>
+    public static BenchFigures AddTo(BenchFigures figures, IEnumerable<(string Scene, int Frame)> slowest)
+    {
+        var candidates = slowest.ToList();
+        var drawn = InOneChild(candidates, Height, FewCores);
+        foreach (var screened in drawn)
+            JsonLine.Print(screened);
+        var (scene, frame) = candidates.Zip(drawn).MinBy(pair => pair.Second.Fps).First;
+        return AddTo(figures, scene, frame);
+    }
+
+    private static BenchFigures AddTo(BenchFigures figures, string scene, int frame)
     {
         return figures.DrawnAs(InChild(scene, frame, Height, cores: null)) with
         {
@@ -80,15 +104,16 @@ internal static class MomentDrawing
     }
 
     private static DrawingFigures InChild(string scene, int frame, int height, int? cores) =>
-        Enumerable.Range(0, Runs).Select(_ => InOneChild(scene, frame, height, cores))
+        Enumerable.Range(0, Runs).Select(_ => InOneChild([(scene, frame)], height, cores)[0])
             .OrderBy(figures => figures.Fps).ElementAt(Runs / 2);
 
-    private static DrawingFigures InOneChild(string scene, int frame, int height, int? cores)
+    private static List<DrawingFigures> InOneChild(List<(string Scene, int Frame)> moments, int height, int? cores)
     {
         var self = Environment.ProcessPath!;
         List<string> arguments = Path.GetFileNameWithoutExtension(self) == "dotnet"
             ? [typeof(MomentDrawing).Assembly.Location] : [];
-        arguments.AddRange(["bench", "--loads", "0", Moment.Name, $"{scene}@{frame}", PictureHeight.Name, $"{height}"]);
+        var listed = string.Join(',', moments.Select(moment => $"{moment.Scene}@{moment.Frame}"));
+        arguments.AddRange(["bench", "--loads", "0", Moment.Name, listed, PictureHeight.Name, $"{height}"]);
         if (cores is not null)
             arguments.AddRange([Cores.Name, $"{cores}"]);
         var start = new ProcessStartInfo(self, arguments) { RedirectStandardOutput = true };
@@ -102,12 +127,12 @@ internal static class MomentDrawing
         using var child = Process.Start(start)!;
         var lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         child.WaitForExit();
-        if (child.ExitCode != 0 || lines.Length == 0)
-            throw new InvalidOperationException($"Drawing {scene} at {height} pixels failed ({child.ExitCode}).");
+        if (child.ExitCode != 0 || lines.Length < moments.Count)
+            throw new InvalidOperationException($"Drawing {listed} at {height} pixels failed ({child.ExitCode}).");
 
-        var figures = JsonLine.Read<DrawingFigures>(lines[^1]);
-        if (figures.Height != height)
-            Console.Error.WriteLine($"The window came out {figures.Width} × {figures.Height}, not {height} high.");
-        return figures;
+        var drawn = lines[^moments.Count..].Select(JsonLine.Read<DrawingFigures>).ToList();
+        if (drawn[0].Height != height)
+            Console.Error.WriteLine($"The window came out {drawn[0].Width} × {drawn[0].Height}, not {height} high.");
+        return drawn;
     }
 }
