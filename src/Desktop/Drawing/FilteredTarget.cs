@@ -26,7 +26,9 @@ internal sealed unsafe class FilteredTarget : SceneTarget
         if (!destination.IsWindow)
             Depths.AttachToBound();
         GpuState.Solid();
-        Gl.Clear(Gl.DepthBit);
+        // The window's depths share their words with a stencil that nothing reads. Wiping both at once lets the
+        // renderer write each word outright, where wiping the depths alone would read it first to keep the stencil.
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit);
         Run(_resources.EdgeFinder, destination);
         Gl.DepthMask(0);
         Run(_resources.EdgeSmoother, destination);

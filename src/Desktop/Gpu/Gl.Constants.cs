@@ -26,6 +26,7 @@ internal static partial class Gl
     public const uint Anticlockwise = 0x0901;
 
     public const uint DepthBit = 0x0100;
+    public const uint StencilBit = 0x0400;
     public const uint WindowDepths = 0x1801;
     public const uint KindOfAttachment = 0x8CD0;
     public const uint ColorBit = 0x4000;
