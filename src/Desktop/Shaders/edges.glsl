@@ -30,9 +30,14 @@ const float FAINTEST_EDGE = 0.05;
 const int STRIDES = 3;
 const float REACHES[STRIDES] = float[](1.5, 3.5, 7.5);
 
+float brightnessOf(vec4 color)
+{
+    return dot(color.rgb, vec3(0.35, 0.5, 0.15));
+}
+
 float brightness(vec2 offset)
 {
-    return dot(textureLod(scene, (scenePixel() + offset) * pixelSize.xy, 0.0).rgb, vec3(0.35, 0.5, 0.15));
+    return brightnessOf(textureLod(scene, (scenePixel() + offset) * pixelSize.xy, 0.0));
 }
 
 #ifdef FIND
@@ -63,19 +68,35 @@ vec2 follow(vec2 start, vec2 along, float level, float tolerance)
 
 void main()
 {
-    float here = brightness(vec2(0.0));
-    float upperLeft = brightness(vec2(-0.5, 0.5));
-    float lowerRight = brightness(vec2(0.5, -0.5));
-    float upperRight = brightness(vec2(0.5));
-    float lowerLeft = brightness(vec2(-0.5));
+    // The pixel and the eight round it, each read alone, stopping at the scene's edges as the sampler does. A software
+    // renderer reads the nine for less than the blends of four that give the brightness at the corners between them.
+    ivec2 at = ivec2(scenePixel());
+    ivec2 low = max(at - 1, ivec2(0)), high = min(at + 1, textureSize(scene, 0) - 1);
+    vec4 centre = texelFetch(scene, at, 0);
+    vec4 below = texelFetch(scene, ivec2(at.x, low.y), 0);
+    vec4 above = texelFetch(scene, ivec2(at.x, high.y), 0);
+    vec4 left = texelFetch(scene, ivec2(low.x, at.y), 0);
+    vec4 right = texelFetch(scene, ivec2(high.x, at.y), 0);
+    float here = brightnessOf(centre);
+    float south = brightnessOf(below), north = brightnessOf(above);
+    float west = brightnessOf(left), east = brightnessOf(right);
+    float southWest = brightnessOf(texelFetch(scene, low, 0));
+    float northEast = brightnessOf(texelFetch(scene, high, 0));
+    float southEast = brightnessOf(texelFetch(scene, ivec2(high.x, low.y), 0));
+    float northWest = brightnessOf(texelFetch(scene, ivec2(low.x, high.y), 0));
+    float upperLeft = (here + west + north + northWest) / 4.0;
+    float lowerRight = (here + east + south + southEast) / 4.0;
+    float upperRight = (here + east + north + northEast) / 4.0;
+    float lowerLeft = (here + west + south + southWest) / 4.0;
     bool level = abs(upperLeft + upperRight - lowerLeft - lowerRight)
         >= abs(upperRight + lowerRight - upperLeft - lowerLeft);
     vec2 along = level ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
 
-    float before = brightness(-along.yx);
-    float after = brightness(along.yx);
+    float before = level ? south : west;
+    float after = level ? north : east;
     bool towardsAfter = abs(after - here) > abs(before - here);
     vec2 across = towardsAfter ? along.yx : -along.yx;
+    vec4 neighbour = towardsAfter ? (level ? above : right) : (level ? below : left);
     float beyond = towardsAfter ? after : before;
     float contrast = abs(beyond - here);
 
@@ -88,7 +109,8 @@ void main()
     // A speck or a hairline has no step to follow; it is softened by how much it stands out.
     float around = (upperLeft + upperRight + lowerLeft + lowerRight) / 4.0;
     float speck = unit(abs(around - here) / max(contrast, FAINTEST_EDGE) * 1.6 - 0.4);
-    pixel = textureLod(scene, (scenePixel() + across * max(covered, speck * 0.45)) * pixelSize.xy, 0.0);
+    // As read between the two, but without the sampler's rounding of the share.
+    pixel = mix(centre, neighbour, max(covered, speck * 0.45));
 }
 
 #endif

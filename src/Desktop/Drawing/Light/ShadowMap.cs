@@ -6,9 +6,16 @@ internal sealed unsafe class ShadowMap(Quality quality)
     /// <summary>How far towards the sun, in radii of the covered ball, something can stand and still cast.</summary>
     private const float Height = 3;
 
+    /// <summary>
+    /// In texels, more than a face is lifted before it reads the map (under one) and the reads spread round that point
+    /// (under two).
+    /// </summary>
+    private const int ReadMargin = 4;
+
     private readonly TextureTarget _target = TextureTarget.ShadowDepths(quality.ShadowSize);
     private readonly ShaderProgram _shader = new("shadow");
     private Matrix4x4 _worldToClip;
+    private PixelBox _seen;
 
     /// <summary>Whatever meets it may cast a shadow that is seen.</summary>
     public Frustum Frustum { get; private set; }
@@ -45,6 +52,7 @@ internal sealed unsafe class ShadowMap(Quality quality)
         FarSide = new Vector4(lighting.SunDirection, 0);
         Frustum = new Frustum(_worldToClip);
         Reach = ShadowReach.Of(view, quality.ShadowDistance, lighting.SunDirection);
+        _seen = SeenTexels(view);
     }
 
     public void Draw(MeshQueue meshes)
@@ -57,11 +65,35 @@ internal sealed unsafe class ShadowMap(Quality quality)
 
         // The rim stays empty, since whatever lies beyond the map reads the rim.
         Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(1, 1, quality.ShadowSize - 2, quality.ShadowSize - 2);
+        Gl.Scissor(_seen.X, _seen.Y, _seen.Width, _seen.Height);
         _shader.Use();
         meshes.DrawCasters(_shader, _worldToClip);
         Gl.Disable(Gl.ScissorTest);
         Gl.CullFace(Gl.Back);
+    }
+
+    /// <summary>
+    /// The texels that the pixels in view can read, inside the rim: those of the view's stretch as far as shadows
+    /// reach, and a few round it for the lift off each face and the spread of the reads. The rest are left empty.
+    /// </summary>
+    private PixelBox SeenTexels(in Viewpoint view)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var depth in (ReadOnlySpan<float>)[view.Near, MathF.Min(quality.ShadowDistance, view.Far)])
+        {
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var side = new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1) * view.Spread * depth;
+                var point = view.Position + view.Forward * depth + view.Right * side.X + view.Up * side.Y;
+                var texel = (Vector3.Transform(point, _worldToClip).AsVector2() + Vector2.One) / 2 * quality.ShadowSize;
+                (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
+            }
+        }
+
+        var (rimLow, rimHigh) = (Vector2.One, new Vector2(quality.ShadowSize - 1));
+        var from = Vector2.Clamp(low - new Vector2(ReadMargin), rimLow, rimHigh);
+        var to = Vector2.Clamp(high + new Vector2(ReadMargin + 1), rimLow, rimHigh);
+        return new PixelBox((int)from.X, (int)from.Y, (int)to.X - (int)from.X, (int)to.Y - (int)from.Y);
     }
 
     public void HandTo(ShaderProgram shader)
