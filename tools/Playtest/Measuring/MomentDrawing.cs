@@ -24,6 +24,9 @@ internal static class MomentDrawing
     /// </summary>
     private const int Runs = 3;
 
+    /// <summary>Of the seconds screened together, so many of the slowest are drawn again alone.</summary>
+    private const int Finalists = 3;
+
     /// <summary>Two seconds of play, around the moment.</summary>
     private const int FramesAround = 60;
 
@@ -78,8 +81,9 @@ internal static class MomentDrawing
     /// The figures of drawing at the costliest of the scenes' slowest seconds, each from processes of its own. The
     /// survey that finds those seconds draws each picture alone and to the end, and a busy machine shifts such pictures
     /// by more than the scenes differ: its slowest seconds lie close, in an order that changes from one run to the
-    /// next. So each is drawn again as play draws it, one after another in a process of their own, as on eight cores,
-    /// and the slowest of them is measured.
+    /// next. So each is drawn again as play draws it, one after another in a process of their own, as on eight cores.
+    /// There a second can come out a tenth slower than it draws alone, and one process in a few draws a tenth slower
+    /// than the rest, so the slowest few are measured alone as the figures are, and the slowest of those is kept.
     /// </summary>
     public static BenchFigures AddTo(BenchFigures figures, IEnumerable<(string Scene, int Frame)> slowest)
     {
@@ -87,18 +91,18 @@ internal static class MomentDrawing
         var drawn = InOneChild(candidates, Height, FewCores);
         foreach (var screened in drawn)
             JsonLine.Print(screened);
-        var (scene, frame) = candidates.Zip(drawn).MinBy(pair => pair.Second.Fps).First;
-        return AddTo(figures, scene, frame);
-    }
-
-    private static BenchFigures AddTo(BenchFigures figures, string scene, int frame)
-    {
+        var finalists = candidates.Zip(drawn).OrderBy(pair => pair.Second.Fps).Take(Finalists)
+            .Select(pair => (Moment: pair.First, Alone: InChild(pair.First.Scene, pair.First.Frame, Height, FewCores)))
+            .ToList();
+        foreach (var finalist in finalists)
+            JsonLine.Print(finalist.Alone);
+        var ((scene, frame), fewCores) = finalists.MinBy(finalist => finalist.Alone.Fps);
         return figures.DrawnAs(InChild(scene, frame, Height, cores: null)) with
         {
             CostliestIn = scene,
             CostliestAtSecond = Math.Round(frame * HeadlessGame.FrameSeconds, 2),
             FpsFull = InChild(scene, frame, FullHeight, cores: null).Fps,
-            Fps8 = InChild(scene, frame, Height, FewCores).Fps,
+            Fps8 = fewCores.Fps,
             FpsFull8 = InChild(scene, frame, FullHeight, FewCores).Fps,
         };
     }
