@@ -30,6 +30,9 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>Where a picture shows, if it is known: see <see cref="PictureFootprint"/>.</summary>
     public Vector2[]? Footprint { get; set; }
 
+    /// <summary>The same, more closely, for where it is shown larger than it is stored.</summary>
+    public Vector2[]? MagnifiedFootprint { get; set; }
+
     public static Texture Colored(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba);
 
     public static Texture Grey(int width, int height) => new(width, height, Gl.R8, Gl.Red);

@@ -4,20 +4,25 @@ public sealed class PictureFootprintTests
 {
     private const int Size = 64;
 
-    /// <summary>How far round a showing texel its footprint must reach, as filtering at half the size does.</summary>
-    private const float Blurred = 3;
+    private const float Halved = PictureFootprint.AtHalfSize;
+    private const float Magnified = PictureFootprint.Magnified;
 
+    /// <summary>Filtering reaches so far round a showing texel: farther where the copy of half the size blends in.</summary>
     [Theory]
-    [InlineData("disc", 0.62f)]
-    [InlineData("ring", 0.95f)]
-    [InlineData("corner dots", 1)] // As far from the middle as can be, on both sides.
-    [InlineData("off to one side", 0.4f)]
-    [InlineData("faintest speck", 0.1f)]
-    [InlineData("whole", 1)]
-    public void A_footprint_covers_every_texel_that_can_show_and_spares_what_cannot(string picture, float mostShare)
+    [InlineData("disc", Halved, 0.62f)]
+    [InlineData("disc", Magnified, 0.47f)]
+    [InlineData("ring", Halved, 0.95f)]
+    [InlineData("corner dots", Halved, 1)] // As far from the middle as can be, on both sides.
+    [InlineData("off to one side", Halved, 0.4f)]
+    [InlineData("off to one side", Magnified, 0.3f)]
+    [InlineData("faintest speck", Halved, 0.1f)]
+    [InlineData("faintest speck", Magnified, 0.005f)]
+    [InlineData("whole", Magnified, 1)]
+    public void A_footprint_covers_every_texel_that_can_show_and_spares_what_cannot(
+        string picture, float reach, float mostShare)
     {
         var pixels = Painted(picture);
-        var footprint = PictureFootprint.Of(pixels, Size, Size);
+        var footprint = PictureFootprint.Of(pixels, Size, Size, reach);
 
         for (var i = 0; i < Size * Size; i++)
         {
@@ -27,13 +32,13 @@ public sealed class PictureFootprintTests
             var texel = new Vector2(i % Size, i / Size);
             foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
             {
-                var outwards = (corner * 2 - Vector2.One) * Blurred;
+                var outwards = (corner * 2 - Vector2.One) * reach;
                 var reached = Vector2.Clamp(texel + corner + outwards, Vector2.Zero, new(Size));
                 Assert.True(InFan(footprint, reached / Size), $"The {picture}'s footprint leaves out {reached}.");
             }
         }
 
-        Assert.True(Area(footprint) <= mostShare, $"The {picture}'s footprint takes {Area(footprint):F2} of it.");
+        Assert.True(Area(footprint) <= mostShare, $"The {picture}'s footprint takes {Area(footprint):F3} of it.");
         AssertWithin(footprint);
     }
 
@@ -43,7 +48,7 @@ public sealed class PictureFootprintTests
         var pixels = new byte[Size * 8 * 4];
         Array.Fill(pixels, byte.MaxValue);
 
-        var footprint = PictureFootprint.Of(pixels, Size, 8);
+        var footprint = PictureFootprint.Of(pixels, Size, 8, Magnified);
 
         Assert.All(new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }, corner =>
             Assert.True(InFan(footprint, corner), $"The footprint leaves out {corner}."));
@@ -52,7 +57,7 @@ public sealed class PictureFootprintTests
 
     [Fact]
     public void A_picture_that_shows_nothing_has_no_footprint() =>
-        Assert.Empty(PictureFootprint.Of(new byte[Size * Size * 4], Size, Size));
+        Assert.Empty(PictureFootprint.Of(new byte[Size * Size * 4], Size, Size, Halved));
 
     private static byte[] Painted(string picture)
     {

@@ -41,7 +41,8 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     {
         var (wide, high) = (across.Length() * pixelsPerUnit, up.Length() * pixelsPerUnit);
         var magnified = MathF.Min(wide / texture.Width, high / texture.Height) >= LeastMagnified;
-        if (texture.Footprint is { } footprint && wide >= texture.Width / 2f && high >= texture.Height / 2f
+        var footprint = magnified && ReadMagnified(texture) ? texture.MagnifiedFootprint : texture.Footprint;
+        if (footprint is not null && wide >= texture.Width / 2f && high >= texture.Height / 2f
             && MathF.Min(wide, high) >= LeastTrimmed)
         {
             AddFan(texture, footprint, corner, across, up, color, magnified);
@@ -99,7 +100,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     /// </summary>
     private Span<QuadVertex> Add(Texture texture, int corners, bool magnified)
     {
-        magnified &= texture.Mipmapped && texture.Wrapping == Gl.ClampToEdge;
+        magnified &= ReadMagnified(texture);
         var style = new Style(texture, DepthTested, Clip, magnified);
         if (_runs.Count == 0 || _runs[^1].Style != style)
             _runs.Add((style, _indices.Count));
@@ -114,6 +115,9 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
 
         return _vertices.Extend(corners);
     }
+
+    /// <summary>Whether a picture that is only ever magnified is read by the sampler for such, from its full size alone.</summary>
+    private static bool ReadMagnified(Texture texture) => texture.Mipmapped && texture.Wrapping == Gl.ClampToEdge;
 
     /// <summary>The picture's footprint as a fan from its centre.</summary>
     private void AddFan(

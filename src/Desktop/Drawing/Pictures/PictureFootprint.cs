@@ -6,28 +6,35 @@ namespace LastLift.Desktop;
 /// </summary>
 internal static class PictureFootprint
 {
-    /// <summary>Rays from the centre; a multiple of eight, so that the corners of the picture are among them.</summary>
-    private const int Rays = 32;
+    /// <summary>
+    /// Rays from the centre; a multiple of eight, so that the corners of the picture are among them. The more, the
+    /// closer a fan hugs the lobes of a blast, for a few more triangles.
+    /// </summary>
+    private const int Rays = 64;
 
     /// <summary>
-    /// How far beyond a showing texel filtering may still reach, in texels along either axis: half of one when the
-    /// picture is shown larger than it is stored, and two when it is shown at half its size, since the copy of half
-    /// the size is blended in; and one more for sizes that do not halve evenly.
+    /// How far beyond a showing texel filtering may still reach, in texels along either axis, when the picture is shown
+    /// at no less than half its size: two, since the copy of half the size is blended in, and one more for sizes that
+    /// do not halve evenly.
     /// </summary>
-    private const float Reach = 3;
+    public const float AtHalfSize = 3;
+
+    /// <summary>The same when it is shown larger than it is stored, and so read from the full size alone.</summary>
+    public const float Magnified = 0.5f;
 
     /// <summary>
     /// Points of the picture, from 0 to 1 on both axes and in order round its centre, whose fan from the centre covers
-    /// every pixel that it can show when it is shown at no less than half its size. Empty when nothing shows.
+    /// every pixel that it can show when filtering reaches so far beyond a texel (<see cref="AtHalfSize"/> or
+    /// <see cref="Magnified"/>). Empty when nothing shows.
     /// </summary>
-    public static Vector2[] Of(ReadOnlySpan<byte> rgba, int width, int height)
+    public static Vector2[] Of(ReadOnlySpan<byte> rgba, int width, int height, float reach)
     {
         var farthest = new float[Rays];
         var centre = new Vector2(width, height) / 2;
         var any = false;
 
         // Each showing texel, widened by the reach on all sides, fits in a circle this wide round its middle.
-        var radius = (0.5f + Reach) * MathF.Sqrt(2);
+        var radius = (0.5f + reach) * MathF.Sqrt(2);
         for (var i = 0; i < width * height; i++)
         {
             if (rgba[i * 4 + 3] == 0)

@@ -47,10 +47,10 @@ internal sealed class PictureTextures
     {
         while (_drying.TryDequeue(out var drying))
         {
-            var (texture, (pixels, footprint)) = (drying.Texture, drying.Painting.Result);
-            texture.Write(pixels);
+            var (texture, painting) = (drying.Texture, drying.Painting.Result);
+            texture.Write(painting.Pixels);
             texture.BuildMipmaps();
-            texture.Footprint = footprint;
+            (texture.Footprint, texture.MagnifiedFootprint) = (painting.Footprint, painting.MagnifiedFootprint);
         }
     }
 
@@ -74,11 +74,17 @@ internal sealed class PictureTextures
         {
             var pixels = Premultiplied(picture.Paint());
             // A repeating picture has no edge to trim its quads to.
+            if (wrapping != Gl.ClampToEdge)
+                return new Painting(pixels, null, null);
+
+            var (width, height) = (picture.Width, picture.Height);
             return new Painting(
-                pixels, wrapping == Gl.ClampToEdge ? PictureFootprint.Of(pixels, picture.Width, picture.Height) : null);
+                pixels,
+                PictureFootprint.Of(pixels, width, height, PictureFootprint.AtHalfSize),
+                PictureFootprint.Of(pixels, width, height, PictureFootprint.Magnified));
         })));
         return texture;
     }
 
-    private readonly record struct Painting(byte[] Pixels, Vector2[]? Footprint);
+    private readonly record struct Painting(byte[] Pixels, Vector2[]? Footprint, Vector2[]? MagnifiedFootprint);
 }
