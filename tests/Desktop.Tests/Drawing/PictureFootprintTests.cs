@@ -7,7 +7,7 @@ public sealed class PictureFootprintTests
     private const float Halved = PictureFootprint.AtHalfSize;
     private const float Magnified = PictureFootprint.Magnified;
 
-    /// <summary>Filtering reaches so far round a showing texel: farther where the copy of half the size blends in.</summary>
+    /// <summary>How far filtering reaches round a showing texel: farther where the half-sized copy blends in.</summary>
     [Theory]
     [InlineData("disc", Halved, 0.62f)]
     [InlineData("disc", Magnified, 0.47f)]

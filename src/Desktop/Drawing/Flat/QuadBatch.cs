@@ -116,7 +116,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         return _vertices.Extend(corners);
     }
 
-    /// <summary>Whether a picture that is only ever magnified is read by the sampler for such, from its full size alone.</summary>
+    /// <summary>Whether a picture that is only ever magnified is read at its full size alone.</summary>
     private static bool ReadMagnified(Texture texture) => texture.Mipmapped && texture.Wrapping == Gl.ClampToEdge;
 
     /// <summary>The picture's footprint as a fan from its centre.</summary>
