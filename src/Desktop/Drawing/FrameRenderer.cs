@@ -11,7 +11,7 @@ public sealed class FrameRenderer
     private WindowArea? _window, _bound;
     private Snapshot? _shown;
     private Vector2 _size;
-    private bool _hasScene;
+    private bool _hasScene, _sceneDrawn;
     private bool _unfinished;
     private bool _lastInWindow;
     private (long Calls, long Triangles) _before, _shadows;
@@ -61,13 +61,19 @@ public sealed class FrameRenderer
     public Snapshot Read() => !_lastInWindow ? Frame.Read()
         : _shown ?? throw new InvalidOperationException("The window's pictures are not kept.");
 
-    /// <summary>The first step of a frame, which reads the game and leaves the last frame as it is.</summary>
+    /// <summary>The first step of a frame, which reads the game. The last frame must be finished: its UI is read anew.</summary>
     internal void Gather(int width, int height)
+    {
+        GatherScene(width, height);
+        GatherUi();
+    }
+
+    /// <summary>The first half of <see cref="Gather"/>, which leaves the last frame's UI to be laid on.</summary>
+    internal void GatherScene(int width, int height)
     {
         _size = new Vector2(width, height);
         _resources.Meshes.Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
-        _ui.Gather(World.Current.Ui, _size);
 
         var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
         _hasScene = camera is not null;
@@ -79,12 +85,16 @@ public sealed class FrameRenderer
         _scene.Gather(Viewpoint.Of(camera, _size), Lighting.Current);
     }
 
+    /// <summary>The second half of <see cref="Gather"/>, once the last frame is finished.</summary>
+    internal void GatherUi() => _ui.Gather(World.Current.Ui, _size);
+
     /// <summary>
-    /// Sets the shadows of the scene that was gathered going, before the last frame is shown. Showing it waits until
-    /// the software renderer has filled all that it was given, and while it fills the last scene this thread is free
-    /// to sort the shadows' triangles, which it would otherwise do while the renderer's threads stood idle.
+    /// Draws the shadows of the scene that was gathered, before the last frame is finished, and waits until the
+    /// software renderer has filled them. The first draw that reads a map it has filled waits for all that it was
+    /// given since, and it would wait for the last frame's smoothing; this way the smoothing keeps its threads busy
+    /// while this one sorts the next scene's triangles.
     /// </summary>
-    internal void DrawShadows()
+    internal unsafe void DrawShadows()
     {
         if (!_hasScene)
             return;
@@ -92,6 +102,8 @@ public sealed class FrameRenderer
         var before = (Geometry.DrawCalls, Geometry.Triangles);
         _scene.DrawShadows();
         _shadows = (Geometry.DrawCalls - before.DrawCalls, Geometry.Triangles - before.Triangles);
+        if (_resources.Quality == Quality.Software)
+            Gl.Finish();
     }
 
     /// <summary>
@@ -106,6 +118,7 @@ public sealed class FrameRenderer
         _shadows = default;
         Resize((int)_size.X, (int)_size.Y);
         _bound = window is { } size ? InWindow(size) : null;
+        _sceneDrawn = _hasScene;
         if (_hasScene)
             _scene.Draw(_target!);
         Gl.Flush();
@@ -113,14 +126,15 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// The last step, which smooths the scene and lays the UI over it. Smoothing reads the whole scene, so it waits
-    /// until the scene is filled; it is best left until the next frame has been played. Nothing is gathered between.
-    /// A picture for the window goes into the middle of it as large as it is now, if that is known.
+    /// The last step, which smooths the scene and lays the UI over it, and says whether there was one to finish.
+    /// Smoothing reads the whole scene, and is best left until the next frame has been played and its scene gathered;
+    /// only the UI must wait for this. A picture for the window goes into the middle of it as large as it is now, if
+    /// that is known.
     /// </summary>
-    internal unsafe void Finish((int Width, int Height)? window = null)
+    internal unsafe bool Finish((int Width, int Height)? window = null)
     {
         if (!_unfinished)
-            return;
+            return false;
 
         _unfinished = false;
         if (_bound is not null && window is { } size)
@@ -128,9 +142,9 @@ public sealed class FrameRenderer
 
         var area = _bound;
         Framebuffer into = area is not null && _target!.CanSmoothInto(area) ? area : Frame;
-        if (!_hasScene || into is WindowArea { HasBars: true })
+        if (!_sceneDrawn || into is WindowArea { HasBars: true })
             into.Clear(Color.Black);
-        if (_hasScene)
+        if (_sceneDrawn)
             _target!.SmoothInto(into);
 
         _ui.Draw(into);
@@ -145,8 +159,10 @@ public sealed class FrameRenderer
         Gl.Flush();
         _lastInWindow = area is not null;
         _shown = area is not null && KeepsWindowPictures ? area.Read() : null;
-        DrawCalls = (int)(Geometry.DrawCalls - _before.Calls);
-        Triangles = (int)(Geometry.Triangles - _before.Triangles);
+        // Shadows drawn since belong to the next scene.
+        DrawCalls = (int)(Geometry.DrawCalls - _before.Calls - _shadows.Calls);
+        Triangles = (int)(Geometry.Triangles - _before.Triangles - _shadows.Triangles);
+        return true;
     }
 
     /// <summary>Where the picture goes in a window of this size: the same as the last time, if nothing changed.</summary>
