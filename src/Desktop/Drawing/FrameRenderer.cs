@@ -5,7 +5,7 @@ public sealed class FrameRenderer
 {
     private readonly GpuResources _resources;
     private readonly SceneRenderer _scene;
-    private readonly UiPainter _ui;
+    private UiPainter _uiGathered, _uiDrawn;
     private SceneTarget? _target;
     private TextureTarget? _frame;
     private WindowArea? _window, _bound;
@@ -20,7 +20,7 @@ public sealed class FrameRenderer
     {
         _resources = new GpuResources(quality);
         _scene = new SceneRenderer(_resources, new Outdoors(_resources));
-        _ui = new UiPainter(_resources);
+        (_uiGathered, _uiDrawn) = (new UiPainter(_resources), new UiPainter(_resources));
     }
 
     /// <summary>Of the last frame.</summary>
@@ -61,19 +61,18 @@ public sealed class FrameRenderer
     public Snapshot Read() => !_lastInWindow ? Frame.Read()
         : _shown ?? throw new InvalidOperationException("The window's pictures are not kept.");
 
-    /// <summary>The first step of a frame, which reads the game. The last frame must be finished: its UI is read anew.</summary>
+    /// <summary>
+    /// The first step of a frame, which reads the game and leaves the last frame as it is: its UI is kept apart until
+    /// it is finished.
+    /// </summary>
     internal void Gather(int width, int height)
-    {
-        GatherScene(width, height);
-        GatherUi();
-    }
-
-    /// <summary>The first half of <see cref="Gather"/>, which leaves the last frame's UI to be laid on.</summary>
-    internal void GatherScene(int width, int height)
     {
         _size = new Vector2(width, height);
         _resources.Meshes.Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
+
+        // First, since the UI may hide the scene.
+        _uiGathered.Gather(World.Current.Ui, _size);
 
         var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
         _hasScene = camera is not null;
@@ -84,9 +83,6 @@ public sealed class FrameRenderer
         _scene.Contents.Add(Stage.Persistent);
         _scene.Gather(Viewpoint.Of(camera, _size), Lighting.Current);
     }
-
-    /// <summary>The second half of <see cref="Gather"/>, once the last frame is finished.</summary>
-    internal void GatherUi() => _ui.Gather(World.Current.Ui, _size);
 
     /// <summary>
     /// Draws the shadows of the scene that was gathered, before the last frame is finished, and waits until the
@@ -119,6 +115,7 @@ public sealed class FrameRenderer
         Resize((int)_size.X, (int)_size.Y);
         _bound = window is { } size ? InWindow(size) : null;
         _sceneDrawn = _hasScene;
+        (_uiDrawn, _uiGathered) = (_uiGathered, _uiDrawn);
         if (_hasScene)
             _scene.Draw(_target!);
         Gl.Flush();
@@ -126,10 +123,9 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// The last step, which smooths the scene and lays the UI over it, and says whether there was one to finish.
-    /// Smoothing reads the whole scene, and is best left until the next frame has been played and its scene gathered;
-    /// only the UI must wait for this. A picture for the window goes into the middle of it as large as it is now, if
-    /// that is known.
+    /// The last step, which smooths the scene and lays its UI over it, and says whether there was one to finish.
+    /// Smoothing reads the whole scene, so it is best left until the next frame has been played and gathered. A
+    /// picture for the window goes into the middle of it as large as it is now, if that is known.
     /// </summary>
     internal unsafe bool Finish((int Width, int Height)? window = null)
     {
@@ -147,7 +143,7 @@ public sealed class FrameRenderer
         if (_sceneDrawn)
             _target!.SmoothInto(into);
 
-        _ui.Draw(into);
+        _uiDrawn.Draw(into);
         if (area is not null && into != area)
         {
             if (area.HasBars)

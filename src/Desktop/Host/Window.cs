@@ -104,12 +104,11 @@ public sealed unsafe class Window : IDisposable
         KeepReadable();
         var size = Size;
         var box = Letterbox.Fit(size.Width, size.Height);
-        Renderer.GatherScene(box.Width, box.Height);
+        Renderer.Gather(box.Width, box.Height);
         if (_pictureFinished)
             Raylib.SwapScreenBuffer();
         Renderer.DrawShadows();
         _pictureFinished = Renderer.Finish(size);
-        Renderer.GatherUi();
         Renderer.DrawScene(size);
         _pictureWaits = true;
     }
