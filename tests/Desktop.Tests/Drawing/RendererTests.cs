@@ -83,6 +83,43 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_window_shows_each_picture_with_the_UI_that_was_read_with_its_scene_though_the_next_is_read_first()
+    {
+        var place = new Vector3(-5, 8, 0);
+        Stage.Spawn(Ball(Red), place, Quaternion.Identity);
+        var ui = UiLayer.Create("Ui");
+        var curtain = ui.Child("Curtain", Place.Fill);
+        curtain.Add(new Image());
+        curtain.Add(new UiCurtain());
+        Stage.Spawn(ui);
+        _world.Advance(0.02f);
+
+        var (hidden, opened) = DrawingThread.WithWindow(Quality.Software, window =>
+        {
+            window.Renderer.KeepsWindowPictures = true;
+            try
+            {
+                window.Show();
+                curtain.Destroy();
+                _world.Advance(0.02f);
+                window.Show();
+                var hidden = window.Renderer.Read();
+                window.Present();
+                return (hidden, window.Renderer.Read());
+            }
+            finally
+            {
+                window.Renderer.KeepsWindowPictures = false;
+            }
+        });
+
+        _picture = hidden;
+        Assert.True(At(place) is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, $"{At(place)} is not the curtain.");
+        _picture = opened;
+        AssertShows(Red, At(place));
+    }
+
     [Theory]
     [InlineData(false, 0)] // Averaged into a picture of its own, and copied into the window.
     [InlineData(false, 20)]
