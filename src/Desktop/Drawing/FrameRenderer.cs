@@ -5,13 +5,13 @@ public sealed class FrameRenderer
 {
     private readonly GpuResources _resources;
     private readonly SceneRenderer _scene;
-    private UiPainter _uiGathered, _uiDrawn;
+    private readonly UiPainter _ui;
     private SceneTarget? _target;
     private TextureTarget? _frame;
     private WindowArea? _window, _bound;
     private Snapshot? _shown;
     private Vector2 _size;
-    private bool _hasScene, _sceneDrawn;
+    private bool _hasScene;
     private bool _unfinished;
     private bool _lastInWindow;
     private (long Calls, long Triangles) _before, _shadows;
@@ -20,7 +20,7 @@ public sealed class FrameRenderer
     {
         _resources = new GpuResources(quality);
         _scene = new SceneRenderer(_resources, new Outdoors(_resources));
-        (_uiGathered, _uiDrawn) = (new UiPainter(_resources), new UiPainter(_resources));
+        _ui = new UiPainter(_resources);
     }
 
     /// <summary>Of the last frame.</summary>
@@ -61,18 +61,13 @@ public sealed class FrameRenderer
     public Snapshot Read() => !_lastInWindow ? Frame.Read()
         : _shown ?? throw new InvalidOperationException("The window's pictures are not kept.");
 
-    /// <summary>
-    /// The first step of a frame, which reads the game and leaves the last frame as it is: its UI is kept apart until
-    /// it is finished.
-    /// </summary>
+    /// <summary>The first step of a frame, which reads the game and leaves the last frame as it is.</summary>
     internal void Gather(int width, int height)
     {
         _size = new Vector2(width, height);
         _resources.Meshes.Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
-
-        // First, since the UI may hide the scene.
-        _uiGathered.Gather(World.Current.Ui, _size);
+        _ui.Gather(World.Current.Ui, _size);
 
         var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
         _hasScene = camera is not null;
@@ -85,12 +80,11 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// Draws the shadows of the scene that was gathered, before the last frame is finished, and waits until the
-    /// software renderer has filled them. The first draw that reads a map it has filled waits for all that it was
-    /// given since, and it would wait for the last frame's smoothing; this way the smoothing keeps its threads busy
-    /// while this one sorts the next scene's triangles.
+    /// Sets the shadows of the scene that was gathered going, before the last frame is shown. Showing it waits until
+    /// the software renderer has filled all that it was given, and while it fills the last scene this thread is free
+    /// to sort the shadows' triangles, which it would otherwise do while the renderer's threads stood idle.
     /// </summary>
-    internal unsafe void DrawShadows()
+    internal void DrawShadows()
     {
         if (!_hasScene)
             return;
@@ -98,8 +92,6 @@ public sealed class FrameRenderer
         var before = (Geometry.DrawCalls, Geometry.Triangles);
         _scene.DrawShadows();
         _shadows = (Geometry.DrawCalls - before.DrawCalls, Geometry.Triangles - before.Triangles);
-        if (_resources.Quality == Quality.Software)
-            Gl.Finish();
     }
 
     /// <summary>
@@ -114,8 +106,6 @@ public sealed class FrameRenderer
         _shadows = default;
         Resize((int)_size.X, (int)_size.Y);
         _bound = window is { } size ? InWindow(size) : null;
-        _sceneDrawn = _hasScene;
-        (_uiDrawn, _uiGathered) = (_uiGathered, _uiDrawn);
         if (_hasScene)
             _scene.Draw(_target!);
         Gl.Flush();
@@ -123,14 +113,14 @@ public sealed class FrameRenderer
     }
 
     /// <summary>
-    /// The last step, which smooths the scene and lays its UI over it, and says whether there was one to finish.
-    /// Smoothing reads the whole scene, so it is best left until the next frame has been played and gathered. A
-    /// picture for the window goes into the middle of it as large as it is now, if that is known.
+    /// The last step, which smooths the scene and lays the UI over it. Smoothing reads the whole scene, so it waits
+    /// until the scene is filled; it is best left until the next frame has been played. Nothing is gathered between.
+    /// A picture for the window goes into the middle of it as large as it is now, if that is known.
     /// </summary>
-    internal unsafe bool Finish((int Width, int Height)? window = null)
+    internal unsafe void Finish((int Width, int Height)? window = null)
     {
         if (!_unfinished)
-            return false;
+            return;
 
         _unfinished = false;
         if (_bound is not null && window is { } size)
@@ -138,12 +128,12 @@ public sealed class FrameRenderer
 
         var area = _bound;
         Framebuffer into = area is not null && _target!.CanSmoothInto(area) ? area : Frame;
-        if (!_sceneDrawn || into is WindowArea { HasBars: true })
+        if (!_hasScene || into is WindowArea { HasBars: true })
             into.Clear(Color.Black);
-        if (_sceneDrawn)
+        if (_hasScene)
             _target!.SmoothInto(into);
 
-        _uiDrawn.Draw(into);
+        _ui.Draw(into);
         if (area is not null && into != area)
         {
             if (area.HasBars)
@@ -155,10 +145,8 @@ public sealed class FrameRenderer
         Gl.Flush();
         _lastInWindow = area is not null;
         _shown = area is not null && KeepsWindowPictures ? area.Read() : null;
-        // Shadows drawn since belong to the next scene.
-        DrawCalls = (int)(Geometry.DrawCalls - _before.Calls - _shadows.Calls);
-        Triangles = (int)(Geometry.Triangles - _before.Triangles - _shadows.Triangles);
-        return true;
+        DrawCalls = (int)(Geometry.DrawCalls - _before.Calls);
+        Triangles = (int)(Geometry.Triangles - _before.Triangles);
     }
 
     /// <summary>Where the picture goes in a window of this size: the same as the last time, if nothing changed.</summary>

@@ -26,11 +26,7 @@ public sealed unsafe class Window : IDisposable
 
     private Vector2 _smallest;
 
-    /// <summary>A picture is drawn and not yet finished.</summary>
     private bool _pictureWaits;
-
-    /// <summary>A picture is finished and not yet shown.</summary>
-    private bool _pictureFinished;
 
     private Window(ConfigFlags flags, Quality? quality = null)
     {
@@ -94,21 +90,20 @@ public sealed unsafe class Window : IDisposable
     public static Window OpenHidden(Quality quality) => new(0, quality);
 
     /// <summary>
-    /// Starts drawing the running game, as large as it fits. Without a call of <see cref="Present"/> the picture is
-    /// finished during the next call and appears during the one after, which lets a slow machine play its next frames
-    /// while this one is being filled: the next scene is gathered while this one is filled, the last picture is shown
-    /// before the next one's shadows are drawn, and this one is smoothed while the next one is sorted.
+    /// Starts drawing the running game, as large as it fits. Without a call of <see cref="Present"/> the picture
+    /// appears during the next call, which lets a slow machine play its next frame while this one is being filled:
+    /// the last picture's final touches are laid on while the next one is gathered, and the next one's shadows are
+    /// drawn before the last is shown.
     /// </summary>
     public void Show()
     {
         KeepReadable();
         var size = Size;
         var box = Letterbox.Fit(size.Width, size.Height);
+        Renderer.Finish(size);
         Renderer.Gather(box.Width, box.Height);
-        if (_pictureFinished)
-            Raylib.SwapScreenBuffer();
         Renderer.DrawShadows();
-        _pictureFinished = Renderer.Finish(size);
+        Present();
         Renderer.DrawScene(size);
         _pictureWaits = true;
     }
@@ -116,11 +111,10 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Waits until the last picture is finished, and puts it on the screen.</summary>
     public void Present()
     {
-        if (!_pictureWaits && !_pictureFinished)
+        if (!_pictureWaits)
             return;
 
-        // A picture that is finished but not yet shown gives way to the later one.
-        _pictureWaits = _pictureFinished = false;
+        _pictureWaits = false;
         Renderer.Finish(Size);
         Raylib.SwapScreenBuffer();
     }
