@@ -56,24 +56,7 @@ public sealed class RendererTests : IDisposable
         var ball = Stage.Spawn(Ball(Red), first, Quaternion.Identity);
         _world.Advance(0.02f);
 
-        var (shown, next) = DrawingThread.WithWindow(Quality.Software, window =>
-        {
-            window.Renderer.KeepsWindowPictures = true;
-            try
-            {
-                window.Show();
-                ball.LocalPosition = second;
-                _world.Advance(0.02f);
-                window.Show();
-                var shown = window.Renderer.Read();
-                window.Present();
-                return (shown, window.Renderer.Read());
-            }
-            finally
-            {
-                window.Renderer.KeepsWindowPictures = false;
-            }
-        });
+        var (shown, next) = ShowTwice(() => ball.LocalPosition = second);
 
         foreach (var (picture, at, away) in new[] { (shown, first, second), (next, second, first) })
         {
@@ -95,24 +78,7 @@ public sealed class RendererTests : IDisposable
         Stage.Spawn(ui);
         _world.Advance(0.02f);
 
-        var (hidden, opened) = DrawingThread.WithWindow(Quality.Software, window =>
-        {
-            window.Renderer.KeepsWindowPictures = true;
-            try
-            {
-                window.Show();
-                curtain.Destroy();
-                _world.Advance(0.02f);
-                window.Show();
-                var hidden = window.Renderer.Read();
-                window.Present();
-                return (hidden, window.Renderer.Read());
-            }
-            finally
-            {
-                window.Renderer.KeepsWindowPictures = false;
-            }
-        });
+        var (hidden, opened) = ShowTwice(curtain.Destroy);
 
         _picture = hidden;
         Assert.True(At(place) is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, $"{At(place)} is not the curtain.");
@@ -333,6 +299,30 @@ public sealed class RendererTests : IDisposable
         var leading = Vector4.Dot(pure.WithAlpha(0).ToVector(), seen.ToVector());
         Assert.True(leading > 0.4f && seen.R + seen.G + seen.B - leading < 0.15f, $"{seen} is no shade of {pure}.");
     }
+
+    /// <summary>
+    /// Shows a picture in the window, changes the game, shows the next one before the first is on the screen, and
+    /// reads the two as the window shows them.
+    /// </summary>
+    private (Snapshot First, Snapshot Next) ShowTwice(Action change) =>
+        DrawingThread.WithWindow(Quality.Software, window =>
+        {
+            window.Renderer.KeepsWindowPictures = true;
+            try
+            {
+                window.Show();
+                change();
+                _world.Advance(0.02f);
+                window.Show();
+                var first = window.Renderer.Read();
+                window.Present();
+                return (first, window.Renderer.Read());
+            }
+            finally
+            {
+                window.Renderer.KeepsWindowPictures = false;
+            }
+        });
 
     private void Draw(Quality? quality = null) => DrawCounted(quality);
 
