@@ -11,7 +11,7 @@ internal sealed unsafe class FilteredTarget : SceneTarget
     public FilteredTarget(int width, int height, GpuResources resources) : base(width, height, samples: 0)
     {
         _resources = resources;
-        _colors = Texture.Colored(width, height);
+        _colors = Texture.ColoredAsWindow(width, height);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, _colors.Id, 0);
     }
 
@@ -29,7 +29,19 @@ internal sealed unsafe class FilteredTarget : SceneTarget
         // The window's depths share their words with a stencil that nothing reads. Wiping both at once lets the
         // renderer write each word outright, where wiping the depths alone would read it first to keep the stencil.
         Gl.Clear(Gl.DepthBit | Gl.StencilBit);
-        Run(_resources.EdgeFinder, destination);
+        if (destination.IsWindow)
+        {
+            // Into the window the scene is copied whole, as memory, and the finder only marks.
+            CopyToBound(destination.X, destination.Y);
+            Gl.ColorMask(0, 0, 0, 0);
+            Run(_resources.EdgeFinder, destination);
+            Gl.ColorMask(1, 1, 1, 1);
+        }
+        else
+        {
+            Run(_resources.EdgeFinder, destination);
+        }
+
         Gl.DepthMask(0);
         Run(_resources.EdgeSmoother, destination);
     }

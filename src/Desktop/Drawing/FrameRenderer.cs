@@ -5,22 +5,23 @@ public sealed class FrameRenderer
 {
     private readonly GpuResources _resources;
     private readonly SceneRenderer _scene;
-    private readonly UiPainter _ui;
-    private SceneTarget? _target;
+    private readonly UiPainter[] _uis;
+    private SceneTarget? _target, _spare, _drawn;
     private TextureTarget? _frame;
     private WindowArea? _window, _bound;
     private Snapshot? _shown;
     private Vector2 _size;
-    private bool _hasScene;
+    private bool _hasScene, _drawnHasScene;
     private bool _unfinished;
     private bool _lastInWindow;
-    private (long Calls, long Triangles) _before, _shadows;
+    private int _ui, _drawnUi;
+    private (long Calls, long Triangles) _shadows, _drawnCounts;
 
     public FrameRenderer(Quality quality)
     {
         _resources = new GpuResources(quality);
         _scene = new SceneRenderer(_resources, new Outdoors(_resources));
-        _ui = new UiPainter(_resources);
+        _uis = [new UiPainter(_resources), new UiPainter(_resources)];
     }
 
     /// <summary>Of the last frame.</summary>
@@ -34,6 +35,16 @@ public sealed class FrameRenderer
     /// picture is filled, and copies it.
     /// </summary>
     public bool KeepsWindowPictures { get; set; }
+
+    /// <summary>
+    /// Whether the next frame may be gathered and set going before the last is finished. Each is then gathered and
+    /// drawn into the other of two, so that it neither waits until the last has been read nor overwrites its UI;
+    /// and what nothing uses any more is let go once the last is finished.
+    /// </summary>
+    internal bool Overlaps { get; set; }
+
+    /// <summary>Called before anything is drawn into the window, which may still be on its way to the screen.</summary>
+    internal Action? BeforeWindow { get; set; }
 
     private TextureTarget Frame => _frame ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
@@ -65,9 +76,12 @@ public sealed class FrameRenderer
     internal void Gather(int width, int height)
     {
         _size = new Vector2(width, height);
-        _resources.Meshes.Sweep();
+        if (Overlaps)
+            _ui = 1 - _ui;
+        else
+            Sweep();
         _resources.Pictures.BeginFrame(pixelsPerUnit: height / Screen.Height);
-        _ui.Gather(World.Current.Ui, _size);
+        _uis[_ui].Gather(World.Current.Ui, _size);
 
         var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
         _hasScene = camera is not null;
@@ -101,15 +115,25 @@ public sealed class FrameRenderer
     /// </summary>
     internal unsafe void DrawScene((int Width, int Height)? window = null)
     {
-        // Shadows drawn ahead of the scene count as its own.
-        _before = (Geometry.DrawCalls - _shadows.Calls, Geometry.Triangles - _shadows.Triangles);
-        _shadows = default;
+        var before = (Geometry.DrawCalls, Geometry.Triangles);
         Resize((int)_size.X, (int)_size.Y);
         _bound = window is { } size ? InWindow(size) : null;
+        (_drawn, _drawnHasScene, _drawnUi) = (_target, _hasScene, _ui);
         if (_hasScene)
-            _scene.Draw(_target!);
+        {
+            if (Overlaps)
+                (_target, _spare) = (_spare ?? NewTarget((int)_size.X, (int)_size.Y), _target);
+            _drawn = _target;
+            _scene.Draw(_drawn!);
+        }
+
         Gl.Flush();
         _unfinished = true;
+
+        // Shadows drawn ahead of the scene count as its own.
+        _drawnCounts = (Geometry.DrawCalls - before.DrawCalls + _shadows.Calls,
+            Geometry.Triangles - before.Triangles + _shadows.Triangles);
+        _shadows = default;
     }
 
     /// <summary>
@@ -123,17 +147,20 @@ public sealed class FrameRenderer
             return;
 
         _unfinished = false;
+        var before = (Geometry.DrawCalls, Geometry.Triangles);
         if (_bound is not null && window is { } size)
             _bound = InWindow(size);
 
         var area = _bound;
-        Framebuffer into = area is not null && _target!.CanSmoothInto(area) ? area : Frame;
-        if (!_hasScene || into is WindowArea { HasBars: true })
+        if (area is not null)
+            BeforeWindow?.Invoke();
+        Framebuffer into = area is not null && _drawn!.CanSmoothInto(area) ? area : Frame;
+        if (!_drawnHasScene || into is WindowArea { HasBars: true })
             into.Clear(Color.Black);
-        if (_hasScene)
-            _target!.SmoothInto(into);
+        if (_drawnHasScene)
+            _drawn!.SmoothInto(into);
 
-        _ui.Draw(into);
+        _uis[_drawnUi].Draw(into);
         if (area is not null && into != area)
         {
             if (area.HasBars)
@@ -145,8 +172,17 @@ public sealed class FrameRenderer
         Gl.Flush();
         _lastInWindow = area is not null;
         _shown = area is not null && KeepsWindowPictures ? area.Read() : null;
-        DrawCalls = (int)(Geometry.DrawCalls - _before.Calls);
-        Triangles = (int)(Geometry.Triangles - _before.Triangles);
+        DrawCalls = (int)(Geometry.DrawCalls - before.DrawCalls + _drawnCounts.Calls);
+        Triangles = (int)(Geometry.Triangles - before.Triangles + _drawnCounts.Triangles);
+        if (Overlaps)
+            Sweep();
+    }
+
+    /// <summary>Lets go of the meshes and pictures that nothing has shown for a while.</summary>
+    private void Sweep()
+    {
+        _resources.Meshes.Sweep();
+        _resources.Pictures.Sweep();
     }
 
     /// <summary>Where the picture goes in a window of this size: the same as the last time, if nothing changed.</summary>
@@ -163,10 +199,14 @@ public sealed class FrameRenderer
             return;
 
         _target?.Dispose();
+        _spare?.Dispose();
+        _spare = null;
         _frame?.Dispose();
         _frame = TextureTarget.Colored(width, height);
-        _target = _resources.Quality.Multisampled
-            ? new MultisampledTarget(width, height)
-            : new FilteredTarget(width, height, _resources);
+        _target = NewTarget(width, height);
     }
+
+    private SceneTarget NewTarget(int width, int height) => _resources.Quality.Multisampled
+        ? new MultisampledTarget(width, height)
+        : new FilteredTarget(width, height, _resources);
 }

@@ -8,6 +8,7 @@ internal static partial class Gl
     public const uint UnpackAlignment = 0x0CF5;
 
     public const uint UnsignedByte = 0x1401;
+    public const uint UnsignedBytesReversed = 0x8367;
     public const uint UnsignedInt = 0x1405;
     public const uint Float = 0x1406;
 
@@ -24,6 +25,9 @@ internal static partial class Gl
     public const uint Back = 0x0405;
     public const uint Clockwise = 0x0900;
     public const uint Anticlockwise = 0x0901;
+
+    public const uint CommandsComplete = 0x9117;
+    public const ulong NoTimeout = ulong.MaxValue;
 
     public const uint DepthBit = 0x0100;
     public const uint StencilBit = 0x0400;
@@ -53,6 +57,7 @@ internal static partial class Gl
     public const uint DepthComponent = 0x1902;
     public const uint Red = 0x1903;
     public const uint Rgba = 0x1908;
+    public const uint Bgra = 0x80E1;
     public const uint Rgba8 = 0x8058;
     public const uint R8 = 0x8229;
     public const uint Depth16 = 0x81A5;

@@ -5,14 +5,14 @@ internal sealed unsafe class Texture : IDisposable
 {
     private readonly uint _format;
 
-    private Texture(int width, int height, uint storage, uint format)
+    private Texture(int width, int height, uint storage, uint format, uint type = Gl.UnsignedByte)
     {
         (Width, Height, _format) = (width, height, format);
         uint id;
         Gl.GenTextures(1, &id);
         Id = id;
         Bind();
-        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, Gl.UnsignedByte, null);
+        Gl.TexImage2D(Gl.Texture2D, 0, storage, width, height, 0, format, type, null);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagnifyFilter, Gl.Linear);
         SetWrapping(Gl.ClampToEdge);
@@ -34,6 +34,13 @@ internal sealed unsafe class Texture : IDisposable
     public Vector2[]? MagnifiedFootprint { get; set; }
 
     public static Texture Colored(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba);
+
+    /// <summary>
+    /// The same, asked for in the byte order of a window's pixels, which a software renderer then keeps: copying it
+    /// into the window is copying memory, where a picture in another order is redrawn pixel by pixel.
+    /// </summary>
+    public static Texture ColoredAsWindow(int width, int height) =>
+        new(width, height, Gl.Rgba8, Gl.Bgra, Gl.UnsignedBytesReversed);
 
     public static Texture Grey(int width, int height) => new(width, height, Gl.R8, Gl.Red);
 

@@ -28,6 +28,9 @@ public sealed unsafe class Window : IDisposable
 
     private bool _pictureWaits;
 
+    /// <summary>Where the window's pictures go to the screen from a thread of their own.</summary>
+    private readonly SwapThread? _swaps;
+
     private Window(ConfigFlags flags, Quality? quality = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -37,7 +40,16 @@ public sealed unsafe class Window : IDisposable
         Raylib.InitWindow(540, 960, Title);
         _opening = false;
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
-        Renderer = new FrameRenderer(quality ?? Quality.ForThisMachine());
+        quality ??= Quality.ForThisMachine();
+        Renderer = new FrameRenderer(quality);
+
+        // A graphics card swaps without holding up the drawing thread; a software renderer does not.
+        if (quality == Quality.Software && SwapThread.TryStart() is { } swaps)
+        {
+            _swaps = swaps;
+            Renderer.Overlaps = true;
+            Renderer.BeforeWindow = swaps.WaitUntilShown;
+        }
     }
 
     /// <summary>Whether a window has a chance of opening; trying without one ends the process.</summary>
@@ -100,6 +112,12 @@ public sealed unsafe class Window : IDisposable
         KeepReadable();
         var size = Size;
         var box = Letterbox.Fit(size.Width, size.Height);
+        if (_swaps is not null)
+        {
+            ShowOverlapping(size, box);
+            return;
+        }
+
         Renderer.Finish(size);
         Renderer.Gather(box.Width, box.Height);
         Renderer.DrawShadows();
@@ -111,18 +129,43 @@ public sealed unsafe class Window : IDisposable
     /// <summary>Waits until the last picture is finished, and puts it on the screen.</summary>
     public void Present()
     {
-        if (!_pictureWaits)
-            return;
+        if (_pictureWaits)
+        {
+            _pictureWaits = false;
+            Renderer.Finish(Size);
+            if (_swaps is null)
+                Raylib.SwapScreenBuffer();
+            else
+                _swaps.Show();
+        }
 
-        _pictureWaits = false;
-        Renderer.Finish(Size);
-        Raylib.SwapScreenBuffer();
+        _swaps?.WaitUntilShown();
     }
 
     public void SetIcon(PaintedPicture icon) =>
         new Snapshot(icon.Width, icon.Height, icon.Paint()).WithImage(Raylib.SetWindowIcon);
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _swaps?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// With a thread that swaps: the next picture's scene and shadows are sorted while the renderer fills the last,
+    /// which is then finished and handed to the thread, and the next is set going while it is smoothed and shown.
+    /// </summary>
+    private void ShowOverlapping((int Width, int Height) size, PixelBox box)
+    {
+        Renderer.Gather(box.Width, box.Height);
+        Renderer.DrawShadows();
+        Renderer.Finish(size);
+        if (_pictureWaits)
+            _swaps!.Show();
+
+        Renderer.DrawScene(size);
+        _pictureWaits = true;
+    }
 
     private static Vector2 PortraitOf(int mostHeight) => new Vector2(9, 16) * (mostHeight / 16);
 

@@ -1,5 +1,6 @@
-// Smooths the stairs of a finished scene in two passes. The first (FIND) copies the flat pixels and marks them in the
-// depths, so that the second never runs for them; a software renderer gains nothing from a branch or a discard.
+// Smooths the stairs of a finished scene in two passes. The first (FIND) copies the flat pixels, unless the scene has
+// been copied whole, and marks them in the depths, so that the second never runs for them; a software renderer gains
+// nothing from a branch or a discard.
 // The second follows each step both ways to its ends, and blends across it by what a straight edge would cover.
 
 #ifdef VERTEX

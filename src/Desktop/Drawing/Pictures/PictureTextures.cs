@@ -35,11 +35,12 @@ internal sealed class PictureTextures
         _booth.BeginScene();
     }
 
-    public void BeginFrame(float pixelsPerUnit)
+    public void BeginFrame(float pixelsPerUnit) => _booth.BeginFrame(pixelsPerUnit);
+
+    public void Sweep()
     {
         _painted.Sweep();
         _tiled.Sweep();
-        _booth.BeginFrame(pixelsPerUnit);
     }
 
     /// <summary>Call before drawing. The pictures of a new screen are painted side by side, on spare cores.</summary>

@@ -24,10 +24,17 @@ internal sealed class MeshStream
     /// <summary>For each choosing, how many indices it kept; after <see cref="Finish"/>, where they begin.</summary>
     private readonly GrowingBuffer<int> _kept = new();
 
+    /// <summary>
+    /// Two, taken in turn: while one picture is gathered, the renderer may still be filling the last from the other,
+    /// and refilling that one would wait until it is done.
+    /// </summary>
+    private readonly Geometry[] _geometries = [new(SurfaceVertex.Layout), new(SurfaceVertex.Layout)];
+
     private readonly List<PreparedMesh> _meshes = [];
     private readonly List<BoneBlend[]?> _weights = [];
     private readonly PlaceWork _place;
     private readonly ChooseWork _choose;
+    private int _turn;
 
     public MeshStream(WorkCrew crew)
     {
@@ -36,13 +43,14 @@ internal sealed class MeshStream
         _choose = new ChooseWork(this);
     }
 
-    public Geometry Geometry { get; } = new(SurfaceVertex.Layout);
+    public Geometry Geometry => _geometries[_turn];
 
     /// <summary>How many lots of triangles have been added.</summary>
     public int TriangleLots => _choosings.Count;
 
     public void Clear()
     {
+        _turn = 1 - _turn;
         _vertices.Clear();
         _indices.Clear();
         _bones.Clear();
