@@ -118,14 +118,11 @@ public sealed class FrameRenderer
         var before = (Geometry.DrawCalls, Geometry.Triangles);
         Resize((int)_size.X, (int)_size.Y);
         _bound = window is { } size ? InWindow(size) : null;
+        if (_hasScene && Overlaps)
+            (_target, _spare) = (_spare ?? NewTarget((int)_size.X, (int)_size.Y), _target);
         (_drawn, _drawnHasScene, _drawnUi) = (_target, _hasScene, _ui);
         if (_hasScene)
-        {
-            if (Overlaps)
-                (_target, _spare) = (_spare ?? NewTarget((int)_size.X, (int)_size.Y), _target);
-            _drawn = _target;
             _scene.Draw(_drawn!);
-        }
 
         Gl.Flush();
         _unfinished = true;
