@@ -26,9 +26,10 @@ internal sealed unsafe class FilteredTarget : SceneTarget
         if (!destination.IsWindow)
             Depths.AttachToBound();
         GpuState.Solid();
-        // The window's depths share their words with a stencil that nothing reads. Wiping both at once lets the
-        // renderer write each word outright, where wiping the depths alone would read it first to keep the stencil.
-        Gl.Clear(Gl.DepthBit | Gl.StencilBit);
+
+        // The finder marks every pixel, flat or not, so the depths need no wiping: a software renderer pays for every
+        // pixel that it wipes.
+        Gl.DepthFunc(Gl.Always);
         if (destination.IsWindow)
         {
             // Into the window the scene is copied whole, as memory, and the finder only marks.
@@ -42,6 +43,7 @@ internal sealed unsafe class FilteredTarget : SceneTarget
             Run(_resources.EdgeFinder, destination);
         }
 
+        Gl.DepthFunc(Gl.LessOrEqual);
         Gl.DepthMask(0);
         Run(_resources.EdgeSmoother, destination);
     }

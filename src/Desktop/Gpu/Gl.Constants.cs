@@ -21,6 +21,7 @@ internal static partial class Gl
     public const uint One = 1;
     public const uint OneMinusSourceAlpha = 0x0303;
     public const uint LessOrEqual = 0x0203;
+    public const uint Always = 0x0207;
     public const uint Front = 0x0404;
     public const uint Back = 0x0405;
     public const uint Clockwise = 0x0900;

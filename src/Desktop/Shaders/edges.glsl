@@ -1,6 +1,6 @@
-// Smooths the stairs of a finished scene in two passes. The first (FIND) copies the flat pixels, unless the scene has
-// been copied whole, and marks them in the depths, so that the second never runs for them; a software renderer gains
-// nothing from a branch or a discard.
+// Smooths the stairs of a finished scene in two passes. The first (FIND) copies the scene, unless it has been copied
+// whole, and marks each pixel in the depths, flat ones near, so that the second never runs for them; a software
+// renderer gains nothing from a branch or a discard.
 // The second follows each step both ways to its ends, and blends across it by what a straight edge would cover.
 
 #ifdef VERTEX
@@ -9,11 +9,7 @@ layout(location = 0) in vec2 position;
 
 void main()
 {
-#ifdef FIND
-    gl_Position = vec4(position, -0.5, 1.0);
-#else
     gl_Position = vec4(position, 0.5, 1.0);
-#endif
 }
 
 #else
@@ -47,8 +43,10 @@ void main()
 {
     // Each of a square of four looks outwards, and their differences show an edge anywhere near.
     vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) * 0.9 - 0.55;
-    if (fwidth(brightness(outwards)) > FAINTEST_EDGE * 0.4)
-        discard;
+    bool edge = fwidth(brightness(outwards)) > FAINTEST_EDGE * 0.4;
+
+    // Beyond the second pass's depth, or before it. Edges are copied too, and the second pass covers them.
+    gl_FragDepth = edge ? 1.0 : 0.0;
     pixel = texelFetch(scene, ivec2(scenePixel()), 0);
 }
 
