@@ -50,6 +50,7 @@ internal sealed class SceneRenderer(GpuResources resources, Outdoors? outdoors =
             target.Clear(Color.Clear);
         else
             target.ClearDepths();
+        _quads.DrawCores();
         resources.Surfaces.BeginPicture(_view, _lighting, outdoors?.Shadows);
         _meshes.DrawSolid();
         outdoors?.Sky.Draw(_view, _lighting);

@@ -33,6 +33,12 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>The same, more closely, for where it is shown larger than it is stored.</summary>
     public Vector2[]? MagnifiedFootprint { get; set; }
 
+    /// <summary>Where a picture hides what lies behind it, if it is known: see <see cref="PictureFootprint.CoreOf"/>.</summary>
+    public Vector2[]? Core { get; set; }
+
+    /// <summary>The same for a picture that is read at its full size alone.</summary>
+    public Vector2[]? MagnifiedCore { get; set; }
+
     public static Texture Colored(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba);
 
     /// <summary>

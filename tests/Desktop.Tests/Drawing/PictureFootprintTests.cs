@@ -59,13 +59,56 @@ public sealed class PictureFootprintTests
     public void A_picture_that_shows_nothing_has_no_footprint() =>
         Assert.Empty(PictureFootprint.Of(new byte[Size * Size * 4], Size, Size, Halved));
 
-    private static byte[] Painted(string picture)
+    /// <summary>Whatever filtering reads anywhere in the core is wholly opaque, and the core is not much smaller.</summary>
+    [Theory]
+    [InlineData("opaque disc", Halved, 0.18f)]
+    [InlineData("opaque disc", Magnified, 0.3f)]
+    [InlineData("whole", Halved, 0.99f)]
+    [InlineData("wide", Magnified, 0.95f)] // Cut off at its corners, which no ray meets.
+    [InlineData("opaque with a clear speck", Magnified, 0.1f)]
+    [InlineData("disc", Halved, 0)] // Nowhere wholly opaque.
+    [InlineData("ring", Magnified, 0)] // Clear in the middle.
+    [InlineData("off to one side", Magnified, 0)]
+    public void A_core_covers_only_texels_that_are_wholly_opaque_as_they_are_read(
+        string picture, float reach, float leastShare)
     {
-        var pixels = new byte[Size * Size * 4];
-        for (var i = 0; i < Size * Size; i++)
+        var height = picture == "wide" ? 8 : Size;
+        var pixels = Painted(picture, height);
+        var core = PictureFootprint.CoreOf(pixels, Size, height, reach);
+
+        Assert.True(core.Length == 0 == (leastShare == 0), $"The {picture} has a core of {core.Length} corners.");
+        const float step = 0.25f;
+        for (var y = step / 2; y < height; y += step)
+        {
+            for (var x = step / 2; x < Size; x += step)
+            {
+                if (!InFan(core, new Vector2(x / Size, y / height)))
+                    continue;
+
+                for (var ty = (int)MathF.Max(0, y - 0.5f - reach - 1); ty <= Math.Min(height - 1, y + reach); ty++)
+                {
+                    for (var tx = (int)MathF.Max(0, x - 0.5f - reach - 1); tx <= Math.Min(Size - 1, x + reach); tx++)
+                    {
+                        var read = MathF.Abs(x - tx - 0.5f) <= 0.5f + reach && MathF.Abs(y - ty - 0.5f) <= 0.5f + reach;
+                        Assert.False(
+                            read && pixels[(ty * Size + tx) * 4 + 3] < byte.MaxValue,
+                            $"The {picture}'s core at {x}, {y} reads the texel at {tx}, {ty}.");
+                    }
+                }
+            }
+        }
+
+        Assert.True(Area(core) >= leastShare, $"The {picture}'s core takes {Area(core):F3} of it.");
+        AssertWithin(core);
+    }
+
+    private static byte[] Painted(string picture, int height = Size)
+    {
+        var pixels = new byte[Size * height * 4];
+        for (var i = 0; i < Size * height; i++)
         {
             var (x, y) = (i % Size, i / Size);
-            var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) / Size * 2 - Vector2.One;
+            var fromMiddle = new Vector2(x + 0.5f, y + 0.5f) / new Vector2(Size, height) * 2 - Vector2.One;
             pixels[i * 4 + 3] = picture switch
             {
                 "disc" => fromMiddle.Length() < 0.7f ? (byte)200 : (byte)0,
@@ -73,6 +116,8 @@ public sealed class PictureFootprintTests
                 "corner dots" => (x, y) is (0, 0) or (Size - 2, Size - 1) ? (byte)255 : (byte)0,
                 "off to one side" => Vector2.Distance(fromMiddle, new(0.5f, 0.2f)) < 0.3f ? (byte)255 : (byte)0,
                 "faintest speck" => (x, y) == (Size / 2 + 3, Size / 2 - 2) ? (byte)1 : (byte)0,
+                "opaque disc" => fromMiddle.Length() < 0.7f ? (byte)255 : (byte)0,
+                "opaque with a clear speck" => (x, y) == (Size / 2 + 9, Size / 2 - 4) ? (byte)254 : (byte)255,
                 _ => 255,
             };
         }

@@ -218,7 +218,7 @@ public sealed class RendererTests : IDisposable
                 var (x, y) = (i % 64, i / 64);
                 var fromMiddle = new Vector2(x - 31.5f, y - 31.5f).Length() / 32;
                 var shows = fromMiddle < 0.5f || (x, y) is ( < 3, < 3) or ( > 60, > 58);
-                var alpha = !shows ? 0 : fromMiddle < 0.5f ? MathF.Min(1, 1.2f - fromMiddle) : 1;
+                var alpha = !shows ? 0 : fromMiddle < 0.5f ? MathF.Min(1, 1.6f - fromMiddle * 2) : 1;
                 (pixels[i * 4], pixels[i * 4 + 3]) = (255, (byte)(255 * alpha));
             }
 
@@ -227,7 +227,15 @@ public sealed class RendererTests : IDisposable
         var sprite = new SpriteView { Sprite = picture, Size = new Vector2(size), FacesCamera = true };
         Stage.Spawn(new Node("Sprite") { LocalPosition = Vector3.Up * 10 }.Add(sprite));
 
-        Draw(); // Its picture is painted on the side while the first one is drawn.
+        // Its opaque middle hides a ball, which is then never drawn there.
+        var away = Vector3.Normalize(sprite.Node.Position - _camera.Node.Position);
+        Stage.Spawn(Ball(Green)).LocalPosition = sprite.Node.Position + away * 8;
+
+        // Its picture is painted on the side while the first one is drawn, and each pixel that the next ones leave
+        // would keep its colour.
+        sprite.Color = Color.Black;
+        Draw();
+        sprite.Color = Color.White;
         var (trimmed, fanned, _) = DrawCounted();
         sprite.FacesCamera = false;
         sprite.Node.LocalRotation = _camera.Node.Rotation;
@@ -240,6 +248,25 @@ public sealed class RendererTests : IDisposable
             var (seen, expected) = (trimmed[x, y].ToVector(), whole[x, y].ToVector());
             Assert.True(Vector4.Distance(seen, expected) < 0.02f, $"At {x}, {y}: {trimmed[x, y]}, not {whole[x, y]}.");
         }
+    }
+
+    [Fact]
+    public void A_flat_picture_drawn_after_another_shows_over_its_opaque_middle_though_it_lies_behind_it()
+    {
+        var opaque = new PaintedPicture(64, 64, () => Enumerable.Repeat(byte.MaxValue, 64 * 64 * 4).ToArray());
+        var front = new SpriteView { Sprite = opaque, Size = new Vector2(30), FacesCamera = true, Color = Red };
+        Stage.Spawn(new Node("Front") { LocalPosition = Vector3.Up * 10 }.Add(front));
+        var away = Vector3.Normalize(front.Node.Position - _camera.Node.Position);
+        var behind = new SpriteView { Size = new Vector2(3), FacesCamera = true, Color = Green, Order = 1 };
+        Stage.Spawn(new Node("Behind") { LocalPosition = front.Node.Position + away * 5 }.Add(behind));
+
+        behind.Color = Color.Black;
+        Draw();
+        behind.Color = Green;
+        Draw();
+
+        AssertShows(Green, At(behind.Node.Position));
+        AssertShows(Red, At(front.Node.Position + _camera.Node.Right * 7));
     }
 
     [Fact]

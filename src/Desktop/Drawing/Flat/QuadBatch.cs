@@ -39,11 +39,9 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     public void AddPicture(
         Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color, float pixelsPerUnit = 0)
     {
-        var (wide, high) = (across.Length() * pixelsPerUnit, up.Length() * pixelsPerUnit);
-        var magnified = MathF.Min(wide / texture.Width, high / texture.Height) >= LeastMagnified;
+        var (trimmed, magnified) = Shown(texture, across, up, pixelsPerUnit);
         var footprint = magnified && ReadMagnified(texture) ? texture.MagnifiedFootprint : texture.Footprint;
-        if (footprint is not null && wide >= texture.Width / 2f && high >= texture.Height / 2f
-            && MathF.Min(wide, high) >= LeastTrimmed)
+        if (trimmed && footprint is not null)
         {
             AddFan(texture, footprint, corner, across, up, color, magnified);
             return;
@@ -54,6 +52,16 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         quad[1] = new QuadVertex(corner + up, Vector2.UnitY, color);
         quad[2] = new QuadVertex(corner + up + across, Vector2.One, color);
         quad[3] = new QuadVertex(corner + across, Vector2.UnitX, color);
+    }
+
+    /// <summary>
+    /// Where a picture that <see cref="AddPicture"/> so adds hides what lies behind it, if it is known: the points of
+    /// the picture round its centre.
+    /// </summary>
+    public static Vector2[]? CoreOf(Texture texture, Vector3 across, Vector3 up, float pixelsPerUnit)
+    {
+        var (trimmed, magnified) = Shown(texture, across, up, pixelsPerUnit);
+        return !trimmed ? null : magnified && ReadMagnified(texture) ? texture.MagnifiedCore : texture.Core;
     }
 
     /// <summary>Adds a character by its pen point and the two sides of its em square.</summary>
@@ -114,6 +122,18 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         }
 
         return _vertices.Extend(corners);
+    }
+
+    /// <summary>
+    /// Whether a picture added by its sides, at so many pixels to a unit, is trimmed to where it shows, and whether it
+    /// is only ever magnified.
+    /// </summary>
+    private static (bool Trimmed, bool Magnified) Shown(Texture texture, Vector3 across, Vector3 up, float pixelsPerUnit)
+    {
+        var (wide, high) = (across.Length() * pixelsPerUnit, up.Length() * pixelsPerUnit);
+        var magnified = MathF.Min(wide / texture.Width, high / texture.Height) >= LeastMagnified;
+        var trimmed = wide >= texture.Width / 2f && high >= texture.Height / 2f && MathF.Min(wide, high) >= LeastTrimmed;
+        return (trimmed, magnified);
     }
 
     /// <summary>Whether a picture that is only ever magnified is read at its full size alone.</summary>

@@ -7,8 +7,10 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
 {
     private readonly QuadBatch _flats = new(resources);
     private readonly QuadBatch _decals = new(resources) { DepthTested = true };
+    private readonly FlatCores _cores = new();
     private readonly DecalPrints _prints = new(resources);
     private readonly List<Entry> _entries = [];
+    private readonly List<float> _deepestAfter = [];
     private Viewpoint _view;
     private Lighting _lighting = new();
 
@@ -25,10 +27,14 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         }
 
         CollectionsMarshal.AsSpan(_entries).Sort(static (a, b) => a.Key.CompareTo(b.Key));
-        foreach (var entry in _entries)
-            Add(entry);
+        FindDeepestAfter();
+        for (var i = 0; i < _entries.Count; i++)
+            Add(_entries[i], _deepestAfter[i]);
         _entries.Clear();
     }
+
+    /// <summary>Draws into the depths alone where flat pictures will hide what lies behind them; call first.</summary>
+    public void DrawCores() => _cores.Flush(_view.WorldToClip);
 
     public void DrawDecals()
     {
@@ -41,13 +47,43 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
 
     public void DrawFlats() => _flats.Flush(_view.WorldToClip);
 
-    private void Add(in Entry entry)
+    /// <summary>
+    /// For each entry, the greatest depth that anything tested against the depths reaches when it is drawn after it:
+    /// a picture's middle hides nothing if that would hide some of them.
+    /// </summary>
+    private void FindDeepestAfter()
+    {
+        _deepestAfter.Clear();
+        _deepestAfter.AddRange(Enumerable.Repeat(float.NegativeInfinity, _entries.Count));
+        var deepest = float.NegativeInfinity;
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            _deepestAfter[i] = deepest;
+            var entry = _entries[i];
+            if (entry.OnTop)
+                continue;
+
+            deepest = entry.Component is SpriteView sprite
+                ? MathF.Max(deepest, DeepestOf(sprite))
+                : float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>No corner of a sprite lies farther from its pivot than its two sides together.</summary>
+    private float DeepestOf(SpriteView sprite)
+    {
+        var (across, up) = Axes(sprite);
+        var reach = across.Length() * sprite.Size.X + up.Length() * sprite.Size.Y;
+        return Vector3.Dot(sprite.Node.Position - _view.Position, _view.Forward) + reach;
+    }
+
+    private void Add(in Entry entry, float deepestAfter)
     {
         _flats.DepthTested = !entry.OnTop;
         switch (entry.Component)
         {
             case SpriteView sprite:
-                AddSprite(sprite, entry.OnTop ? 1 : _lighting.Clearness(entry.Distance));
+                AddSprite(sprite, entry.OnTop ? 1 : _lighting.Clearness(entry.Distance), hides: !entry.OnTop, deepestAfter);
                 break;
             case TextView text:
                 AddText(text);
@@ -71,7 +107,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         return (_view.Right * scale.X, _view.Up * scale.Y);
     }
 
-    private void AddSprite(SpriteView sprite, float clearness)
+    private void AddSprite(SpriteView sprite, float clearness, bool hides, float deepestAfter)
     {
         var (across, up) = Axes(sprite);
         across *= sprite.Size.X;
@@ -79,7 +115,14 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         var corner = sprite.Node.Position - across * sprite.Pivot.X - up * sprite.Pivot.Y;
         var color = Rgba.Premultiplied(sprite.Color.WithAlpha(sprite.Color.A * clearness));
         var pixels = sprite.FacesCamera ? _view.PixelsPerUnitAt(sprite.Node.Position) : 0;
-        _flats.AddPicture(resources.Pictures[sprite.Sprite ?? PlainPictures.White], corner, across, up, color, pixels);
+        var texture = resources.Pictures[sprite.Sprite ?? PlainPictures.White];
+        _flats.AddPicture(texture, corner, across, up, color, pixels);
+
+        // Only a picture that faces the viewer lies at one depth, and only a wholly opaque one hides all behind it.
+        var depth = Vector3.Dot(corner - _view.Position, _view.Forward);
+        if (hides && sprite.FacesCamera && color.A == byte.MaxValue && deepestAfter < FlatCores.DepthOf(depth)
+            && QuadBatch.CoreOf(texture, across, up, pixels) is { Length: > 0 } core)
+            _cores.Add(core, corner, across, up, _view);
     }
 
     private void AddText(TextView text)

@@ -47,6 +47,69 @@ internal static class PictureFootprint
         return any ? Clipped(Corners(farthest), width, height) : [];
     }
 
+    /// <summary>
+    /// Points of the picture, in order round its centre, whose fan from the centre covers only pixels at which it is
+    /// wholly opaque, when filtering reaches so far beyond a texel: there nothing behind it ever shows. Empty when its
+    /// centre is not.
+    /// </summary>
+    public static Vector2[] CoreOf(ReadOnlySpan<byte> rgba, int width, int height, float reach)
+    {
+        var nearest = new float[Rays];
+        var centre = new Vector2(width, height) / 2;
+        Array.Fill(nearest, centre.Length());
+
+        // Beyond what a texel that is not wholly opaque reaches into, widened as above.
+        var radius = (0.5f + reach) * MathF.Sqrt(2);
+        for (var i = 0; i < width * height; i++)
+        {
+            if (rgba[i * 4 + 3] == byte.MaxValue)
+                continue;
+
+            if (!Narrow(nearest, new Vector2(i % width + 0.5f, i / width + 0.5f) - centre, radius))
+                return [];
+        }
+
+        // Each edge between two corners lies in one sector, and no farther out than either of them.
+        var corners = new Vector2[Rays];
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            var (sin, cos) = MathF.SinCos(ray * MathF.Tau / Rays);
+            var direction = new Vector2(cos, sin);
+            var toEdge = MathF.Min(centre.X / MathF.Max(MathF.Abs(cos), 1e-6f), centre.Y / MathF.Max(MathF.Abs(sin), 1e-6f));
+            var reaches = MathF.Min(MathF.Min(nearest[ray], nearest[(ray + Rays - 1) % Rays]), toEdge);
+            corners[ray] = (direction * reaches + centre) / (centre * 2);
+        }
+
+        return corners;
+    }
+
+    /// <summary>Pulls in the rays' sectors that a circle reaches into to its near side; false if it holds the centre.</summary>
+    private static bool Narrow(float[] nearest, Vector2 offset, float radius)
+    {
+        var distance = offset.Length();
+        if (distance <= radius)
+            return false;
+
+        var (first, last) = Sectors(offset, distance, radius);
+        for (var sector = first; sector <= last; sector++)
+            nearest[Wrapped(sector)] = MathF.Min(nearest[Wrapped(sector)], distance - radius);
+        return true;
+    }
+
+    /// <summary>
+    /// The first and the last of the sectors that a circle so far from the centre reaches into, counted on from the
+    /// first: see <see cref="Wrapped"/>.
+    /// </summary>
+    private static (int First, int Last) Sectors(Vector2 offset, float distance, float radius)
+    {
+        var sectorAngle = MathF.Tau / Rays;
+        var middle = MathF.Atan2(offset.Y, offset.X);
+        var half = MathF.Asin(radius / distance);
+        return ((int)MathF.Floor((middle - half) / sectorAngle), (int)MathF.Floor((middle + half) / sectorAngle));
+    }
+
+    private static int Wrapped(int sector) => (sector % Rays + Rays) % Rays;
+
     /// <summary>Pushes out the rays' sectors that a circle reaches into to its far side.</summary>
     private static void Widen(float[] farthest, Vector2 offset, float radius)
     {
@@ -59,16 +122,9 @@ internal static class PictureFootprint
             return;
         }
 
-        var sectorAngle = MathF.Tau / Rays;
-        var middle = MathF.Atan2(offset.Y, offset.X);
-        var half = MathF.Asin(radius / distance);
-        var first = (int)MathF.Floor((middle - half) / sectorAngle);
-        var last = (int)MathF.Floor((middle + half) / sectorAngle);
+        var (first, last) = Sectors(offset, distance, radius);
         for (var sector = first; sector <= last; sector++)
-        {
-            var index = (sector % Rays + Rays) % Rays;
-            farthest[index] = MathF.Max(farthest[index], reach);
-        }
+            farthest[Wrapped(sector)] = MathF.Max(farthest[Wrapped(sector)], reach);
     }
 
     /// <summary>

@@ -52,6 +52,7 @@ internal sealed class PictureTextures
             texture.Write(painting.Pixels);
             texture.BuildMipmaps();
             (texture.Footprint, texture.MagnifiedFootprint) = (painting.Footprint, painting.MagnifiedFootprint);
+            (texture.Core, texture.MagnifiedCore) = (painting.Core, painting.MagnifiedCore);
         }
     }
 
@@ -76,16 +77,19 @@ internal sealed class PictureTextures
             var pixels = Premultiplied(picture.Paint());
             // A repeating picture has no edge to trim its quads to.
             if (wrapping != Gl.ClampToEdge)
-                return new Painting(pixels, null, null);
+                return new Painting(pixels, null, null, null, null);
 
             var (width, height) = (picture.Width, picture.Height);
             return new Painting(
                 pixels,
                 PictureFootprint.Of(pixels, width, height, PictureFootprint.AtHalfSize),
-                PictureFootprint.Of(pixels, width, height, PictureFootprint.Magnified));
+                PictureFootprint.Of(pixels, width, height, PictureFootprint.Magnified),
+                PictureFootprint.CoreOf(pixels, width, height, PictureFootprint.AtHalfSize),
+                PictureFootprint.CoreOf(pixels, width, height, PictureFootprint.Magnified));
         })));
         return texture;
     }
 
-    private readonly record struct Painting(byte[] Pixels, Vector2[]? Footprint, Vector2[]? MagnifiedFootprint);
+    private readonly record struct Painting(
+        byte[] Pixels, Vector2[]? Footprint, Vector2[]? MagnifiedFootprint, Vector2[]? Core, Vector2[]? MagnifiedCore);
 }
