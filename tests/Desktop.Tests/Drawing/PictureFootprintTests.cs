@@ -59,7 +59,7 @@ public sealed class PictureFootprintTests
     public void A_picture_that_shows_nothing_has_no_footprint() =>
         Assert.Empty(PictureFootprint.Of(new byte[Size * Size * 4], Size, Size, Halved));
 
-    /// <summary>Whatever filtering reads anywhere in the core is wholly opaque, and the core is not much smaller.</summary>
+    /// <summary>What filtering reads anywhere in a core is wholly opaque, and the core is not much smaller.</summary>
     [Theory]
     [InlineData("opaque disc", Halved, 0.18f)]
     [InlineData("opaque disc", Magnified, 0.3f)]

@@ -128,12 +128,12 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     /// Whether a picture added by its sides, at so many pixels to a unit, is trimmed to where it shows, and whether it
     /// is only ever magnified.
     /// </summary>
-    private static (bool Trimmed, bool Magnified) Shown(Texture texture, Vector3 across, Vector3 up, float pixelsPerUnit)
+    private static (bool Trimmed, bool Magnified) Shown(Texture texture, Vector3 across, Vector3 up, float perUnit)
     {
-        var (wide, high) = (across.Length() * pixelsPerUnit, up.Length() * pixelsPerUnit);
+        var (wide, high) = (across.Length() * perUnit, up.Length() * perUnit);
         var magnified = MathF.Min(wide / texture.Width, high / texture.Height) >= LeastMagnified;
-        var trimmed = wide >= texture.Width / 2f && high >= texture.Height / 2f && MathF.Min(wide, high) >= LeastTrimmed;
-        return (trimmed, magnified);
+        var halved = wide >= texture.Width / 2f && high >= texture.Height / 2f;
+        return (halved && MathF.Min(wide, high) >= LeastTrimmed, magnified);
     }
 
     /// <summary>Whether a picture that is only ever magnified is read at its full size alone.</summary>

@@ -53,8 +53,7 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
     /// </summary>
     private void FindDeepestAfter()
     {
-        _deepestAfter.Clear();
-        _deepestAfter.AddRange(Enumerable.Repeat(float.NegativeInfinity, _entries.Count));
+        CollectionsMarshal.SetCount(_deepestAfter, _entries.Count);
         var deepest = float.NegativeInfinity;
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
@@ -83,7 +82,8 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         switch (entry.Component)
         {
             case SpriteView sprite:
-                AddSprite(sprite, entry.OnTop ? 1 : _lighting.Clearness(entry.Distance), hides: !entry.OnTop, deepestAfter);
+                var clearness = entry.OnTop ? 1 : _lighting.Clearness(entry.Distance);
+                AddSprite(sprite, clearness, hides: !entry.OnTop, deepestAfter);
                 break;
             case TextView text:
                 AddText(text);

@@ -75,7 +75,8 @@ internal static class PictureFootprint
         {
             var (sin, cos) = MathF.SinCos(ray * MathF.Tau / Rays);
             var direction = new Vector2(cos, sin);
-            var toEdge = MathF.Min(centre.X / MathF.Max(MathF.Abs(cos), 1e-6f), centre.Y / MathF.Max(MathF.Abs(sin), 1e-6f));
+            var toEdge = MathF.Min(
+                centre.X / MathF.Max(MathF.Abs(cos), 1e-6f), centre.Y / MathF.Max(MathF.Abs(sin), 1e-6f));
             var reaches = MathF.Min(MathF.Min(nearest[ray], nearest[(ray + Rays - 1) % Rays]), toEdge);
             corners[ray] = (direction * reaches + centre) / (centre * 2);
         }
@@ -83,7 +84,9 @@ internal static class PictureFootprint
         return corners;
     }
 
-    /// <summary>Pulls in the rays' sectors that a circle reaches into to its near side; false if it holds the centre.</summary>
+    /// <summary>
+    /// Pulls in the rays' sectors that a circle reaches into to its near side; false if it holds the centre.
+    /// </summary>
     private static bool Narrow(float[] nearest, Vector2 offset, float radius)
     {
         var distance = offset.Length();
