@@ -251,6 +251,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_large_picture_in_the_UI_looks_no_different_drawn_only_where_it_shows()
+    {
+        // A red disc, and a green block towards one corner, which a footprint turned the wrong way would leave out.
+        var picture = new PaintedPicture(64, 64, () =>
+        {
+            var pixels = new byte[64 * 64 * 4];
+            for (var i = 0; i < 64 * 64; i++)
+            {
+                var (x, y) = (i % 64, i / 64);
+                var disc = new Vector2(x - 31.5f, y - 31.5f).Length() < 16;
+                var block = x is > 50 and < 62 && y is > 2 and < 14;
+                (pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 3]) =
+                    disc ? ((byte)255, (byte)0, (byte)255) : block ? ((byte)0, (byte)255, (byte)255) : default;
+            }
+
+            return pixels;
+        });
+        var ui = UiLayer.Create("Ui");
+        var image = ui.Child("Image", Place.Fill).Add(new Image { Sprite = picture });
+        Stage.Spawn(ui);
+
+        Draw(); // Its picture is painted on the side while the first one is drawn.
+        var (trimmed, fanned, _) = DrawCounted();
+        image.Uv = new Rect(Vector2.Zero, new Vector2(1, 0.9999f)); // Not quite whole, so drawn as a quad.
+        var (whole, quad, _) = DrawCounted();
+
+        Assert.True(fanned > quad + 8, $"The picture was drawn with {fanned} and {quad} triangles.");
+        for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
+        {
+            var (seen, expected) = (trimmed[x, y].ToVector(), whole[x, y].ToVector());
+            Assert.True(Vector4.Distance(seen, expected) < 0.02f, $"At {x}, {y}: {trimmed[x, y]}, not {whole[x, y]}.");
+        }
+    }
+
+    [Fact]
     public void A_flat_picture_drawn_after_another_shows_over_its_opaque_middle_though_it_lies_behind_it()
     {
         var opaque = new PaintedPicture(64, 64, () => Enumerable.Repeat(byte.MaxValue, 64 * 64 * 4).ToArray());

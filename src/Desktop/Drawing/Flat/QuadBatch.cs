@@ -39,19 +39,29 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     public void AddPicture(
         Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color, float pixelsPerUnit = 0)
     {
-        var (trimmed, magnified) = Shown(texture, across, up, pixelsPerUnit);
-        var footprint = magnified && ReadMagnified(texture) ? texture.MagnifiedFootprint : texture.Footprint;
-        if (trimmed && footprint is not null)
-        {
-            AddFan(texture, footprint, corner, across, up, color, magnified);
+        if (AddTrimmed(texture, corner, across, up, color, pixelsPerUnit))
             return;
-        }
 
-        var quad = Add(texture, 4, magnified);
+        var quad = Add(texture, 4, Shown(texture, across, up, pixelsPerUnit).Magnified);
         quad[0] = new QuadVertex(corner, Vector2.Zero, color);
         quad[1] = new QuadVertex(corner + up, Vector2.UnitY, color);
         quad[2] = new QuadVertex(corner + up + across, Vector2.One, color);
         quad[3] = new QuadVertex(corner + across, Vector2.UnitX, color);
+    }
+
+    /// <summary>
+    /// Adds a whole picture as <see cref="AddPicture"/> does, if it is large enough to be drawn only where it shows;
+    /// false, and nothing added, if not.
+    /// </summary>
+    public bool AddTrimmed(Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color, float pixelsPerUnit)
+    {
+        var (trimmed, magnified) = Shown(texture, across, up, pixelsPerUnit);
+        var footprint = magnified && ReadMagnified(texture) ? texture.MagnifiedFootprint : texture.Footprint;
+        if (!trimmed || footprint is null)
+            return false;
+
+        AddFan(texture, footprint, corner, across, up, color, magnified);
+        return true;
     }
 
     /// <summary>
