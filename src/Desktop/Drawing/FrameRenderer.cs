@@ -12,6 +12,9 @@ public sealed class FrameRenderer
     private Snapshot? _shown;
     private Vector2 _size;
     private bool _hasScene, _drawnHasScene;
+
+    /// <summary>Whether the scene gathered is the one that the target holds already, which is shown again.</summary>
+    private bool _held;
     private bool _unfinished;
     private bool _lastInWindow;
     private int _ui, _drawnUi;
@@ -85,12 +88,14 @@ public sealed class FrameRenderer
 
         var camera = World.Current.Ui.HidesScene ? null : Camera.Shown;
         _hasScene = camera is not null;
+        _held = false;
         if (camera is null)
             return;
 
         _scene.Contents.Add(Stage.Scene);
         _scene.Contents.Add(Stage.Persistent);
         _scene.Gather(Viewpoint.Of(camera, _size), Lighting.Current);
+        _held = _scene.Unchanged && _target?.Width == width && _target.Height == height;
     }
 
     /// <summary>
@@ -100,7 +105,7 @@ public sealed class FrameRenderer
     /// </summary>
     internal void DrawShadows()
     {
-        if (!_hasScene)
+        if (!_hasScene || _held)
             return;
 
         var before = (Geometry.DrawCalls, Geometry.Triangles);
@@ -118,10 +123,12 @@ public sealed class FrameRenderer
         var before = (Geometry.DrawCalls, Geometry.Triangles);
         Resize((int)_size.X, (int)_size.Y);
         _bound = window is { } size ? InWindow(size) : null;
-        if (_hasScene && Overlaps)
+        if (_hasScene && Overlaps && !_held)
             (_target, _spare) = (_spare ?? NewTarget((int)_size.X, (int)_size.Y), _target);
         (_drawn, _drawnHasScene, _drawnUi) = (_target, _hasScene, _ui);
-        if (_hasScene)
+        if (_held)
+            _scene.Skip();
+        else if (_hasScene)
             _scene.Draw(_drawn!);
 
         Gl.Flush();
@@ -198,6 +205,7 @@ public sealed class FrameRenderer
         _target?.Dispose();
         _spare?.Dispose();
         _spare = null;
+        _scene.Forget();
         _frame?.Dispose();
         _frame = TextureTarget.Colored(width, height);
         _target = NewTarget(width, height);

@@ -27,6 +27,9 @@ internal sealed unsafe class Texture : IDisposable
 
     public uint Wrapping { get; private set; }
 
+    /// <summary>How often its texels or the way they are read have changed: see <see cref="Changed"/>.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>Where a picture shows, if it is known: see <see cref="PictureFootprint"/>.</summary>
     public Vector2[]? Footprint { get; set; }
 
@@ -73,7 +76,11 @@ internal sealed unsafe class Texture : IDisposable
         Gl.PixelStorei(Gl.UnpackAlignment, 1);
         fixed (byte* start = pixels)
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, _format, Gl.UnsignedByte, start);
+        Changed();
     }
+
+    /// <summary>For whoever draws into it; writing it and changing how it is read count by themselves.</summary>
+    public void Changed() => Changes++;
 
     /// <summary>Makes the smaller copies that keep it from shimmering when it is shown small.</summary>
     public void BuildMipmaps()
@@ -82,6 +89,7 @@ internal sealed unsafe class Texture : IDisposable
         Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinifyFilter, Gl.LinearMipmapLinear);
         Mipmapped = true;
+        Changed();
     }
 
     public void SetWrapping(uint wrapping)
@@ -90,6 +98,7 @@ internal sealed unsafe class Texture : IDisposable
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, wrapping);
         Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, wrapping);
         Wrapping = wrapping;
+        Changed();
     }
 
     public void Dispose()

@@ -127,7 +127,7 @@ public sealed class RendererTests : IDisposable
     public void The_window_counts_a_pictures_shadows_as_its_own_though_it_draws_them_before_the_last_one_is_shown()
     {
         // Too few triangles to be thinned, which would make the second picture lighter than the first.
-        Stage.Spawn(Shape.Ball(2, 8).Painted(Red).ToNode("Ball"), new Vector3(-5, 8, 0), Quaternion.Identity);
+        var ball = Stage.Spawn(Shape.Ball(2, 8).Painted(Red).ToNode("Ball"), new Vector3(-5, 8, 0), Quaternion.Identity);
         _world.Advance(0.02f);
 
         var (shown, drawn) = DrawingThread.WithWindow(Quality.Software, window =>
@@ -135,11 +135,59 @@ public sealed class RendererTests : IDisposable
             window.Show();
             window.Present();
             var shown = (window.Renderer.DrawCalls, window.Renderer.Triangles);
+
+            // A scene that stands still would not be drawn again.
+            ball.Position += new Vector3(0.5f, 0, 0);
             window.Renderer.Draw(window.Size.Width, window.Size.Height);
             return (shown, (window.Renderer.DrawCalls, window.Renderer.Triangles));
         });
 
         Assert.Equal(drawn, shown);
+    }
+
+    [Fact]
+    public void A_scene_that_stands_still_is_shown_again_as_it_was_drawn_and_any_change_draws_it_anew()
+    {
+        var ball = Stage.Spawn(Ball(Red), new Vector3(-5, 8, 0), Quaternion.Identity);
+        var sprite = Stage.Spawn(new Node("Sign") { LocalPosition = new Vector3(4, 6, 0) }
+            .Add(new SpriteView { Sprite = PlainPictures.SoftDisc, Size = new Vector2(3), FacesCamera = true }));
+        _world.Advance(0.02f);
+        var changes = new (string What, Action Change)[]
+        {
+            ("a thing moves", () => ball.Position += new Vector3(0.5f, 0, 0)),
+            ("its paint", () => ball.Get<MeshView>()!.Material.Tint = Green),
+            ("a sprite's colour", () => sprite.Get<SpriteView>()!.Color = Green),
+            ("the light", () => Lighting.Current.SunStrength = 0.6f),
+            ("the clock, by which the clouds drift", () => _world.Advance(0.5f)),
+            ("the camera", () => _camera.Node.Position += new Vector3(0, 1, 0)),
+        };
+
+        DrawingThread.WithWindow(Quality.Software, window =>
+        {
+            var renderer = new FrameRenderer(Quality.Software);
+            (Snapshot Picture, int Triangles) Drawn()
+            {
+                renderer.Draw((int)Screen.Width / 4, (int)Screen.Height / 4);
+                return (renderer.Read(), renderer.Triangles);
+            }
+
+            // Shown again, a picture counts only the triangles that smooth it. The sprite's picture is painted as the
+            // first one is drawn, which changes the next.
+            var first = Drawn();
+            Drawn();
+            bool Held((Snapshot, int Triangles) drawn) => drawn.Triangles < first.Triangles / 2;
+            foreach (var (what, change) in changes.Prepend(("nothing", () => { })))
+            {
+                change();
+                var (next, again) = (Drawn(), Drawn());
+                Assert.True(Held(again), $"After {what}, the scene was drawn again though it stood still.");
+                Assert.True(Held(next) == (what == "nothing"),
+                    $"After {what}, the scene was {(Held(next) ? "not " : "")}drawn anew.");
+                AssertSame(next.Picture, again.Picture, what);
+            }
+
+            return 0;
+        });
     }
 
     [Fact]
@@ -354,6 +402,12 @@ public sealed class RendererTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     private static Node Ball(Color color) => Shape.Ball(2).Painted(color).ToNode("Ball");
+
+    private static void AssertSame(Snapshot expected, Snapshot actual, string after)
+    {
+        for (var (x, y) = (0, 0); y < expected.Height; (x, y) = x + 1 < expected.Width ? (x + 1, y) : (0, y + 1))
+            Assert.True(expected[x, y] == actual[x, y], $"After {after}, the picture differs at {x}, {y}.");
+    }
 
     // Light changes how bright a colour is, but not which channel leads.
     private static void AssertShows(Color pure, Color seen)

@@ -46,6 +46,19 @@ internal sealed unsafe class FlatCores
         }
     }
 
+    public void Describe(SceneRecipe recipe)
+    {
+        recipe.Add(_vertices.Span);
+        recipe.Add(_indices.Span);
+    }
+
+    /// <summary>Empties the batch without drawing it.</summary>
+    public void Drop()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+    }
+
     /// <summary>Draws the middles into the scene's depths alone, and empties the batch.</summary>
     public void Flush(in Matrix4x4 worldToClip)
     {
@@ -60,7 +73,6 @@ internal sealed unsafe class FlatCores
         _shader.Set("toClip", worldToClip);
         _geometry.Draw(new IndexRange(0, _indices.Count));
         Gl.ColorMask(1, 1, 1, 1);
-        _vertices.Clear();
-        _indices.Clear();
+        Drop();
     }
 }

@@ -90,6 +90,27 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         }
     }
 
+    public void Describe(SceneRecipe recipe)
+    {
+        recipe.Add(_vertices.Span);
+        recipe.Add(_indices.Span);
+        foreach (var (style, first) in _runs)
+        {
+            recipe.Add(style.Texture);
+            recipe.Add((first, style.Clip ?? new PixelBox(-1, -1, -1, -1)));
+            recipe.Add(style.DepthTested);
+            recipe.Add(style.Magnified);
+        }
+    }
+
+    /// <summary>Empties the batch without drawing it.</summary>
+    public void Drop()
+    {
+        _vertices.Clear();
+        _indices.Clear();
+        _runs.Clear();
+    }
+
     /// <summary>Draws into the bound framebuffer, given unless it is the scene's, and empties the batch.</summary>
     public void Flush(in Matrix4x4 toClip, Framebuffer? bound = null)
     {
@@ -107,9 +128,7 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
 
         Gl.Disable(Gl.ScissorTest);
         Sampler.Unbind();
-        _vertices.Clear();
-        _indices.Clear();
-        _runs.Clear();
+        Drop();
     }
 
     /// <summary>

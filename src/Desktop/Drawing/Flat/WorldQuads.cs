@@ -33,6 +33,21 @@ internal sealed unsafe class WorldQuads(GpuResources resources)
         _entries.Clear();
     }
 
+    public void Describe(SceneRecipe recipe)
+    {
+        _cores.Describe(recipe);
+        _decals.Describe(recipe);
+        _flats.Describe(recipe);
+    }
+
+    /// <summary>Lets go of what was gathered, for a picture that is not drawn.</summary>
+    public void Drop()
+    {
+        _cores.Drop();
+        _decals.Drop();
+        _flats.Drop();
+    }
+
     /// <summary>Draws into the depths alone where flat pictures will hide what lies behind them; call first.</summary>
     public void DrawCores() => _cores.Flush(_view.WorldToClip);
 

@@ -100,6 +100,7 @@ internal sealed class PhotoBooth(GpuResources resources)
         }
 
         target.SmoothInto(photo.Target);
+        photo.Target.Texture.Changed();
         photo.Frame = _frame;
     }
 

@@ -117,6 +117,21 @@ internal sealed unsafe class MeshPass(MeshStream stream)
         }
     }
 
+    /// <summary>Writes down the calls, after <see cref="Settle"/>; the stream is described by itself.</summary>
+    public void Describe(SceneRecipe recipe)
+    {
+        recipe.Add(_ranges.Span);
+        foreach (ref readonly var draw in Draws)
+        {
+            // The stream fills one of two in turn, so its calls name neither.
+            recipe.Add(draw.Geometry == stream.Geometry ? null : draw.Geometry);
+            recipe.Add(draw.Surface);
+            recipe.Add((draw.Ranges, draw.ToWorld, draw.Tint, draw.Rank));
+            recipe.Add(draw.BeyondShadows);
+            recipe.Add(draw.ClearOfFog);
+        }
+    }
+
     public void Submit(in MeshDraw draw)
     {
         Gl.Enable(Gl.Culling);

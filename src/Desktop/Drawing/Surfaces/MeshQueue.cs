@@ -60,6 +60,14 @@ internal sealed class MeshQueue
         _casters.Settle();
     }
 
+    public void Describe(SceneRecipe recipe)
+    {
+        _stream.Describe(recipe);
+        _solid.Describe(recipe);
+        _seeThrough.Describe(recipe);
+        _casters.Describe(recipe);
+    }
+
     public void DrawCasters(ShaderProgram shader, in Matrix4x4 worldToClip)
     {
         foreach (ref readonly var draw in _casters.Draws)

@@ -119,6 +119,24 @@ internal sealed class MeshStream
         Geometry.Fill<SurfaceVertex>(_vertices.Span, _indices.Span, Gl.StreamDraw);
     }
 
+    /// <summary>Writes down what the stream is filled from: each mesh's form, where it stands and its pose.</summary>
+    public void Describe(SceneRecipe recipe)
+    {
+        recipe.Add(_placings.Span);
+        recipe.Add(_bones.Span);
+        foreach (var mesh in _meshes)
+            recipe.Add(mesh);
+        foreach (var weights in _weights)
+            recipe.Add(weights);
+        foreach (ref readonly var choosing in CollectionsMarshal.AsSpan(_choosings))
+        {
+            var piece = choosing.Piece;
+            recipe.Add(piece.Indices);
+            recipe.Add((piece.FirstVertex, choosing.Viewer, choosing.FirstIndex));
+            recipe.Add(piece.Mirrored);
+        }
+    }
+
     /// <summary>After <see cref="Finish"/>, the indices of some lots that were added one after the other.</summary>
     public IndexRange Range(int firstLot, int endLot) =>
         new(_kept.Span[firstLot], _kept.Span[endLot] - _kept.Span[firstLot]);
