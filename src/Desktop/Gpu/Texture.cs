@@ -42,6 +42,14 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>The same for a picture that is read at its full size alone.</summary>
     public Vector2[]? MagnifiedCore { get; set; }
 
+    /// <summary>
+    /// Where a picture shows nothing inside its footprint, if it is known: see <see cref="PictureFootprint.HoleOf"/>.
+    /// </summary>
+    public Vector2[]? Hole { get; set; }
+
+    /// <summary>The same for a picture that is read at its full size alone.</summary>
+    public Vector2[]? MagnifiedHole { get; set; }
+
     public static Texture Colored(int width, int height) => new(width, height, Gl.Rgba8, Gl.Rgba);
 
     /// <summary>

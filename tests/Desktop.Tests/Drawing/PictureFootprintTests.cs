@@ -77,12 +77,48 @@ public sealed class PictureFootprintTests
         var core = PictureFootprint.CoreOf(pixels, Size, height, reach);
 
         Assert.True(core.Length == 0 == (leastShare == 0), $"The {picture} has a core of {core.Length} corners.");
+        AssertReadsOnly(pixels, height, core, reach, byte.MaxValue, $"The {picture}'s core");
+        Assert.True(Area(core) >= leastShare, $"The {picture}'s core takes {Area(core):F3} of it.");
+        AssertWithin(core);
+    }
+
+    /// <summary>
+    /// What filtering reads anywhere in a hole is wholly clear, the hole is not much smaller, and it has a point on each
+    /// ray of the footprint, no farther out, so that the two make a ring of quads.
+    /// </summary>
+    [Theory]
+    [InlineData("ring", Magnified, 0.3f)]
+    [InlineData("off to one side", Magnified, 0.005f)]
+    [InlineData("disc", Halved, 0)] // Not clear in the middle.
+    [InlineData("ring", Halved, 0)] // Its footprint is cut to the picture's edges.
+    [InlineData("corner dots", Halved, 0)]
+    public void A_hole_covers_only_texels_that_are_wholly_clear_as_they_are_read_on_the_rays_of_the_footprint(
+        string picture, float reach, float leastShare)
+    {
+        var pixels = Painted(picture);
+        var footprint = PictureFootprint.Of(pixels, Size, Size, reach);
+        var hole = PictureFootprint.HoleOf(pixels, Size, Size, reach, footprint);
+
+        Assert.True(hole.Length == 0 == (leastShare == 0), $"The {picture} has a hole of {hole.Length} corners.");
+        AssertReadsOnly(pixels, Size, hole, reach, 0, $"The {picture}'s hole");
+        Assert.True(Area(hole) >= leastShare, $"The {picture}'s hole takes {Area(hole):F3} of it.");
+        for (var i = 0; i < hole.Length; i++)
+        {
+            var (inner, outer) = (hole[i] - new Vector2(0.5f), footprint[i] - new Vector2(0.5f));
+            Assert.True(MathF.Abs(Cross(inner, outer)) < 1e-5f && inner.Length() <= outer.Length() + 1e-6f,
+                $"The {picture}'s hole has {hole[i]} on the ray of {footprint[i]}.");
+        }
+    }
+
+    /// <summary>Whether all that filtering reads anywhere in the fan has this opacity.</summary>
+    private static void AssertReadsOnly(byte[] pixels, int height, Vector2[] fan, float reach, byte opacity, string what)
+    {
         const float step = 0.25f;
         for (var y = step / 2; y < height; y += step)
         {
             for (var x = step / 2; x < Size; x += step)
             {
-                if (!InFan(core, new Vector2(x / Size, y / height)))
+                if (!InFan(fan, new Vector2(x / Size, y / height)))
                     continue;
 
                 for (var ty = (int)MathF.Max(0, y - 0.5f - reach - 1); ty <= Math.Min(height - 1, y + reach); ty++)
@@ -91,15 +127,12 @@ public sealed class PictureFootprintTests
                     {
                         var read = MathF.Abs(x - tx - 0.5f) <= 0.5f + reach && MathF.Abs(y - ty - 0.5f) <= 0.5f + reach;
                         Assert.False(
-                            read && pixels[(ty * Size + tx) * 4 + 3] < byte.MaxValue,
-                            $"The {picture}'s core at {x}, {y} reads the texel at {tx}, {ty}.");
+                            read && pixels[(ty * Size + tx) * 4 + 3] != opacity,
+                            $"{what} at {x}, {y} reads the texel at {tx}, {ty}.");
                     }
                 }
             }
         }
-
-        Assert.True(Area(core) >= leastShare, $"The {picture}'s core takes {Area(core):F3} of it.");
-        AssertWithin(core);
     }
 
     private static byte[] Painted(string picture, int height = Size)
@@ -140,7 +173,7 @@ public sealed class PictureFootprintTests
         {
             var (a, b) = (footprint[i], footprint[(i + 1) % footprint.Length]);
             var sides = (Cross(a - middle, point - middle), Cross(b - a, point - a), Cross(middle - b, point - b));
-            if (sides.Item1 >= -1e-5f && sides.Item2 >= -1e-5f && sides.Item3 >= -1e-5f)
+            if (Cross(a - middle, b - middle) > 1e-9f && sides.Item1 >= -1e-5f && sides.Item2 >= -1e-5f && sides.Item3 >= -1e-5f)
                 return true;
         }
 

@@ -253,11 +253,13 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30)] // Trimmed to where it shows, and shown larger than it is stored.
-    [InlineData(2.5f)] // Shown smaller than it is stored.
-    public void A_picture_that_faces_the_viewer_looks_no_different_trimmed_and_magnified_or_shown_small(float size)
+    [InlineData(30, false)] // Trimmed to where it shows, and shown larger than it is stored.
+    [InlineData(2.5f, false)] // Shown smaller than it is stored.
+    [InlineData(30, true)] // A ring, trimmed to where it shows, round its clear middle.
+    public void A_picture_that_faces_the_viewer_looks_no_different_trimmed_and_magnified_or_shown_small(
+        float size, bool ring)
     {
-        // A soft red disc in the middle, and a dot in each of two far corners.
+        // A soft red disc in the middle, and a dot in each of two far corners; or a soft red ring.
         var picture = new PaintedPicture(64, 64, () =>
         {
             var pixels = new byte[64 * 64 * 4];
@@ -265,8 +267,10 @@ public sealed class RendererTests : IDisposable
             {
                 var (x, y) = (i % 64, i / 64);
                 var fromMiddle = new Vector2(x - 31.5f, y - 31.5f).Length() / 32;
-                var shows = fromMiddle < 0.5f || (x, y) is ( < 3, < 3) or ( > 60, > 58);
-                var alpha = !shows ? 0 : fromMiddle < 0.5f ? MathF.Min(1, 1.6f - fromMiddle * 2) : 1;
+                var shows = ring ? MathF.Abs(fromMiddle - 0.75f) < 0.15f
+                    : fromMiddle < 0.5f || (x, y) is ( < 3, < 3) or ( > 60, > 58);
+                var alpha = !shows ? 0 : ring ? MathF.Min(1, 8 - MathF.Abs(fromMiddle - 0.75f) * 50)
+                    : fromMiddle < 0.5f ? MathF.Min(1, 1.6f - fromMiddle * 2) : 1;
                 (pixels[i * 4], pixels[i * 4 + 3]) = (255, (byte)(255 * alpha));
             }
 
@@ -275,7 +279,7 @@ public sealed class RendererTests : IDisposable
         var sprite = new SpriteView { Sprite = picture, Size = new Vector2(size), FacesCamera = true };
         Stage.Spawn(new Node("Sprite") { LocalPosition = Vector3.Up * 10 }.Add(sprite));
 
-        // Its opaque middle hides a ball, which is then never drawn there.
+        // Its opaque middle hides a ball, which is then never drawn there; a ring's clear middle shows it.
         var away = Vector3.Normalize(sprite.Node.Position - _camera.Node.Position);
         Stage.Spawn(Ball(Green)).LocalPosition = sprite.Node.Position + away * 8;
 
@@ -290,7 +294,7 @@ public sealed class RendererTests : IDisposable
         var (whole, quad, _) = DrawCounted();
 
         Assert.True(fanned > quad == size > 10, $"The picture was drawn with {fanned} and {quad} triangles.");
-        AssertShows(Red, At(sprite.Node.Position));
+        AssertShows(ring ? Green : Red, At(sprite.Node.Position));
         for (var (x, y) = (0, 0); y < whole.Height; (x, y) = x + 1 < whole.Width ? (x + 1, y) : (0, y + 1))
         {
             var (seen, expected) = (trimmed[x, y].ToVector(), whole[x, y].ToVector());

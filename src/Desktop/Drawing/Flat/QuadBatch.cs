@@ -56,11 +56,15 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
     public bool AddTrimmed(Texture texture, Vector3 corner, Vector3 across, Vector3 up, Rgba color, float pixelsPerUnit)
     {
         var (trimmed, magnified) = Shown(texture, across, up, pixelsPerUnit);
-        var footprint = magnified && ReadMagnified(texture) ? texture.MagnifiedFootprint : texture.Footprint;
+        var readMagnified = magnified && ReadMagnified(texture);
+        var footprint = readMagnified ? texture.MagnifiedFootprint : texture.Footprint;
         if (!trimmed || footprint is null)
             return false;
 
-        AddFan(texture, footprint, corner, across, up, color, magnified);
+        if ((readMagnified ? texture.MagnifiedHole : texture.Hole) is { Length: > 0 } hole)
+            AddRing(texture, footprint, hole, corner, across, up, color, magnified);
+        else
+            AddFan(texture, footprint, corner, across, up, color, magnified);
         return true;
     }
 
@@ -180,6 +184,30 @@ internal sealed unsafe class QuadBatch(GpuResources resources)
         for (var i = 0; i < footprint.Length; i++)
             fan[i + 1] = Corner(footprint[i]);
         fan[^1] = fan[1];
+
+        QuadVertex Corner(Vector2 uv) => new(corner + across * uv.X + up * uv.Y, uv, color);
+    }
+
+    /// <summary>The footprint without its hole, as a quad between each two of their rays.</summary>
+    private void AddRing(
+        Texture texture,
+        Vector2[] footprint,
+        Vector2[] hole,
+        Vector3 corner,
+        Vector3 across,
+        Vector3 up,
+        Rgba color,
+        bool magnified)
+    {
+        for (var ray = 0; ray < footprint.Length; ray++)
+        {
+            var next = (ray + 1) % footprint.Length;
+            var quad = Add(texture, 4, magnified);
+            quad[0] = Corner(footprint[ray]);
+            quad[1] = Corner(footprint[next]);
+            quad[2] = Corner(hole[next]);
+            quad[3] = Corner(hole[ray]);
+        }
 
         QuadVertex Corner(Vector2 uv) => new(corner + across * uv.X + up * uv.Y, uv, color);
     }

@@ -52,17 +52,50 @@ internal static class PictureFootprint
     /// wholly opaque, when filtering reaches so far beyond a texel: there nothing behind it ever shows. Empty when its
     /// centre is not.
     /// </summary>
-    public static Vector2[] CoreOf(ReadOnlySpan<byte> rgba, int width, int height, float reach)
+    public static Vector2[] CoreOf(ReadOnlySpan<byte> rgba, int width, int height, float reach) =>
+        Inside(rgba, width, height, reach, byte.MaxValue);
+
+    /// <summary>
+    /// The same for where it is wholly clear, such as a ring's middle, as a point on each ray of its footprint
+    /// (<see cref="Of"/>) and no farther out: a fan shows nothing there. Empty when its centre is not clear, or when
+    /// the footprint was cut to the picture's edges and so has no point on each ray.
+    /// </summary>
+    public static Vector2[] HoleOf(ReadOnlySpan<byte> rgba, int width, int height, float reach, Vector2[] footprint)
+    {
+        var half = new Vector2(width, height) / 2;
+        var outer = new float[Rays];
+        for (var ray = 0; ray < Rays && footprint.Length == Rays; ray++)
+        {
+            var (sin, cos) = MathF.SinCos(ray * MathF.Tau / Rays);
+            var corner = footprint[ray] * half * 2 - half;
+            outer[ray] = corner.Length();
+            if (MathF.Abs(corner.X * sin - corner.Y * cos) > 1e-3f * half.Length() || corner.X * cos + corner.Y * sin < 0)
+                return [];
+        }
+
+        var hole = footprint.Length == Rays ? Inside(rgba, width, height, reach, 0) : [];
+        for (var ray = 0; ray < hole.Length; ray++)
+        {
+            var corner = hole[ray] * half * 2 - half;
+            if (corner.Length() > outer[ray])
+                hole[ray] = footprint[ray];
+        }
+
+        return hole;
+    }
+
+    /// <summary>A point on each ray, as far out as the texels round the centre all have this opacity.</summary>
+    private static Vector2[] Inside(ReadOnlySpan<byte> rgba, int width, int height, float reach, byte opacity)
     {
         var nearest = new float[Rays];
         var centre = new Vector2(width, height) / 2;
         Array.Fill(nearest, centre.Length());
 
-        // Beyond what a texel that is not wholly opaque reaches into, widened as above.
+        // Beyond what a texel of another opacity reaches into, widened as above.
         var radius = (0.5f + reach) * MathF.Sqrt(2);
         for (var i = 0; i < width * height; i++)
         {
-            if (rgba[i * 4 + 3] == byte.MaxValue)
+            if (rgba[i * 4 + 3] == opacity)
                 continue;
 
             if (!Narrow(nearest, new Vector2(i % width + 0.5f, i / width + 0.5f) - centre, radius))

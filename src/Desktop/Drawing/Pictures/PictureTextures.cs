@@ -51,8 +51,9 @@ internal sealed class PictureTextures
             var (texture, painting) = (drying.Texture, drying.Painting.Result);
             texture.Write(painting.Pixels);
             texture.BuildMipmaps();
-            (texture.Footprint, texture.MagnifiedFootprint) = (painting.Footprint, painting.MagnifiedFootprint);
-            (texture.Core, texture.MagnifiedCore) = (painting.Core, painting.MagnifiedCore);
+            (texture.Footprint, texture.MagnifiedFootprint) = (painting.Shown?.Footprint, painting.Magnified?.Footprint);
+            (texture.Core, texture.MagnifiedCore) = (painting.Shown?.Core, painting.Magnified?.Core);
+            (texture.Hole, texture.MagnifiedHole) = (painting.Shown?.Hole, painting.Magnified?.Hole);
         }
     }
 
@@ -77,19 +78,24 @@ internal sealed class PictureTextures
             var pixels = Premultiplied(picture.Paint());
             // A repeating picture has no edge to trim its quads to.
             if (wrapping != Gl.ClampToEdge)
-                return new Painting(pixels, null, null, null, null);
+                return new Painting(pixels, null, null);
 
             var (width, height) = (picture.Width, picture.Height);
-            return new Painting(
-                pixels,
-                PictureFootprint.Of(pixels, width, height, PictureFootprint.AtHalfSize),
-                PictureFootprint.Of(pixels, width, height, PictureFootprint.Magnified),
-                PictureFootprint.CoreOf(pixels, width, height, PictureFootprint.AtHalfSize),
-                PictureFootprint.CoreOf(pixels, width, height, PictureFootprint.Magnified));
+            return new Painting(pixels, Outline(PictureFootprint.AtHalfSize), Outline(PictureFootprint.Magnified));
+
+            Outline Outline(float reach)
+            {
+                var footprint = PictureFootprint.Of(pixels, width, height, reach);
+                return new Outline(
+                    footprint,
+                    PictureFootprint.CoreOf(pixels, width, height, reach),
+                    PictureFootprint.HoleOf(pixels, width, height, reach, footprint));
+            }
         })));
         return texture;
     }
 
-    private readonly record struct Painting(
-        byte[] Pixels, Vector2[]? Footprint, Vector2[]? MagnifiedFootprint, Vector2[]? Core, Vector2[]? MagnifiedCore);
+    private readonly record struct Outline(Vector2[] Footprint, Vector2[] Core, Vector2[] Hole);
+
+    private readonly record struct Painting(byte[] Pixels, Outline? Shown, Outline? Magnified);
 }
