@@ -176,7 +176,7 @@ public sealed class RendererTests : IDisposable
             var first = Drawn();
             Drawn();
             bool Held((Snapshot, int Triangles) drawn) => drawn.Triangles < first.Triangles / 2;
-            foreach (var (what, change) in changes.Prepend(("nothing", () => { })))
+            foreach (var (what, change) in changes.Prepend(("nothing", Nothing)))
             {
                 change();
                 var (next, again) = (Drawn(), Drawn());
@@ -188,6 +188,10 @@ public sealed class RendererTests : IDisposable
 
             return 0;
         });
+
+        static void Nothing()
+        {
+        }
     }
 
     [Fact]
