@@ -17,7 +17,7 @@ void main()
 uniform sampler2D scene;
 uniform vec4 pixelSize; // xy: a pixel of the scene, zw: where the scene lies in what it is drawn into
 
-// Pixels are shaded in squares of four, which lie square with what is drawn into.
+// The middle of the scene's pixel under this one.
 vec2 scenePixel()
 {
     return gl_FragCoord.xy - pixelSize.zw;
@@ -41,13 +41,22 @@ float brightness(vec2 offset)
 
 void main()
 {
-    // Each of a square of four looks outwards, and their differences show an edge anywhere near.
-    vec2 outwards = mod(floor(gl_FragCoord.xy), 2.0) * 0.9 - 0.55;
-    bool edge = fwidth(brightness(outwards)) > FAINTEST_EDGE * 0.4;
+    // The second pass blends a pixel only with one of the four beside it, so one that stands out from none of them
+    // is left alone. Five texels read alone cost a software renderer less than one blend of four.
+    ivec2 at = ivec2(scenePixel());
+    ivec2 low = max(at - 1, ivec2(0)), high = min(at + 1, textureSize(scene, 0) - 1);
+    vec4 centre = texelFetch(scene, at, 0);
+    float here = brightnessOf(centre);
+    float across = max(
+        max(abs(brightnessOf(texelFetch(scene, ivec2(low.x, at.y), 0)) - here),
+            abs(brightnessOf(texelFetch(scene, ivec2(high.x, at.y), 0)) - here)),
+        max(abs(brightnessOf(texelFetch(scene, ivec2(at.x, low.y), 0)) - here),
+            abs(brightnessOf(texelFetch(scene, ivec2(at.x, high.y), 0)) - here)));
+    bool edge = across > FAINTEST_EDGE * 0.4;
 
     // Beyond the second pass's depth, or before it. Edges are copied too, and the second pass covers them.
     gl_FragDepth = edge ? 1.0 : 0.0;
-    pixel = texelFetch(scene, ivec2(scenePixel()), 0);
+    pixel = centre;
 }
 
 #else

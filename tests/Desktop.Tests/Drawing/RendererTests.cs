@@ -31,6 +31,30 @@ public sealed class RendererTests : IDisposable
         Assert.True(At(Shadow(place)).G < At(new Vector3(6, 0, -10)).G * 0.8f);
     }
 
+    [Fact]
+    public void Without_multisampling_the_stairs_round_a_thing_are_blended_into_what_lies_behind_it()
+    {
+        var place = new Vector3(-5, 8, 0);
+        Stage.Spawn(Ball(Red), place, Quaternion.Identity);
+
+        Draw(Quality.Software);
+
+        // The red ball has no green, the grey floor as much as red: a pixel between the two is a blend of them.
+        var (centre, blends) = (_camera.ToScreen(place).XY, 0);
+        for (var y = 0; y < _picture.Height; y++)
+        {
+            for (var x = 0; x < _picture.Width; x++)
+            {
+                var (canvas, seen) = (new Vector2(x * Screen.Width / _picture.Width, y * Screen.Height / _picture.Height),
+                    _picture[x, y]);
+                blends += Vector2.Distance(canvas, centre) < 200 && seen.R > 0.2f && seen.G > seen.R * 0.2f
+                    && seen.G < seen.R * 0.75f ? 1 : 0;
+            }
+        }
+
+        Assert.True(blends > 20, $"Only {blends} pixels round the ball are blends.");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
