@@ -16,6 +16,7 @@ internal sealed unsafe class ShadowMap(Quality quality)
     private readonly ShaderProgram _shader = new("shadow");
     private Matrix4x4 _worldToClip;
     private PixelBox _seen;
+    private bool _wiped;
 
     /// <summary>Whatever meets it may cast a shadow that is seen.</summary>
     public Frustum Frustum { get; private set; }
@@ -57,15 +58,19 @@ internal sealed unsafe class ShadowMap(Quality quality)
 
     public void Draw(MeshQueue meshes)
     {
-        _target.Clear(Color.Clear);
+        // The rim stays empty, since whatever lies beyond the map reads the rim: the first wipe empties the whole map,
+        // and nothing is drawn outside the texels in view. Only those are wiped again, for no pixel in view reads the
+        // others, and a software renderer pays for every texel that it wipes.
+        if (!_wiped)
+            _target.Clear(Color.Clear);
+        _wiped = true;
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(_seen.X, _seen.Y, _seen.Width, _seen.Height);
+        _target.ClearDepths();
         GpuState.Solid();
 
         // The far sides of things cast the same shadows as the near ones, and floors, which have none, cost nothing.
         Gl.CullFace(Gl.Front);
-
-        // The rim stays empty, since whatever lies beyond the map reads the rim.
-        Gl.Enable(Gl.ScissorTest);
-        Gl.Scissor(_seen.X, _seen.Y, _seen.Width, _seen.Height);
         _shader.Use();
         meshes.DrawCasters(_shader, _worldToClip);
         Gl.Disable(Gl.ScissorTest);
